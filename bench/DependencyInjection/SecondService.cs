@@ -1,0 +1,6 @@
+namespace Selk.Bench.DependencyInjection;
+
+/// <summary>Another service the benchmark components receive.</summary>
+public sealed class SecondService
+{
+}
