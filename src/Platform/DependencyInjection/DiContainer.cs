@@ -1,4 +1,3 @@
-using System.Reflection;
 using System.Text;
 
 namespace Selk.Platform.DependencyInjection;
@@ -221,7 +220,8 @@ public sealed class DiContainer
     }
 
     /// <summary>True when some container of this tree has already injected <paramref name="instance"/>.</summary>
-    public bool IsInjected(object instance) => _tree.Injected.TryGetValue(instance, out _);
+    public bool IsInjected(object instance) =>
+        instance is IInjectionMark mark ? mark.InjectedByContainer : _tree.Injected.TryGetValue(instance, out _);
 
     /// <summary>Marks <paramref name="instance"/> to be injected when it is first resolved, or at the latest when the roots are resolved.</summary>
     public void QueueForInject(object instance)
@@ -477,13 +477,12 @@ public sealed class DiContainer
 
             try
             {
-                return plan.Constructor.Invoke(arguments);
+                return plan.ConstructorInvoker!.Invoke(arguments);
             }
-            catch (TargetInvocationException failure) when (failure.InnerException is not null)
+            catch (Exception failure) when (failure is not DependencyResolutionException)
             {
                 throw new DependencyResolutionException(
-                    $"The constructor of {TypeNames.Of(concrete)} threw: {failure.InnerException.Message} Chain: {Chain(context)}.",
-                    failure.InnerException);
+                    $"The constructor of {TypeNames.Of(concrete)} threw: {failure.Message} Chain: {Chain(context)}.", failure);
             }
         }
         finally
@@ -499,7 +498,17 @@ public sealed class DiContainer
         Finish(instance);
     }
 
-    private void MarkInjected(object instance) => _tree.Injected.TryAdd(instance, Marker);
+    private void MarkInjected(object instance)
+    {
+        if (instance is IInjectionMark mark)
+        {
+            mark.InjectedByContainer = true;
+        }
+        else
+        {
+            _tree.Injected.TryAdd(instance, Marker);
+        }
+    }
 
     private void InjectMembers(object instance, InjectContext context, ExtraArguments? extras)
     {
@@ -536,13 +545,12 @@ public sealed class DiContainer
 
                 try
                 {
-                    methods[m].Method.Invoke(instance, arguments);
+                    methods[m].Invoker.Invoke(instance, arguments.AsSpan());
                 }
-                catch (TargetInvocationException failure) when (failure.InnerException is not null)
+                catch (Exception failure) when (failure is not DependencyResolutionException)
                 {
                     throw new DependencyResolutionException(
-                        $"The inject method {TypeNames.Of(type)}.{methods[m].Method.Name} threw: {failure.InnerException.Message} Chain: {Chain(context)}.",
-                        failure.InnerException);
+                        $"The inject method {TypeNames.Of(type)}.{methods[m].Method.Name} threw: {failure.Message} Chain: {Chain(context)}.", failure);
                 }
             }
         }

@@ -9,7 +9,11 @@ internal sealed class InjectMethodPlan
     {
         Method = method;
         Parameters = parameters;
+        Invoker = MethodInvoker.Create(method);
     }
+
+    /// <summary>The fast invoker of <see cref="Method"/>; it throws the method's own exceptions unwrapped.</summary>
+    public MethodInvoker Invoker { get; }
 
     /// <summary>The method to call.</summary>
     public MethodInfo Method { get; }

@@ -52,7 +52,7 @@ internal sealed class InjectionPlan
                 var setter = property.GetSetMethod(nonPublic: true)
                     ?? throw new DependencyResolutionException(
                         $"{TypeNames.Of(type)}.{property.Name} is marked [Inject] but has no setter; add a setter or inject it through a method.");
-                members.Add(new InjectableSlot(property.PropertyType, attribute.Id, attribute.Optional, property.Name, null, (o, v) => setter.Invoke(o, [v])));
+                members.Add(new InjectableSlot(property.PropertyType, attribute.Id, attribute.Optional, property.Name, null, CreateSetter(setter)));
             }
 
             foreach (var method in declaring.GetMethods(DeclaredInstance))
@@ -82,6 +82,9 @@ internal sealed class InjectionPlan
     /// <summary>The constructor to build with, or null when the type cannot be built (see <see cref="ConstructorProblem"/>).</summary>
     public ConstructorInfo? Constructor { get; private set; }
 
+    /// <summary>The fast invoker of <see cref="Constructor"/>.</summary>
+    public ConstructorInvoker? ConstructorInvoker { get; private set; }
+
     /// <summary>The constructor's parameters.</summary>
     public InjectableSlot[] ConstructorParameters { get; private set; } = [];
 
@@ -99,6 +102,12 @@ internal sealed class InjectionPlan
 
     /// <summary>The kept plan of <paramref name="type"/>, made on first use.</summary>
     public static InjectionPlan For(Type type) => Plans.GetOrAdd(type, static t => new InjectionPlan(t));
+
+    private static Action<object, object?> CreateSetter(MethodInfo setter)
+    {
+        var invoker = MethodInvoker.Create(setter);
+        return (target, value) => invoker.Invoke(target, value);
+    }
 
     private static InjectableSlot[] SlotsOf(ParameterInfo[] parameters)
     {
@@ -185,6 +194,7 @@ internal sealed class InjectionPlan
         }
 
         Constructor = chosen;
+        ConstructorInvoker = ConstructorInvoker.Create(chosen);
         ConstructorParameters = SlotsOf(chosen.GetParameters());
     }
 }
