@@ -1,8 +1,8 @@
 namespace Selk.Platform.Async;
 
 /// <summary>
-/// Frame waits on the calling thread's loop, for game code. On a thread without a loop (after an await that left
-/// the main thread) they use the loop created last, and still resume on its main thread.
+/// Frame waits on the loop whose frame is running, for game code. Off the main thread (after an await that left
+/// it) or before the first frame they use the loop created last, and still resume on its main thread.
 /// </summary>
 public static class FrameTask
 {

@@ -41,10 +41,23 @@ public sealed class FrameTasks
     }
 
     /// <summary>
-    /// The scheduler of the calling thread's loop; on a thread without one (a pool thread), the scheduler of the
-    /// loop created last, which in the client is its only loop.
+    /// The scheduler of the loop whose frame is running on the calling thread; elsewhere (a pool thread, or start-up
+    /// code before the first frame) the scheduler of the loop created last, which in the client is its only loop.
+    /// A pool thread may still hold a finished loop as its current one, so that alone is not trusted.
     /// </summary>
-    internal static FrameTasks? Ambient => FrameLoop.Current?.Tasks ?? Volatile.Read(ref _lastCreated);
+    internal static FrameTasks? Ambient
+    {
+        get
+        {
+            var current = FrameLoop.Current;
+            if (current is not null && ReferenceEquals(SynchronizationContext.Current, current.Context))
+            {
+                return current.Tasks;
+            }
+
+            return Volatile.Read(ref _lastCreated) ?? current?.Tasks;
+        }
+    }
 
     /// <summary>Resumes at the next check of <paramref name="timing"/>, in this frame when that timing is still to come.</summary>
     public ValueTask Yield(FrameTiming timing = FrameTiming.Update, CancellationToken cancellationToken = default) =>
