@@ -1,0 +1,56 @@
+using System.Numerics;
+using Raylib_cs;
+using Selk.Platform.Input;
+using static Raylib_cs.Raylib;
+
+namespace Selk.Platform.Raylib;
+
+/// <summary>Reads the mouse and keyboard of the Raylib window; the left button is the touch.</summary>
+public sealed class RaylibInputBackend : IInputBackend
+{
+    private readonly CharacterBuffer _typed = new();
+
+    internal RaylibInputBackend()
+    {
+        // Escape is the back key, so it must not close the window as Raylib does by default.
+        SetExitKey(KeyboardKey.Null);
+    }
+
+    /// <inheritdoc />
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <inheritdoc />
+    public bool PointerDown { get; private set; }
+
+    /// <inheritdoc />
+    public bool PointerUp { get; private set; }
+
+    /// <inheritdoc />
+    public bool PointerHeld { get; private set; }
+
+    /// <inheritdoc />
+    public float ScrollDelta { get; private set; }
+
+    /// <inheritdoc />
+    public bool BackPressed { get; private set; }
+
+    /// <inheritdoc />
+    public ReadOnlySpan<char> TypedCharacters => _typed.Characters;
+
+    /// <inheritdoc />
+    public void Poll()
+    {
+        var mouse = GetMousePosition();
+        PointerPosition = new Vector2(mouse.X, GetScreenHeight() - mouse.Y);
+        PointerDown = IsMouseButtonPressed(MouseButton.Left);
+        PointerUp = IsMouseButtonReleased(MouseButton.Left);
+        PointerHeld = IsMouseButtonDown(MouseButton.Left);
+        ScrollDelta = GetMouseWheelMove();
+        BackPressed = IsKeyPressed(KeyboardKey.Escape);
+        _typed.Clear();
+        for (var codePoint = GetCharPressed(); codePoint != 0; codePoint = GetCharPressed())
+        {
+            _typed.Append(codePoint);
+        }
+    }
+}
