@@ -6,10 +6,8 @@ using static Raylib_cs.Raylib;
 namespace Selk.Platform.Raylib;
 
 /// <summary>Reads the mouse and keyboard of the Raylib window; the left button is the touch.</summary>
-public sealed class RaylibInputBackend : IInputBackend
+public sealed class RaylibInputBackend : InputBackendBase
 {
-    private readonly CharacterBuffer _typed = new();
-
     internal RaylibInputBackend()
     {
         // Escape is the back key, so it must not close the window as Raylib does by default.
@@ -17,28 +15,7 @@ public sealed class RaylibInputBackend : IInputBackend
     }
 
     /// <inheritdoc />
-    public Vector2 PointerPosition { get; private set; }
-
-    /// <inheritdoc />
-    public bool PointerDown { get; private set; }
-
-    /// <inheritdoc />
-    public bool PointerUp { get; private set; }
-
-    /// <inheritdoc />
-    public bool PointerHeld { get; private set; }
-
-    /// <inheritdoc />
-    public float ScrollDelta { get; private set; }
-
-    /// <inheritdoc />
-    public bool BackPressed { get; private set; }
-
-    /// <inheritdoc />
-    public ReadOnlySpan<char> TypedCharacters => _typed.Characters;
-
-    /// <inheritdoc />
-    public void Poll()
+    public override void Poll()
     {
         var mouse = GetMousePosition();
         PointerPosition = new Vector2(mouse.X, GetScreenHeight() - mouse.Y);
@@ -47,10 +24,10 @@ public sealed class RaylibInputBackend : IInputBackend
         PointerHeld = IsMouseButtonDown(MouseButton.Left);
         ScrollDelta = GetMouseWheelMove();
         BackPressed = IsKeyPressed(KeyboardKey.Escape);
-        _typed.Clear();
+        Typed.Clear();
         for (var codePoint = GetCharPressed(); codePoint != 0; codePoint = GetCharPressed())
         {
-            _typed.Append(codePoint);
+            Typed.Append(codePoint);
         }
     }
 }

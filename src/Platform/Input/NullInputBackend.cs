@@ -6,9 +6,8 @@ namespace Selk.Platform.Input;
 /// An input backend with no devices: tests script the pointer, the back key and typing, and each scripted event
 /// shows in the snapshot of the next <see cref="Poll"/>.
 /// </summary>
-public sealed class NullInputBackend : IInputBackend
+public sealed class NullInputBackend : InputBackendBase
 {
-    private readonly CharacterBuffer _typed = new();
     private readonly CharacterBuffer _pendingTyped = new();
     private Vector2 _pendingPosition;
     private bool _pendingDown;
@@ -16,27 +15,6 @@ public sealed class NullInputBackend : IInputBackend
     private bool _pendingHeld;
     private bool _pendingBack;
     private float _pendingScroll;
-
-    /// <inheritdoc />
-    public Vector2 PointerPosition { get; private set; }
-
-    /// <inheritdoc />
-    public bool PointerDown { get; private set; }
-
-    /// <inheritdoc />
-    public bool PointerUp { get; private set; }
-
-    /// <inheritdoc />
-    public bool PointerHeld { get; private set; }
-
-    /// <inheritdoc />
-    public float ScrollDelta { get; private set; }
-
-    /// <inheritdoc />
-    public bool BackPressed { get; private set; }
-
-    /// <inheritdoc />
-    public ReadOnlySpan<char> TypedCharacters => _typed.Characters;
 
     /// <summary>Moves the pointer.</summary>
     public void MovePointer(Vector2 position) => _pendingPosition = position;
@@ -72,7 +50,7 @@ public sealed class NullInputBackend : IInputBackend
     public void Type(ReadOnlySpan<char> text) => _pendingTyped.Append(text);
 
     /// <inheritdoc />
-    public void Poll()
+    public override void Poll()
     {
         PointerPosition = _pendingPosition;
         PointerDown = _pendingDown;
@@ -80,8 +58,8 @@ public sealed class NullInputBackend : IInputBackend
         PointerHeld = _pendingHeld;
         ScrollDelta = _pendingScroll;
         BackPressed = _pendingBack;
-        _typed.Clear();
-        _typed.Append(_pendingTyped.Characters);
+        Typed.Clear();
+        Typed.Append(_pendingTyped.Characters);
         _pendingTyped.Clear();
         _pendingDown = false;
         _pendingUp = false;
