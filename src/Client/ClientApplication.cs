@@ -43,7 +43,10 @@ public static class ClientApplication
         if (options.ScreenshotPath is not null)
         {
             // An older file of that name must not pass for this run's screenshot.
-            File.Delete(options.ScreenshotPath);
+            if (File.Exists(options.ScreenshotPath))
+            {
+                File.Delete(options.ScreenshotPath);
+            }
         }
 
         var loop = new FrameLoop(new StopwatchFrameClock(), log);
