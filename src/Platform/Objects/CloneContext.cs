@@ -18,6 +18,7 @@ internal sealed class CloneContext
     public T? Remap<T>(T? value)
         where T : class => value is EngineObject original && _map.TryGetValue(original, out var clone) ? (T)(object)clone : value;
 
+    /// <summary>A new list with references remapped; a list of plain values is shared, as any other field value.</summary>
     public List<T>? RemapList<T>(List<T>? values)
     {
         if (values is null)
@@ -27,7 +28,7 @@ internal sealed class CloneContext
 
         if (!ElementKind<T>.Remapped)
         {
-            return new List<T>(values);
+            return values;
         }
 
         var copy = new List<T>(values.Count);
@@ -46,13 +47,12 @@ internal sealed class CloneContext
             return null;
         }
 
-        var copy = new T[values.Length];
         if (!ElementKind<T>.Remapped)
         {
-            Array.Copy(values, copy, values.Length);
-            return copy;
+            return values;
         }
 
+        var copy = new T[values.Length];
         for (var i = 0; i < values.Length; i++)
         {
             copy[i] = RemapElement(values[i]);
