@@ -9,16 +9,6 @@ using ServerData.Configs.WinStreak;
 
 namespace ServerData.Configs;
 
-/// <summary>Where a design table is bound.</summary>
-public enum EDesignTableLevel
-{
-    Project = 0,
-    GoodsSortScene = 1,
-}
-
-/// <summary>One binding of a design table: the type consumers ask for, at which level, and whether it is made at once.</summary>
-public readonly record struct SDesignTableBinding(Type Service, EDesignTableLevel Level, bool NonLazy);
-
 /// <summary>
 /// Every design table the composition roots bind, all as single instances. The six entity groups need the
 /// registry and fill it when created; <see cref="CEpisodePriceProvider"/> is bound to the instance that
