@@ -14,10 +14,8 @@ public sealed class CEpisode05Tasks : CBaseEpisode
     /// <inheritdoc />
     public override CEpisodeConfig Build() =>
         new CEpisodeConfigBuilder(EEpisodeId.Episode05, EStaticOfferId.EpisodeCompleteNormal, EDialogueId.None)
-            .AddTask(TasksFactory.GetBasicTaskBuilder(EEpisodeTaskId.CleanWalls)
-                .SetPriceType(ETaskPriceType.Little))
-            .AddTask(TasksFactory.GetCompleteEpisodeTaskBuilder(EEpisodeTaskId.CompleteEpisode)
-                .SetPriceType(ETaskPriceType.Little)
+            .AddTask(Plain(EEpisodeTaskId.CleanWalls))
+            .AddTask(Complete()
                 .AddHardRequirement(EEpisodeTaskId.CleanWalls))
             .Build(TasksFactory);
 }
