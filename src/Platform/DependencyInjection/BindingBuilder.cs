@@ -1,3 +1,5 @@
+using Selk.Platform.Objects;
+
 namespace Selk.Platform.DependencyInjection;
 
 /// <summary>
@@ -82,6 +84,18 @@ public sealed class BindingBuilder
         }
 
         _binding.Source = BindingSource.Resolve;
+        return this;
+    }
+
+    /// <summary>
+    /// Hands out the component of the implementation type found on <paramref name="host"/> (a scene instance)
+    /// when first needed; like an instance, it is injected then unless injected before.
+    /// </summary>
+    public BindingBuilder FromComponentOn(GameObject host)
+    {
+        ArgumentNullException.ThrowIfNull(host);
+        _binding.Source = BindingSource.Component;
+        _binding.Instance = host;
         return this;
     }
 

@@ -1,4 +1,5 @@
 using System.Text;
+using Selk.Platform.Objects;
 
 namespace Selk.Platform.DependencyInjection;
 
@@ -338,7 +339,8 @@ public sealed class DiContainer
         switch (binding.Source)
         {
             case BindingSource.Instance:
-                var instance = binding.Instance!;
+            case BindingSource.Component:
+                var instance = binding.Source == BindingSource.Instance ? binding.Instance! : FindComponent(binding, context);
                 if (!IsInjected(instance))
                 {
                     InjectNew(instance, context);
@@ -403,6 +405,41 @@ public sealed class DiContainer
             default:
                 return ProvideNew(binding, context);
         }
+    }
+
+    /// <summary>
+    /// Injects every component on <paramref name="root"/> and below (inactive ones included) in hierarchy order;
+    /// components already injected are left alone.
+    /// </summary>
+    public void InjectGameObject(GameObject root)
+    {
+        ArgumentNullException.ThrowIfNull(root);
+        var components = new List<Component>();
+        root.GetComponentsInChildren(includeInactive: true, components);
+        for (var i = 0; i < components.Count; i++)
+        {
+            // Transforms carry nothing to inject; skipping them keeps the callback to the game's own components.
+            if (components[i] is not Transform)
+            {
+                Inject(components[i]);
+            }
+        }
+    }
+
+    private static object FindComponent(Binding binding, InjectContext context)
+    {
+        if (binding.Cached is { } found)
+        {
+            return found;
+        }
+
+        var host = (GameObject)binding.Instance!;
+        var type = binding.ConcreteOrContract;
+        var component = host.GetComponent(type) ?? throw new DependencyResolutionException(
+            $"No component of type {TypeNames.Of(type)} on scene object '{host.Name}' for {Describe(context)}. Chain: {Chain(context)}. " +
+            "Add the component to that object or bind another one.");
+        binding.Cached = component;
+        return component;
     }
 
     private BindingBuilder BindInterfacesTo(Type concrete, bool includeSelf)

@@ -1,11 +1,16 @@
+using Selk.Platform.DependencyInjection;
+
 namespace Selk.Platform.Objects;
 
 /// <summary>A piece of behaviour or data attached to a scene object.</summary>
-public abstract class Component : EngineObject
+public abstract class Component : EngineObject, IInjectionMark
 {
     internal GameObject? Owner;
     internal bool DestroyRequested;
     internal bool Removed;
+
+    /// <inheritdoc />
+    bool IInjectionMark.InjectedByContainer { get; set; }
 
     /// <summary>The object this component is attached to.</summary>
     public GameObject GameObject => Owner ?? throw new InvalidOperationException(

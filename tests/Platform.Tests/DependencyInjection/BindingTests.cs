@@ -1,4 +1,5 @@
 using Selk.Platform.DependencyInjection;
+using Selk.Platform.Objects;
 
 namespace Selk.Platform.Tests.DependencyInjection;
 
@@ -183,6 +184,25 @@ public sealed class BindingTests
         Assert.IsType<Service>(container.Resolve<IService>());
         Assert.Same(container, container.Resolve<DiContainer>());
         Assert.Same(child, child.Resolve<DiContainer>());
+    }
+
+    [Fact]
+    public void A_component_from_a_scene_instance_is_found_lazily_and_injected_once()
+    {
+        _ = new DiWorld();
+        var host = new GameObject("Host");
+        var user = host.AddComponent<ServiceUser>();
+        var container = new DiContainer();
+        container.Bind<IService>().To<Service>().AsSingle();
+        container.Bind<ServiceUser>().FromComponentOn(host);
+        container.Bind<IOtherService>().To<Service>().FromComponentOn(host);
+
+        Assert.Same(user, container.Resolve<ServiceUser>());
+        container.InjectGameObject(host);
+
+        Assert.Equal(1, user.Injections);
+        var missing = Assert.Throws<DependencyResolutionException>(() => container.Resolve<IOtherService>());
+        Assert.StartsWith("No component of type Service on scene object 'Host' for IOtherService.", missing.Message);
     }
 
     [Fact]

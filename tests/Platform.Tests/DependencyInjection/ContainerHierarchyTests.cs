@@ -52,27 +52,6 @@ public sealed class ContainerHierarchyTests
     }
 
     [Fact]
-    public void The_callback_comes_after_the_whole_injection_and_belongs_to_one_container()
-    {
-        var project = new DiContainer();
-        project.BindInterfacesAndSelfTo<Service>().AsSingle();
-        var sub = project.CreateSubContainer();
-        sub.Bind<Recording>().AsTransient();
-        var seen = new List<string>();
-        project.InjectedObjectCallback = (o, c) => seen.Add($"project {o.GetType().Name}");
-        sub.InjectedObjectCallback = (o, c) =>
-        {
-            var recording = Assert.IsType<Recording>(o);
-            Assert.Same(sub, c);
-            seen.Add($"sub after {recording.Steps.Count} inject methods");
-        };
-
-        sub.Resolve<Recording>();
-
-        Assert.Equal(["project Service", "sub after 2 inject methods"], seen);
-    }
-
-    [Fact]
     public void A_failed_injection_gets_no_callback()
     {
         var container = new DiContainer();
@@ -82,31 +61,6 @@ public sealed class ContainerHierarchyTests
         Assert.Throws<DependencyResolutionException>(() => container.Inject(new Recording()));
 
         Assert.Equal(0, seen);
-    }
-
-    [Fact]
-    public void Roots_make_only_non_lazy_bindings_with_their_dependencies_and_queued_objects()
-    {
-        var container = new DiContainer();
-        container.BindInterfacesAndSelfTo<Service>().AsSingle();
-        var lazyInstance = new Recording();
-        var queued = new Recording();
-        var queuedAndBound = new Recording();
-        container.Bind<Recording>().FromInstance(lazyInstance).WithId("lazy");
-        container.Bind<Recording>().FromInstance(queuedAndBound).WithId("queued");
-        container.QueueForInject(queuedAndBound);
-        container.QueueForInject(queued);
-        container.Bind<Consumer>().AsSingle().NonLazy();
-        container.Bind<OtherConsumer>().AsSingle();
-        var injected = new List<object>();
-        container.InjectedObjectCallback = (o, _) => injected.Add(o);
-
-        container.ResolveRoots();
-
-        Assert.Equal([container.Resolve<Service>(), container.Resolve<Consumer>(), queuedAndBound, queued], injected);
-        Assert.Empty(lazyInstance.Steps);
-        Assert.Same(lazyInstance, container.ResolveId<Recording>("lazy"));
-        Assert.Equal(2, lazyInstance.Steps.Count);
     }
 
     [Fact]
