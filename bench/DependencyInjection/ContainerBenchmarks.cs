@@ -1,9 +1,12 @@
 using BenchmarkDotNet.Attributes;
 using Selk.Platform.DependencyInjection;
+using Selk.Platform.Objects;
+using Selk.Platform.Scenes;
+using Selk.Platform.Testing;
 
 namespace Selk.Bench.DependencyInjection;
 
-/// <summary>Builds a graph of 200 singles in a fresh container, and injects 1,000 objects with fields and an inject method.</summary>
+/// <summary>Builds a graph of 200 singles in a fresh container, and injects 1,000 scene components (and plain objects) with fields and an inject method.</summary>
 [MemoryDiagnoser]
 public class ContainerBenchmarks
 {
@@ -13,6 +16,8 @@ public class ContainerBenchmarks
     private Type[] _graph = [];
     private DiContainer _built = null!;
     private DiContainer _services = null!;
+    private GameObject _sceneRoot = null!;
+    private readonly List<InjectedBehaviour> _components = [];
 
     /// <summary>Makes the 200 node types (each needs the one before it and the root) and warms their plans.</summary>
     [GlobalSetup]
@@ -33,6 +38,19 @@ public class ContainerBenchmarks
         _services.Bind<FirstService>().AsSingle();
         _services.Bind<SecondService>().AsSingle();
         _services.InjectedObjectCallback = static (_, _) => { };
+
+        var world = new World(new TestFramePump().Loop);
+        world.Scenes.LoadScene(SceneManager.BlankSceneName);
+        _sceneRoot = new GameObject("Root");
+        for (var i = 0; i < ComponentCount / 10; i++)
+        {
+            var child = new GameObject($"Child {i}");
+            child.Transform.SetParent(_sceneRoot.Transform, false);
+            for (var c = 0; c < 10; c++)
+            {
+                _components.Add(child.AddComponent<InjectedBehaviour>());
+            }
+        }
     }
 
     /// <summary>Binds 200 singles in a new container and resolves the last, which builds all of them.</summary>
@@ -43,14 +61,28 @@ public class ContainerBenchmarks
     [Benchmark]
     public object ResolveBuiltSingle() => _built.Resolve(_graph[^1]);
 
-    /// <summary>Injects 1,000 new components (three fields and an inject method each) with the injected-object callback set.</summary>
+    /// <summary>Injects the 1,000 components under one scene object (three fields and an inject method each), as a scene crawl does.</summary>
     [Benchmark]
     public int Inject1000Components()
+    {
+        for (var i = 0; i < _components.Count; i++)
+        {
+            // Forget the previous round's injection so every round injects all of them again.
+            ((IInjectionMark)_components[i]).InjectedByContainer = false;
+        }
+
+        _services.InjectGameObject(_sceneRoot);
+        return _components[^1].Calls;
+    }
+
+    /// <summary>Injects 1,000 new plain objects, whose injected flag lives in the container's weak table.</summary>
+    [Benchmark]
+    public int Inject1000PlainObjects()
     {
         var total = 0;
         for (var i = 0; i < ComponentCount; i++)
         {
-            var component = new InjectedComponent();
+            var component = new InjectedObject();
             _services.Inject(component);
             total += component.Calls;
         }

@@ -1,9 +1,10 @@
 using Selk.Platform.DependencyInjection;
+using Selk.Platform.Objects;
 
 namespace Selk.Bench.DependencyInjection;
 
-/// <summary>A component shaped like the game's: injected fields and an inject method.</summary>
-public sealed class InjectedComponent
+/// <summary>A scene component shaped like the game's: injected fields and an inject method.</summary>
+public sealed class InjectedBehaviour : Behaviour
 {
     [Inject]
     private GraphRoot _root = null!;
