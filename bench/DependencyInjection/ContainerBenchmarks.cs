@@ -6,7 +6,7 @@ using Selk.Platform.Testing;
 
 namespace Selk.Bench.DependencyInjection;
 
-/// <summary>Builds a graph of 200 singles in a fresh container, and injects 1,000 scene components (and plain objects) with fields and an inject method.</summary>
+/// <summary>Builds a graph of 200 singles in a fresh container, and injects 1,000 scene components with fields and an inject method.</summary>
 [MemoryDiagnoser]
 public class ContainerBenchmarks
 {
@@ -73,21 +73,6 @@ public class ContainerBenchmarks
 
         _services.InjectGameObject(_sceneRoot);
         return _components[^1].Calls;
-    }
-
-    /// <summary>Injects 1,000 new plain objects, whose injected flag lives in the container's weak table.</summary>
-    [Benchmark]
-    public int Inject1000PlainObjects()
-    {
-        var total = 0;
-        for (var i = 0; i < ComponentCount; i++)
-        {
-            var component = new InjectedObject();
-            _services.Inject(component);
-            total += component.Calls;
-        }
-
-        return total;
     }
 
     private DiContainer BindGraph()
