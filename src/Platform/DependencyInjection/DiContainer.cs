@@ -481,7 +481,25 @@ public sealed class DiContainer
         }
 
         MarkInjected(made);
-        InjectMembers(made, context, null);
+        try
+        {
+            InjectMembers(made, context, null);
+        }
+        catch
+        {
+            // A half-injected object must not be handed out later as if it were whole; the next request builds anew.
+            if (binding.Scope == BindingScope.Single)
+            {
+                _singles.Remove(concrete);
+            }
+            else if (binding.Scope == BindingScope.Cached)
+            {
+                binding.Cached = null;
+            }
+
+            throw;
+        }
+
         Finish(made);
         return made;
     }

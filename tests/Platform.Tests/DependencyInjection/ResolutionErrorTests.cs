@@ -109,6 +109,18 @@ public sealed class ResolutionErrorTests
         Assert.NotNull(container.Resolve<DiContainer>());
     }
 
+    [Fact]
+    public void A_single_whose_injection_failed_is_not_handed_out_later()
+    {
+        var container = new DiContainer();
+        container.Bind<Recording>().AsSingle();
+
+        Assert.Throws<DependencyResolutionException>(() => container.Resolve<Recording>());
+        container.BindInterfacesAndSelfTo<Service>().AsSingle();
+
+        Assert.Equal(2, container.Resolve<Recording>().Steps.Count);
+    }
+
     public sealed class WithTie
     {
         public WithTie(IService service)
