@@ -532,7 +532,7 @@ public sealed class DiContainer
 
             try
             {
-                return plan.ConstructorInvoker!.Invoke(arguments);
+                return plan.ConstructorInvoker!.Invoke(arguments.AsSpan());
             }
             catch (Exception failure) when (failure is not DependencyResolutionException)
             {
