@@ -30,32 +30,25 @@ public sealed class CNickNameValidator : INickNameValidator
         GetValidationResultAllowShort(nickName) == ENickNameValidationResult.Valid;
 
     /// <inheritdoc />
-    public ENickNameValidationResult GetValidationResult(string nickName)
+    public ENickNameValidationResult GetValidationResult(string nickName) => Validate(nickName, finished: true);
+
+    /// <summary>The check while typing: no minimum length and no outer-space rule, so a name may end in a space.</summary>
+    public ENickNameValidationResult GetValidationResultAllowShort(string nickName) => Validate(nickName, finished: false);
+
+    // The bad-word check comes first, so a bad word that is also too short is reported as a bad word.
+    private ENickNameValidationResult Validate(string nickName, bool finished)
     {
         nickName ??= string.Empty;
         if (!_badWordsFilter.IsWorldWalid(nickName))
             return ENickNameValidationResult.InvalidCharacters;
         if (string.IsNullOrWhiteSpace(nickName))
             return ENickNameValidationResult.Empty;
-        if (nickName.Length < MinNickNameLength)
+        if (finished && nickName.Length < MinNickNameLength)
             return ENickNameValidationResult.TooShort;
         if (nickName.Length > MaxNickNameLength)
             return ENickNameValidationResult.TooLong;
-        if (nickName.StartsWith(' ') || nickName.EndsWith(' '))
+        if (finished && (nickName.StartsWith(' ') || nickName.EndsWith(' ')))
             return ENickNameValidationResult.InvalidCharacters;
-        return HasBannedCharacter(nickName) ? ENickNameValidationResult.InvalidCharacters : ENickNameValidationResult.Valid;
-    }
-
-    /// <summary>The check while typing: no minimum length and no outer-space rule, so a name may end in a space.</summary>
-    public ENickNameValidationResult GetValidationResultAllowShort(string nickName)
-    {
-        nickName ??= string.Empty;
-        if (!_badWordsFilter.IsWorldWalid(nickName))
-            return ENickNameValidationResult.InvalidCharacters;
-        if (string.IsNullOrWhiteSpace(nickName))
-            return ENickNameValidationResult.Empty;
-        if (nickName.Length > MaxNickNameLength)
-            return ENickNameValidationResult.TooLong;
         return HasBannedCharacter(nickName) ? ENickNameValidationResult.InvalidCharacters : ENickNameValidationResult.Valid;
     }
 
