@@ -1,5 +1,5 @@
 using System.Numerics;
-using Selk.Platform.Geometry;
+using Selk.Platform.Maths;
 
 namespace Selk.Platform.Objects;
 

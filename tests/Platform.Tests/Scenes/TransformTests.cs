@@ -1,5 +1,5 @@
 using System.Numerics;
-using Selk.Platform.Geometry;
+using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 
 namespace Platform.Tests.Scenes;

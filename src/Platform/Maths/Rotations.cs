@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Selk.Platform.Geometry;
+namespace Selk.Platform.Maths;
 
 /// <summary>
 /// Euler angles in degrees, in the engine's convention: left-handed, y up, a rotation applied about z first,
