@@ -1,3 +1,4 @@
+using ZelkorEngine.Logger;
 using ZelkorEngine.Tests.Support;
 
 namespace ZelkorEngine.Tests.Prices;

@@ -1,8 +1,16 @@
+using ZelkorEngine.Logger;
+
 namespace ZelkorEngine.Tests.Support;
 
 internal sealed class RecordingLogger : ILogger
 {
     public List<(ELogLevel Level, Exception Exception)> Entries { get; } = new();
 
+    public void LogLevel(ELogLevel level, object? message) => Entries.Add((level, new InvalidOperationException(message?.ToString())));
+
     public void LogLevel(ELogLevel level, Exception exception) => Entries.Add((level, exception));
+
+    public void Decorate(ILogger logger)
+    {
+    }
 }

@@ -14,7 +14,7 @@ public sealed class CBadWordsFilter
     private readonly HashSet<string> _badWords = new(StringComparer.Ordinal);
 
     /// <summary>Loads the word list through the reader; a missing or unreadable list fails here.</summary>
-    internal CBadWordsFilter(ITextFileReader textFileReader)
+    public CBadWordsFilter(ITextFileReader textFileReader)
     {
         _textFileReader = textFileReader;
         LoadBadWordsDb();

@@ -1,7 +1,14 @@
-namespace ZelkorEngine;
+namespace ZelkorEngine.Logger;
 
-// Local stand-in for the engine logger; replaced by the shared interface when it lands.
-internal interface ILogger
+/// <summary>The game's one logging interface.</summary>
+public interface ILogger
 {
+    /// <summary>Writes a message object's text at a level.</summary>
+    void LogLevel(ELogLevel level, object? message);
+
+    /// <summary>Writes an exception at a level.</summary>
     void LogLevel(ELogLevel level, Exception exception);
+
+    /// <summary>Lets this logger wrap another one.</summary>
+    void Decorate(ILogger logger);
 }

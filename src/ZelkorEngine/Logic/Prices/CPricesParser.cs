@@ -1,4 +1,5 @@
 using System.Globalization;
+using ZelkorEngine.Logger;
 
 namespace ZelkorEngine;
 
@@ -30,7 +31,7 @@ public sealed class CPricesParser : IPricesParser
     private readonly ILogger _logger;
 
     /// <summary>Reads the currencies, the templates and the products; a fault in any table fails here.</summary>
-    internal CPricesParser(ITextFileReader textReader, ILogger logger)
+    public CPricesParser(ITextFileReader textReader, ILogger logger)
     {
         _textReader = textReader;
         _logger = logger;

@@ -1,7 +1,8 @@
 namespace ZelkorEngine;
 
-// Local stand-in for the engine's packaged-text reader; replaced by the shared interface when it lands.
-internal interface ITextFileReader
+/// <summary>Reads packaged text files.</summary>
+public interface ITextFileReader
 {
+    /// <summary>The text of the file at a relative path.</summary>
     string GetFileContent(string relativeFilePath);
 }

@@ -1,0 +1,6 @@
+namespace ZelkorEngine;
+
+/// <summary>Common marker of the per-type signal preprocessors.</summary>
+public interface IBaseSignalPreprocessor
+{
+}

@@ -1,0 +1,5 @@
+namespace ZelkorEngine.Tests.EventBus;
+
+internal sealed class TapSignal : IInputSignal
+{
+}
