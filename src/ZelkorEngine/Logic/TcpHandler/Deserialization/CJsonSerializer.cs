@@ -47,6 +47,7 @@ public sealed class CJsonSerializer : ITcpDataConvertor
     private T Deserialize<T>(byte[] data, string what)
         where T : class, IPacketData
     {
+        // Unpacking runs inside the guard too: a corrupt payload is one more unreadable packet.
         var packet = CPacketJson.Read(what, () =>
             JsonConvert.DeserializeObject<T>(CPacketJson.ToText(_dataPacker.UnpackData(data)), _settings));
         return CPacketJson.CheckHits(packet, what);

@@ -32,7 +32,8 @@ internal static class CPacketJson
         }
         catch (Exception e) when (e is not OperationCanceledException and not CZelkorException)
         {
-            throw new CZelkorException($"The {what} could not be read: {e.Message}", e);
+            var reason = e.InnerException is { } inner ? $"{e.Message} ({inner.Message})" : e.Message;
+            throw new CZelkorException($"The {what} could not be read: {reason}", e);
         }
     }
 
