@@ -1,0 +1,9 @@
+namespace ServerData.Configs.Drops;
+
+/// <summary>Theme of an infinity event.</summary>
+public enum EInfinityEventId
+{
+    None = 0,
+    ItalianCoffee = 1,
+    FashionShow = 2,
+}

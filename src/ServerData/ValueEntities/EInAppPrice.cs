@@ -1,0 +1,38 @@
+namespace ServerData.ValueEntities;
+
+/// <summary>Real-money price tier; the value is a tier number, not an amount.</summary>
+public enum EInAppPrice
+{
+    None = 0,
+    Usd1 = 1,
+    Usd2 = 2,
+    Usd3 = 3,
+    Usd4 = 4,
+    Usd5 = 5,
+    Usd6 = 6,
+    Usd7 = 7,
+    Usd8 = 8,
+    Usd9 = 9,
+    Usd10 = 10,
+    Usd12 = 11,
+    Usd13 = 12,
+    Usd14 = 13,
+    Usd15 = 14,
+    Usd17 = 15,
+    Usd20 = 16,
+    Usd25 = 17,
+    Usd30 = 18,
+    Usd35 = 19,
+    Usd40 = 20,
+    Usd45 = 21,
+    Usd50 = 22,
+    Usd60 = 23,
+    Usd70 = 24,
+    Usd80 = 25,
+    Usd100 = 26,
+    Usd120 = 27,
+    Usd140 = 28,
+    Usd160 = 29,
+    Usd200 = 30,
+    Usd55 = 31,
+}
