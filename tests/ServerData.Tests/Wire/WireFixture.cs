@@ -30,7 +30,7 @@ internal static class WireFixture
     {
         if (!JToken.DeepEquals(expected, actual))
         {
-            Assert.Fail($"The text written differs from the one read.\nExpected: {Sorted(expected)}\nActual:   {Sorted(actual)}");
+            Assert.Fail($"The text written differs from the one read at {FirstDifference(expected, actual)}");
         }
 
         FirstKeyIsType(actual);
@@ -56,6 +56,37 @@ internal static class WireFixture
             }
         }
     }
+
+    private static string FirstDifference(JToken expected, JToken actual)
+    {
+        if (expected is JObject eo && actual is JObject ao)
+        {
+            foreach (var name in eo.Properties().Select(p => p.Name).Union(ao.Properties().Select(p => p.Name)))
+            {
+                if (!JToken.DeepEquals(eo[name], ao[name]))
+                {
+                    return eo[name] is null || ao[name] is null
+                        ? $"{eo.Path}.{name}: expected {Sorted(eo[name], true)}, written {Sorted(ao[name], true)}"
+                        : FirstDifference(eo[name]!, ao[name]!);
+                }
+            }
+        }
+
+        if (expected is JArray ea && actual is JArray aa && ea.Count == aa.Count)
+        {
+            for (var i = 0; i < ea.Count; i++)
+            {
+                if (!JToken.DeepEquals(ea[i], aa[i]))
+                {
+                    return FirstDifference(ea[i], aa[i]);
+                }
+            }
+        }
+
+        return $"{expected.Path}: expected {Sorted(expected)}, written {Sorted(actual)}";
+    }
+
+    private static string Sorted(JToken? token, bool orAbsent) => token is null ? "(absent)" : Sorted(token);
 
     private static string Sorted(JToken token) => token switch
     {
