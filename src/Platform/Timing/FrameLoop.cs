@@ -1,3 +1,4 @@
+using Selk.Platform.Async;
 using Selk.Platform.Logging;
 using Selk.Platform.Threading;
 
@@ -36,6 +37,7 @@ public sealed class FrameLoop
         Time = new FrameTime { Clock = clock, StartTime = clock.Now };
         _lastFrameStart = clock.Now;
         _current = this;
+        Tasks = new FrameTasks(this);
     }
 
     /// <summary>The loop last created or stepped on the calling thread, if any.</summary>
@@ -49,6 +51,9 @@ public sealed class FrameLoop
 
     /// <summary>The main-thread synchronization context, pumped once per frame in <see cref="FramePhase.MainThreadActions"/>.</summary>
     public MainThreadSynchronizationContext Context { get; }
+
+    /// <summary>The frame waits of this loop, checked at Update, AfterLateUpdate and EndOfFrame.</summary>
+    public FrameTasks Tasks { get; }
 
     /// <summary>True when called on the loop's main thread.</summary>
     public bool IsMainThread => Context.IsMainThread;

@@ -1,0 +1,78 @@
+using Selk.Client.Demo;
+using Selk.Platform.Logging;
+using Selk.Platform.Timing;
+
+namespace Selk.Client;
+
+/// <summary>One run of the client: reads the command line, opens the backends and runs the frame loop.</summary>
+public static class ClientApplication
+{
+    /// <summary>Runs the client and returns its exit code; messages go to <paramref name="output"/> and <paramref name="errors"/>.</summary>
+    public static int Run(IReadOnlyList<string> args, TextWriter output, TextWriter errors)
+    {
+        var options = ClientArguments.Parse(args, out var error);
+        if (options is null)
+        {
+            errors.WriteLine($"error: {error}");
+            errors.WriteLine(ClientArguments.Usage);
+            return ExitCodes.Usage;
+        }
+
+        if (options.ShowHelp)
+        {
+            output.WriteLine(ClientArguments.Usage);
+            return ExitCodes.Success;
+        }
+
+        var log = new PlatformLog();
+        log.MessageLogged += (level, message, exception) =>
+        {
+            if (level != LogLevel.Log)
+            {
+                errors.WriteLine(exception is null ? $"[{level}] {message}" : $"[{level}] {message}\n{exception}");
+            }
+        };
+
+        using var backends = options.Headless ? ClientBackends.CreateHeadless() : ClientBackends.TryOpenWindow(log, out error);
+        if (backends is null)
+        {
+            errors.WriteLine($"error: {error}");
+            return ExitCodes.Failure;
+        }
+
+        if (options.ScreenshotPath is not null)
+        {
+            // An older file of that name must not pass for this run's screenshot.
+            if (File.Exists(options.ScreenshotPath))
+            {
+                File.Delete(options.ScreenshotPath);
+            }
+        }
+
+        var loop = new FrameLoop(new StopwatchFrameClock(), log);
+        using var binding = new BackendLoopBinding(loop, backends, new DemoScene(), options.Frames, options.ScreenshotPath);
+        ConsoleCancelEventHandler cancel = (_, e) =>
+        {
+            // Ctrl+C ends the loop after the current frame, so the window closes cleanly.
+            e.Cancel = true;
+            loop.RequestQuit();
+        };
+        Console.CancelKeyPress += cancel;
+        try
+        {
+            loop.Run(options.Frames);
+        }
+        finally
+        {
+            Console.CancelKeyPress -= cancel;
+        }
+
+        if (options.ScreenshotPath is not null && !File.Exists(options.ScreenshotPath))
+        {
+            errors.WriteLine($"error: the screenshot {options.ScreenshotPath} was not written");
+            return ExitCodes.Failure;
+        }
+
+        return ExitCodes.Success;
+    }
+}

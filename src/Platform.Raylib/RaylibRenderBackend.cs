@@ -1,0 +1,294 @@
+using System.Numerics;
+using System.Text;
+using Raylib_cs;
+using Selk.Platform.Logging;
+using Selk.Platform.Maths;
+using Selk.Platform.Rendering;
+using static Raylib_cs.Raylib;
+using Color = Selk.Platform.Maths.Color;
+
+namespace Selk.Platform.Raylib;
+
+/// <summary>Draws into the Raylib window. Fonts, meshes and the material are made once; drawing reuses them.</summary>
+public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
+{
+    private const int ShapeCount = (int)PrimitiveShape.Plane + 1;
+
+    private readonly PlatformLog _log;
+    private readonly RenderPassOrder _order = new();
+    private readonly Mesh[] _meshes = new Mesh[ShapeCount];
+    private readonly Matrix4x4[] _meshBases = new Matrix4x4[ShapeCount];
+    private readonly HandleTable<Texture2D> _textures = new();
+    private readonly LitShader? _shader;
+    private readonly Font _font;
+    private Material _material;
+    private byte[] _utf8 = new byte[256];
+    private string? _screenshotPath;
+    private bool _disposed;
+
+    internal RaylibRenderBackend(Font font, PlatformLog log)
+    {
+        _font = font;
+        _log = log;
+        _meshes[(int)PrimitiveShape.Cube] = GenMeshCube(1f, 1f, 1f);
+        _meshes[(int)PrimitiveShape.Sphere] = GenMeshSphere(0.5f, 24, 32);
+        _meshes[(int)PrimitiveShape.Cylinder] = GenMeshCylinder(0.5f, 1f, 32);
+        _meshes[(int)PrimitiveShape.Plane] = GenMeshPlane(1f, 1f, 1, 1);
+        for (var i = 0; i < ShapeCount; i++)
+        {
+            _meshBases[i] = Matrix4x4.Identity;
+        }
+
+        // Raylib's cylinder stands on the origin; every primitive of the seam is centred on it.
+        _meshBases[(int)PrimitiveShape.Cylinder] = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
+
+        _material = LoadMaterialDefault();
+        _shader = LitShader.TryLoad();
+        if (_shader is null)
+        {
+            _log.Warning("the lighting shader did not compile; 3D shapes are drawn unlit");
+        }
+        else
+        {
+            _material.Shader = _shader.Shader;
+        }
+    }
+
+    /// <inheritdoc />
+    public int Width => GetScreenWidth();
+
+    /// <inheritdoc />
+    public int Height => GetScreenHeight();
+
+    /// <inheritdoc />
+    public bool CloseRequested => WindowShouldClose();
+
+    /// <inheritdoc />
+    public bool IsMinimized => IsWindowMinimized();
+
+    /// <inheritdoc />
+    public bool IsFocused => IsWindowFocused();
+
+    /// <inheritdoc />
+    public void BeginFrame(Color background)
+    {
+        _order.BeginFrame();
+        BeginDrawing();
+        ClearBackground(RaylibConvert.ToRaylib(background));
+    }
+
+    /// <inheritdoc />
+    public void EndFrame()
+    {
+        if (_order.EndFrame() == 3)
+        {
+            EndMode3D();
+        }
+
+        if (_screenshotPath is not null)
+        {
+            SaveScreenshot(_screenshotPath);
+            _screenshotPath = null;
+        }
+
+        EndDrawing();
+    }
+
+    /// <inheritdoc />
+    public void Begin3D(in CameraView camera, in DirectionalLight light)
+    {
+        _order.Begin3D();
+        var view = new Camera3D(camera.Position, camera.Target, camera.Up, camera.FieldOfView, CameraProjection.Perspective);
+        BeginMode3D(view);
+        _shader?.Apply(light);
+    }
+
+    /// <inheritdoc />
+    public void End3D()
+    {
+        _order.End3D();
+        EndMode3D();
+    }
+
+    /// <inheritdoc />
+    public void Begin2D() => _order.Begin2D();
+
+    /// <inheritdoc />
+    public void End2D()
+    {
+        _order.End2D();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <inheritdoc />
+    public MeshHandle GetPrimitive(PrimitiveShape shape)
+    {
+        if ((uint)shape >= ShapeCount)
+        {
+            throw new ArgumentOutOfRangeException(nameof(shape), shape, "not a built-in shape");
+        }
+
+        return new MeshHandle((int)shape + 1);
+    }
+
+    /// <inheritdoc />
+    public void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, Color color)
+    {
+        _order.Require3D(nameof(DrawMesh));
+        var index = mesh.Id - 1;
+        if ((uint)index >= ShapeCount)
+        {
+            throw new ArgumentException($"no mesh with handle {mesh.Id}", nameof(mesh));
+        }
+
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(color);
+        Raylib_cs.Raylib.DrawMesh(_meshes[index], _material, RaylibConvert.ToRaylib(_meshBases[index] * transform));
+    }
+
+    /// <inheritdoc />
+    public void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f)
+    {
+        _order.Require2D(nameof(DrawRectangle));
+        var screen = RaylibConvert.ToScreen(rect, GetScreenHeight());
+        var shorter = MathF.Min(rect.Width, rect.Height);
+        if (cornerRadius <= 0f || shorter <= 0f)
+        {
+            DrawRectangleRec(screen, RaylibConvert.ToRaylib(color));
+            return;
+        }
+
+        var roundness = MathF.Min(1f, 2f * cornerRadius / shorter);
+        DrawRectangleRounded(screen, roundness, 8, RaylibConvert.ToRaylib(color));
+    }
+
+    /// <inheritdoc />
+    public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba32)
+    {
+        TexturePixels.Validate(width, height, rgba32.Length);
+        Texture2D texture;
+        fixed (byte* pixels = rgba32)
+        {
+            var image = new Image
+            {
+                Data = pixels,
+                Width = width,
+                Height = height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = LoadTextureFromImage(image);
+        }
+
+        if (texture.Id == 0)
+        {
+            throw new InvalidOperationException($"the graphics driver refused a {width} × {height} texture");
+        }
+
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return new TextureHandle(_textures.Add(texture));
+    }
+
+    /// <inheritdoc />
+    public void ReleaseTexture(TextureHandle texture) => UnloadTexture(_textures.Remove(texture.Id, "texture"));
+
+    /// <inheritdoc />
+    public void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint)
+    {
+        _order.Require2D(nameof(DrawTexture));
+        var t = _textures.Get(texture.Id, "texture");
+        var pixels = new Raylib_cs.Rectangle(
+            source.X * t.Width,
+            (1f - source.YMax) * t.Height,
+            source.Width * t.Width,
+            source.Height * t.Height);
+        DrawTexturePro(t, pixels, RaylibConvert.ToScreen(destination, GetScreenHeight()), Vector2.Zero, 0f, RaylibConvert.ToRaylib(tint));
+    }
+
+    /// <inheritdoc />
+    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
+    {
+        _order.Require2D(nameof(DrawText));
+        if (text.IsEmpty)
+        {
+            return;
+        }
+
+        fixed (byte* utf8 = ToUtf8(text))
+        {
+            var top = new Vector2(position.X, GetScreenHeight() - position.Y - size);
+            DrawTextEx(_font, (sbyte*)utf8, top, size, 0f, RaylibConvert.ToRaylib(color));
+        }
+    }
+
+    /// <inheritdoc />
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float size)
+    {
+        if (text.IsEmpty)
+        {
+            return new Vector2(0f, size);
+        }
+
+        fixed (byte* utf8 = ToUtf8(text))
+        {
+            return MeasureTextEx(_font, (sbyte*)utf8, size, 0f);
+        }
+    }
+
+    /// <inheritdoc />
+    public void RequestScreenshot(string path)
+    {
+        ArgumentException.ThrowIfNullOrWhiteSpace(path);
+        _screenshotPath = path;
+    }
+
+    /// <inheritdoc />
+    public void Dispose()
+    {
+        if (_disposed)
+        {
+            return;
+        }
+
+        _disposed = true;
+        _textures.Drain(UnloadTexture);
+        for (var i = 0; i < ShapeCount; i++)
+        {
+            UnloadMesh(_meshes[i]);
+        }
+
+        _shader?.Dispose();
+        UnloadFont(_font);
+    }
+
+    private byte[] ToUtf8(ReadOnlySpan<char> text)
+    {
+        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
+        if (_utf8.Length < needed)
+        {
+            _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
+        }
+
+        var length = Encoding.UTF8.GetBytes(text, _utf8);
+        _utf8[length] = 0;
+        return _utf8;
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        // Read the back buffer before it is swapped; after the swap its contents are undefined.
+        Rlgl.DrawRenderBatchActive();
+        var image = LoadImageFromScreen();
+        try
+        {
+            if (!ExportImage(image, path))
+            {
+                _log.Error($"could not write the screenshot to {path}; check that its folder exists and is writable");
+            }
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
+}

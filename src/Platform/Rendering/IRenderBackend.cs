@@ -1,0 +1,72 @@
+using System.Numerics;
+using Selk.Platform.Maths;
+
+namespace Selk.Platform.Rendering;
+
+/// <summary>
+/// The window a frame is drawn into. A frame is <see cref="BeginFrame"/>, any number of 3D and 2D passes, then
+/// <see cref="EndFrame"/>. Screen coordinates are pixels from the bottom-left corner, y up; transforms follow
+/// <see cref="Matrix4x4"/> (row vectors: scale × rotation × translation). Drawing calls never allocate.
+/// </summary>
+public interface IRenderBackend
+{
+    /// <summary>Width of the drawing surface in pixels.</summary>
+    int Width { get; }
+
+    /// <summary>Height of the drawing surface in pixels.</summary>
+    int Height { get; }
+
+    /// <summary>True once the user asked to close the window.</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>True while the window is minimised.</summary>
+    bool IsMinimized { get; }
+
+    /// <summary>True while the window has the input focus.</summary>
+    bool IsFocused { get; }
+
+    /// <summary>Starts a frame and clears it to <paramref name="background"/>.</summary>
+    void BeginFrame(Color background);
+
+    /// <summary>Finishes the frame (closing a pass left open), writes a requested screenshot and shows the frame.</summary>
+    void EndFrame();
+
+    /// <summary>Starts a pass of lit meshes seen through <paramref name="camera"/>.</summary>
+    void Begin3D(in CameraView camera, in DirectionalLight light);
+
+    /// <summary>Ends the 3D pass.</summary>
+    void End3D();
+
+    /// <summary>Starts a pass of screen-space rectangles, textures and text, drawn over what came before.</summary>
+    void Begin2D();
+
+    /// <summary>Ends the 2D pass.</summary>
+    void End2D();
+
+    /// <summary>The backend's mesh for a built-in shape.</summary>
+    MeshHandle GetPrimitive(PrimitiveShape shape);
+
+    /// <summary>Draws a mesh in the 3D pass with a world transform and a surface colour.</summary>
+    void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, Color color);
+
+    /// <summary>Fills a rectangle in the 2D pass, with corners rounded by <paramref name="cornerRadius"/> pixels.</summary>
+    void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f);
+
+    /// <summary>Makes a texture from RGBA bytes, rows from the top, four bytes per pixel.</summary>
+    TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba32);
+
+    /// <summary>Frees a texture; the handle must not be drawn afterwards.</summary>
+    void ReleaseTexture(TextureHandle texture);
+
+    /// <summary>Draws the <paramref name="source"/> part of a texture (0–1 from its bottom-left) into <paramref name="destination"/>, tinted.</summary>
+    void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint);
+
+    /// <summary>Draws one line of text with its bottom-left corner at <paramref name="position"/>, <paramref name="size"/> pixels high.</summary>
+    void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color);
+
+    /// <summary>The width and height in pixels that <see cref="DrawText"/> would cover.</summary>
+    Vector2 MeasureText(ReadOnlySpan<char> text, float size);
+
+    /// <summary>Asks for the current frame to be saved as a PNG file when it ends.</summary>
+    void RequestScreenshot(string path);
+}

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace Selk.EndToEnd.Client;
+
+/// <summary>Runs the built client as a child process and collects its exit code and output.</summary>
+internal static class ClientProcess
+{
+    private static readonly TimeSpan HangGuard = TimeSpan.FromMinutes(2);
+
+    /// <summary>The outcome of one run.</summary>
+    internal sealed record Result(int ExitCode, string Output, string Errors);
+
+    /// <summary>Runs the client with <paramref name="args"/>; <paramref name="withoutDisplay"/> removes the display from its environment.</summary>
+    public static Result Run(bool withoutDisplay, params string[] args)
+    {
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+            WorkingDirectory = AppContext.BaseDirectory,
+        };
+        start.ArgumentList.Add(Path.Combine(AppContext.BaseDirectory, "Selk.Client.dll"));
+        foreach (var arg in args)
+        {
+            start.ArgumentList.Add(arg);
+        }
+
+        if (withoutDisplay)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+
+        using var process = Process.Start(start) ?? throw new InvalidOperationException("the client process did not start");
+        var output = process.StandardOutput.ReadToEndAsync();
+        var errors = process.StandardError.ReadToEndAsync();
+        if (!process.WaitForExit(HangGuard))
+        {
+            process.Kill(entireProcessTree: true);
+            throw new TimeoutException($"the client did not exit within {HangGuard}");
+        }
+
+        return new Result(process.ExitCode, output.Result, errors.Result);
+    }
+}

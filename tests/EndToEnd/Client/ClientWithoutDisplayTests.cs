@@ -1,0 +1,55 @@
+using Selk.Client;
+using Selk.Platform.Raylib;
+
+namespace Selk.EndToEnd.Client;
+
+public sealed class ClientWithoutDisplayTests
+{
+    [Fact]
+    public void A_headless_run_finishes_its_frames_without_a_display()
+    {
+        var result = ClientProcess.Run(withoutDisplay: true, "--headless", "--frames", "5");
+
+        Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
+    }
+
+    [Fact]
+    public void A_window_run_without_a_display_fails_with_advice_instead_of_crashing()
+    {
+        var result = ClientProcess.Run(withoutDisplay: true, "--frames", "5");
+
+        Assert.Equal(ExitCodes.Failure, result.ExitCode);
+        Assert.Contains(DisplayCheck.NoDisplayMessage, result.Errors);
+    }
+
+    [Fact]
+    public void A_bad_argument_exits_with_code_2_from_the_real_process()
+    {
+        var result = ClientProcess.Run(withoutDisplay: true, "--bogus");
+
+        Assert.Equal(ExitCodes.Usage, result.ExitCode);
+        Assert.Contains("unknown argument \"--bogus\"", result.Errors);
+    }
+
+    [Theory]
+    [InlineData(null, null, false)]
+    [InlineData("", "  ", false)]
+    [InlineData(":0", null, true)]
+    [InlineData(null, "wayland-0", true)]
+    public void A_display_is_found_from_either_variable(string? x11, string? wayland, bool expected)
+    {
+        if (!OperatingSystem.IsLinux())
+        {
+            return;
+        }
+
+        var found = DisplayCheck.HasDisplay(name => name switch
+        {
+            "DISPLAY" => x11,
+            "WAYLAND_DISPLAY" => wayland,
+            _ => null,
+        });
+
+        Assert.Equal(expected, found);
+    }
+}

@@ -1,0 +1,90 @@
+using Selk.Client;
+using Selk.Client.Demo;
+using Selk.EndToEnd.Client;
+using Selk.Platform.Maths;
+
+namespace Selk.EndToEnd.Window;
+
+public sealed class ClientWindowTests : IDisposable
+{
+    private readonly string _shot = Path.Combine(Path.GetTempPath(), $"selk-window-{Guid.NewGuid():N}.png");
+
+    public void Dispose() => File.Delete(_shot);
+
+    [WindowFact]
+    public void The_client_window_shows_the_shapes_the_title_and_the_panel()
+    {
+        var result = ClientProcess.Run(withoutDisplay: false, "--frames", "120", "--screenshot", _shot);
+        Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
+
+        var image = PngPixels.Load(_shot);
+        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.True(DistinctColours(image) >= 40, "the frame has too few colours to be a drawn scene");
+
+        var middleTop = (int)(image.Height * 0.30f);
+        var middleBottom = (int)(image.Height * 0.65f);
+        foreach (var (name, colour) in new[] { ("cube", DemoScene.CubeColor), ("sphere", DemoScene.SphereColor), ("cylinder", DemoScene.CylinderColor) })
+        {
+            var count = Count(image, 0, image.Width, middleTop, middleBottom, p => IsShadeOf(p, colour));
+            Assert.True(count >= 400, $"only {count} pixels of the {name}'s colour in the middle of the frame");
+        }
+
+        var band = DemoScene.TitleBand(image.Width, image.Height);
+        var bandTop = (int)(image.Height - band.YMax);
+        var bandBottom = (int)(image.Height - band.Y);
+        var white = Count(image, image.Width / 4, image.Width * 3 / 4, bandTop, bandBottom, IsNearWhite);
+        var bandPixels = (image.Width / 2) * (bandBottom - bandTop);
+        Assert.True(white >= 500, $"only {white} title-coloured pixels where the title is drawn");
+        Assert.True(white < bandPixels / 2, "the title area is a solid block, not text");
+        Assert.Equal(0, Count(image, 0, image.Width, 0, bandTop - 8, IsNearWhite));
+    }
+
+    private static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;
+
+    // Lighting scales a surface colour, so a pixel belongs to a shape when it is close to some multiple of its colour.
+    private static bool IsShadeOf((float R, float G, float B) p, Color c)
+    {
+        var k = ((p.R * c.R) + (p.G * c.G) + (p.B * c.B)) / ((c.R * c.R) + (c.G * c.G) + (c.B * c.B));
+        if (k is < 0.35f or > 1.4f)
+        {
+            return false;
+        }
+
+        var dr = p.R - (k * c.R);
+        var dg = p.G - (k * c.G);
+        var db = p.B - (k * c.B);
+        return (dr * dr) + (dg * dg) + (db * db) < 0.07f * 0.07f;
+    }
+
+    private static int Count(PngPixels image, int left, int right, int top, int bottom, Func<(float R, float G, float B), bool> match)
+    {
+        var count = 0;
+        for (var y = Math.Max(top, 0); y < Math.Min(bottom, image.Height); y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                if (match(image[x, y]))
+                {
+                    count++;
+                }
+            }
+        }
+
+        return count;
+    }
+
+    private static int DistinctColours(PngPixels image)
+    {
+        var seen = new HashSet<int>();
+        for (var y = 0; y < image.Height; y++)
+        {
+            for (var x = 0; x < image.Width; x++)
+            {
+                var (r, g, b) = image[x, y];
+                seen.Add(((int)(r * 31) << 10) | ((int)(g * 31) << 5) | (int)(b * 31));
+            }
+        }
+
+        return seen.Count;
+    }
+}
