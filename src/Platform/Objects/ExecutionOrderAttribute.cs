@@ -1,0 +1,9 @@
+namespace Selk.Platform.Objects;
+
+/// <summary>Fixes where a behaviour type's start and updates run among others: lower first, 0 by default.</summary>
+[AttributeUsage(AttributeTargets.Class, Inherited = false)]
+public sealed class ExecutionOrderAttribute(int order) : Attribute
+{
+    /// <summary>The rank; lower runs first.</summary>
+    public int Order { get; } = order;
+}

@@ -1,0 +1,16 @@
+using ServerData.ValueEntities;
+
+namespace ServerData.Configs.Entities;
+
+/// <summary>The cosmetics, which have owned kinds of their own.</summary>
+public sealed class CStandaloneEntities : CBaseValueEntities
+{
+    public CStandaloneEntities(CEntityConfigs configs)
+        : base(configs, EValueEntityTags.None)
+    {
+        AddEntity(new CValueEntityConfig(EValueEntity.Avatar) { Tags = EValueEntityTags.Avatar });
+        AddEntity(Entry(EValueEntity.Frame));
+        AddEntity(Entry(EValueEntity.Badge));
+        AllEntityConfigs.ValidateConfigs();
+    }
+}

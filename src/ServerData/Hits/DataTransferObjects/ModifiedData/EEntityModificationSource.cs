@@ -1,0 +1,35 @@
+namespace ServerData;
+
+/// <summary>What caused a change of the player's inventory.</summary>
+public enum EEntityModificationSource
+{
+    None = 0,
+    UseBooster = 1,
+    LevelReward = 2,
+    LevelDoubleReward = 3,
+    UsePreLevelBooster = 4,
+    Revive = 5,
+    LevelFailed = 6,
+    OfferPurchase = 7,
+    OfferReward = 8,
+    EpisodeTask = 9,
+    LevelTimeBonus = 11,
+    CoreBattlePass = 12,
+    CoreBattlePassUnlockTier = 13,
+    InfinityEvent = 14,
+    LiveEvents = 15,
+    AdminEdit = 16,
+    Purchasing = 17,
+    CoreBattlePassBonusBank = 18,
+    StandaloneReward = 19,
+    Teams = 20,
+    FreeLives = 21,
+    LuckyWheel = 22,
+    LifeForAd = 23,
+    LifeForHC = 24,
+    BoosterQuickBuy = 25,
+    WelcomeBack = 26,
+    GiftForTeammates = 27,
+    AdReward = 28,
+    EpisodeMilestone = 29,
+}

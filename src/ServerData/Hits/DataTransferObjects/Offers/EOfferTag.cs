@@ -1,0 +1,38 @@
+namespace ServerData;
+
+/// <summary>Tags that mark what kind of offer an offer is.</summary>
+public enum EOfferTag
+{
+    None = 0,
+    StarterPack = 1,
+    BeginnerPack = 2,
+    ChainDealThree = 3,
+    ChainDealSix = 4,
+    NoAdsPack = 5,
+    ExtraBundle = 6,
+    PickOne = 7,
+    PickOneBuyAll = 8,
+    TriplePack = 9,
+    OnePlusTwoFree = 10,
+    StaticOffer = 10000,
+    CoreBattlePassPremium = 10001,
+    CoreBattlePassExtraPremium = 10002,
+    WelcomeBackPack = 10003,
+    WeekFlashSale = 10004,
+    BattlePassShowInFailBanner = 10005,
+    CurrencyShopOffer = 10006,
+    CoreBattlePassBanner = 10007,
+    OfferHardCurrencyTiny = 100000,
+    OfferHardCurrencySmall = 100001,
+    OfferHardCurrencyNormal = 100002,
+    OfferHardCurrencyBig = 100003,
+    OfferHardCurrencyHuge = 100004,
+    OfferHardCurrencyMonster = 100005,
+    StandardPack = 100009,
+    StandardPack1 = 100010,
+    StandardPack2 = 100011,
+    StandardPack3 = 100012,
+    StandardPack4 = 100013,
+    StandardPack5 = 100014,
+    StandardPack6 = 100015,
+}

@@ -1,0 +1,7 @@
+namespace ServerData.Dto;
+
+/// <summary>The background of an offer's look.</summary>
+public interface IOfferBackgroundDto
+{
+
+}

@@ -1,0 +1,7 @@
+namespace ServerData.Dto;
+
+/// <summary>How an offer looks.</summary>
+public interface IOfferVisualDto
+{
+
+}

@@ -1,0 +1,10 @@
+namespace ServerData.Hits;
+
+/// <summary>The frame is stored.</summary>
+public sealed class CChangeFrameResponse : CResponseHit
+{
+    public CChangeFrameResponse()
+        : base(EHit.ChangeFrameResponse)
+    {
+    }
+}
