@@ -76,6 +76,11 @@ internal sealed class ExchangePipeline
             _logger.LogLevel(ELogLevel.Information, $"Answered a group with the internal error: {e.Message}");
             return [new CErrorResponse()];
         }
+        catch (InvalidDataException e)
+        {
+            _logger.LogLevel(ELogLevel.Warning, $"Refused a malformed group: {e.Message}");
+            return [new CErrorResponse()];
+        }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // The transaction rolled back: nothing of the group was kept.
@@ -93,7 +98,7 @@ internal sealed class ExchangePipeline
         {
             if (hits[i] is not CRequestHit request)
             {
-                throw new AuthRefusedException($"hit {i} ({hits[i].GetType().Name}) is not a request");
+                throw new InvalidDataException($"hit {i} ({hits[i].GetType().Name}) is not a request");
             }
 
             var player = request is CCommTokenBasedRequest tokenRequest ? Authenticate(store, tokenRequest) : null;
