@@ -67,7 +67,16 @@ public class LevelAndEpisodeTests
         var total = (CConsumableValueEntityDto)player.Connect.User.Episodes.CompletedEpisodes![0].TotalPrice!;
         CConsumableValueEntity PriceOf(CStaticEpisodeTask t) =>
             configs.EpisodePriceProvider.GetPrice(episode, t.Id, CConsumableValueEntity.VisualCurrency(total.Count));
-        var task = configs.GetEpisodeConfig(episode).GetAvailableTasks([]).First(t => PriceOf(t).Count > 0);
+        // The first tasks of an episode are free: do them until one with a price opens.
+        var done = new List<EEpisodeTaskId>();
+        CStaticEpisodeTask task;
+        while ((task = configs.GetEpisodeConfig(episode).GetAvailableTasks([.. done])[0]) is var next && PriceOf(next).Count == 0)
+        {
+            await player.SendAsync<CCompleteEpisodeTaskResponse>(
+                new CCompleteEpisodeTaskRequest(episode, new CCompletedEpisodeTaskDto(next.Id), -1));
+            done.Add(next.Id);
+        }
+
         var price = PriceOf(task);
         while (Starting(player, EValueEntity.VisualCurrency) < price.Count)
         {
