@@ -174,8 +174,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             answer = pipeline.Status(pipeline.BadVersion());
             stream = connection.GetStream();
         }
-        catch (Exception e) when (e is CZelkorException or IOException or SocketException or OperationCanceledException
-                                      or ObjectDisposedException or InvalidOperationException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
             if (_stop.IsCancellationRequested)
             {
