@@ -6,6 +6,7 @@ using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;
 using ZelkorEngine;
+using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
 
 namespace Selk.Bench.LocalServer;

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
-using System.Net;
 using System.Net.Sockets;
+using System.Net;
 using Selk.LocalServer.Exchange;
 using Selk.LocalServer.Handlers;
 using Selk.LocalServer.Levels;
@@ -8,8 +8,9 @@ using Selk.LocalServer.Logging;
 using Selk.LocalServer.Store;
 using ServerData.Configs.Episodes;
 using ServerData.Hits;
-using ZelkorEngine;
+using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
+using ZelkorEngine;
 
 namespace Selk.LocalServer;
 

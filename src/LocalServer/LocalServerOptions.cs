@@ -1,4 +1,5 @@
 using System.Net;
+using ZelkorEngine.Logger;
 using ZelkorEngine;
 
 namespace Selk.LocalServer;

@@ -1,3 +1,4 @@
+using ZelkorEngine.Logger;
 using Selk.LocalServer.Tests.Support;
 using ServerData;
 using ServerData.Dto;

@@ -3,8 +3,9 @@ using Selk.LocalServer.Levels;
 using Selk.LocalServer.Store;
 using ServerData.Configs.Episodes;
 using ServerData.Hits;
-using ZelkorEngine;
+using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
+using ZelkorEngine;
 
 namespace Selk.LocalServer.Exchange;
 

@@ -2,6 +2,7 @@ using Selk.LocalServer.Levels;
 using Selk.LocalServer.Players;
 using Selk.LocalServer.Store;
 using ServerData.Configs.Episodes;
+using ZelkorEngine.Logger;
 using ZelkorEngine;
 
 namespace Selk.LocalServer.Handlers;

@@ -1,3 +1,4 @@
+using ZelkorEngine.Logger;
 using ZelkorEngine;
 
 namespace Selk.LocalServer.Logging;
@@ -18,7 +19,7 @@ public sealed class ServerLog : ILogger
     }
 
     /// <summary>Writes one line when its level is high enough.</summary>
-    public void LogLevel(ELogLevel level, object message)
+    public void LogLevel(ELogLevel level, object? message)
     {
         if (level < _minimum)
         {

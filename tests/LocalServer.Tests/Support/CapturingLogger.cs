@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using ZelkorEngine;
+using ZelkorEngine.Logger;
 
 namespace Selk.LocalServer.Tests.Support;
 
@@ -7,7 +8,7 @@ internal sealed class CapturingLogger : ILogger
 {
     public ConcurrentQueue<(ELogLevel Level, string Text)> Lines { get; } = new();
 
-    public void LogLevel(ELogLevel level, object message) => Lines.Enqueue((level, message.ToString() ?? ""));
+    public void LogLevel(ELogLevel level, object? message) => Lines.Enqueue((level, message?.ToString() ?? ""));
 
     public void LogLevel(ELogLevel level, Exception exception) => Lines.Enqueue((level, exception.ToString()));
 
