@@ -58,7 +58,7 @@ public sealed class PlayerPrefsTests : IDisposable
         Reopen();
 
         Assert.Equal(0, CPlayerPrefs.Get("b", 0));
-        Assert.Contains(_logger.Entries, e => e.Level == ZelkorEngine.Logger.ELogLevel.Information && e.Exception.Message == "Clear prefs success");
+        Assert.Contains(_logger.Lines, e => e.Level == ZelkorEngine.Logger.ELogLevel.Information && e.Text == "Clear prefs success");
     }
 
     private void Reopen() => CPlayerPrefs.Configure(new KeyValueStore(_path, new PlatformLog()), _logger);
