@@ -38,6 +38,10 @@ internal sealed class RecordingCrashlytics : ICrashlytics
 {
     public Dictionary<string, string> Keys { get; } = new();
 
+    public List<string> Lines { get; } = [];
+
+    public void Log(string message) => Lines.Add(message);
+
     public void SetCustomKey(string key, string value) => Keys[key] = value;
 }
 
