@@ -1,0 +1,9 @@
+namespace ServiceEngine;
+
+/// <summary>Analytics that sends nothing, for builds and tests without an analytics service.</summary>
+public sealed class CNullAnalytics : IAnalytics
+{
+    public void SendData(string eventName, IReadOnlyDictionary<string, object> parameters)
+    {
+    }
+}
