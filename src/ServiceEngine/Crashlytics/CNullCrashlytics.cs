@@ -1,3 +1,5 @@
+using ZelkorEngine;
+
 namespace ServiceEngine;
 
 /// <summary>A crash reporter that keeps nothing, for builds and tests without one.</summary>

@@ -47,13 +47,13 @@ public sealed class CHitsDispatcher : IHitDispatcher, IConstructable, ITickable
     private long _lastHitSendTimeTicks = DateTime.MinValue.Ticks;
     private int _loopStarted;
 
-    /// <param name="gameVersion">The version every packet header carries.</param>
+    /// <param name="versionProvider">The game version every packet header carries.</param>
     /// <param name="clock">The UTC clock of the send rhythm; the system clock unless a test gives its own.</param>
     /// <param name="frameLoop">The loop whose pause, focus and quit notifications force a dispatch.</param>
     public CHitsDispatcher(
         ICommunicationTokenProvider communicationTokenProvider, IMainThreadActionsQueue mainThreadActionsQueue,
         IUserValidator userValidator, CServerClient serverClient, IAuthService authService, ICrashlytics crashlytics,
-        IAnalytics analytics, IEventBus eventBus, ILogger logger, string? gameVersion = null, TimeProvider? clock = null,
+        IAnalytics analytics, IEventBus eventBus, ILogger logger, IApplicationVersionProvider versionProvider, TimeProvider? clock = null,
         FrameLoop? frameLoop = null)
     {
         _communicationTokenProvider = communicationTokenProvider;
@@ -67,7 +67,7 @@ public sealed class CHitsDispatcher : IHitDispatcher, IConstructable, ITickable
         _logger = logger;
         _clock = clock ?? TimeProvider.System;
         _frameLoop = frameLoop;
-        _hitHeader = new CHitInfoHeader(gameVersion, CPlatform.Platform);
+        _hitHeader = new CHitInfoHeader(versionProvider.GetVersion(), CPlatform.Platform);
     }
 
     /// <summary>The longest time quitting waits for queued hits to be answered.</summary>

@@ -123,7 +123,7 @@ public sealed class CServerClient : ITickable
     }
 
     /// <summary>Whether callbacks wait for the main thread or are running.</summary>
-    public bool HaveDataToProcess() => _mainThreadQueue.HaveDataToProcess();
+    public bool HaveDataToProcess() => _mainThreadQueue.HaveDataToProcess;
 
     /// <summary>Drops every queued callback, signal and dialog.</summary>
     public void Reset() => _mainThreadQueue.Clear();

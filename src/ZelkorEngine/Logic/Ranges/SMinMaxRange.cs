@@ -3,18 +3,25 @@ namespace ZelkorEngine;
 /// <summary>A pair of 64-bit bounds from which a value is drawn in the half-open range [Min, Max).</summary>
 public readonly struct SMinMaxRange
 {
-    private static readonly Random SharedRandom = new();
-
+    /// <summary>Creates the range.</summary>
     public SMinMaxRange(long min, long max)
     {
         Min = min;
         Max = max;
     }
 
+    /// <summary>The shared generator of <see cref="GetRandomValue()"/>.</summary>
+    public static Random Random { get; } = new();
+
+    /// <summary>The lower bound (included).</summary>
     public long Min { get; }
 
+    /// <summary>The upper bound (excluded).</summary>
     public long Max { get; }
 
-    /// <summary>A uniform value in [Min, Max) on the 32-bit values of the bounds; Min when both are equal.</summary>
-    public long GetRandomValue(Random? random = null) => (random ?? SharedRandom).Next((int)Min, (int)Max);
+    /// <summary>A uniform value in [Min, Max) with the shared generator, on the low 32 bits of both bounds; Min when they are equal.</summary>
+    public long GetRandomValue() => GetRandomValue(Random);
+
+    /// <summary>As <see cref="GetRandomValue()"/> with <paramref name="random"/> (the shared generator when null).</summary>
+    public long GetRandomValue(Random? random) => (random ?? Random).Next(unchecked((int)Min), unchecked((int)Max));
 }

@@ -1,11 +1,11 @@
 namespace ZelkorEngine;
 
-/// <summary>Hands out cancellation tokens tied to a lifetime: the game until its next reset, or a game mode.</summary>
+/// <summary>Hands out cancellation tokens that end when the provider's owner resets or goes away.</summary>
 public interface ICtsProvider
 {
-    /// <summary>The current token; read it again after a reset.</summary>
+    /// <summary>The provider's current token; read it again after a reset.</summary>
     CancellationToken Token { get; }
 
-    /// <summary>A new source linked to the current token, owned and cancellable by the caller.</summary>
+    /// <summary>A new source linked to the current token; the caller owns it and may cancel it alone.</summary>
     CancellationTokenSource GetNewLinkedCts();
 }

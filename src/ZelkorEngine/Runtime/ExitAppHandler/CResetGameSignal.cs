@@ -1,12 +1,11 @@
 namespace ZelkorEngine;
 
-/// <summary>The game is about to start over; without a context, the application is exiting.</summary>
+/// <summary>The game is about to start over (restart, daily restart) or the application is exiting (no context).</summary>
 public sealed class CResetGameSignal : IEventBusSignal
 {
-    public CResetGameSignal(IRestartGameContext? context)
-    {
-        Context = context;
-    }
+    /// <summary>Creates the signal with the restart's context, or none when the application exits.</summary>
+    public CResetGameSignal(IRestartGameContext? context) => Context = context;
 
+    /// <summary>The restart's context; null when the application exits.</summary>
     public IRestartGameContext? Context { get; }
 }

@@ -1,6 +1,6 @@
 namespace ZelkorEngine;
 
-/// <summary>Marks the data that a restart of the game carries.</summary>
+/// <summary>Marks the data a game restart carries.</summary>
 public interface IRestartGameContext
 {
 }

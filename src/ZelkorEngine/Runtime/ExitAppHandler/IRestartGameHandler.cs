@@ -1,8 +1,8 @@
 namespace ZelkorEngine;
 
-/// <summary>Starts the game over from its connecting scene.</summary>
+/// <summary>Restarts the game.</summary>
 public interface IRestartGameHandler
 {
-    /// <summary>Tells every subsystem that the game resets, then loads the connecting scene again.</summary>
-    void RestartGame(IRestartGameContext context);
+    /// <summary>Sends the reset signal, then loads the base scene again.</summary>
+    void RestartGame(IRestartGameContext? context);
 }

@@ -3,30 +3,33 @@ using ZelkorEngine.Logger;
 
 namespace ZelkorEngine;
 
-/// <summary>A thread-safe queue of actions that the main thread runs in order; a failing action is logged and the next one runs.</summary>
+/// <summary>A lock-free queue of actions that any thread fills and the main thread runs, logging and skipping an action that throws.</summary>
 public class CMainThreadActionsQueue : IMainThreadActionsQueue
 {
     private readonly ILogger _logger;
     private volatile bool _isProcessing;
 
+    /// <summary>Creates an empty queue logging to <paramref name="logger"/>.</summary>
     public CMainThreadActionsQueue(ILogger logger)
     {
-        _logger = logger ?? throw new ArgumentNullException(nameof(logger));
+        ArgumentNullException.ThrowIfNull(logger);
+        _logger = logger;
     }
 
+    /// <summary>The queued actions, first in first out.</summary>
     protected ConcurrentQueue<Action> QueuedActions { get; } = new();
 
-    /// <summary>Queues an action; callable from any thread.</summary>
+    /// <summary>True when actions wait or a <see cref="Run"/> is executing them; other threads may read a stale value.</summary>
+    public bool HaveDataToProcess => !QueuedActions.IsEmpty || _isProcessing;
+
+    /// <inheritdoc />
     public void AddAction(Action action)
     {
         ArgumentNullException.ThrowIfNull(action);
         QueuedActions.Enqueue(action);
     }
 
-    /// <summary>True while actions wait or a run is executing them; other threads may see a momentarily stale value.</summary>
-    public bool HaveDataToProcess() => _isProcessing || !QueuedActions.IsEmpty;
-
-    /// <summary>Runs every queued action, including those added meanwhile; main thread only.</summary>
+    /// <inheritdoc />
     public void Run()
     {
         if (QueuedActions.IsEmpty)
@@ -41,9 +44,9 @@ public class CMainThreadActionsQueue : IMainThreadActionsQueue
             {
                 action();
             }
-            catch (Exception failure)
+            catch (Exception e)
             {
-                _logger.LogError(failure);
+                _logger.LogError(e);
             }
         }
 

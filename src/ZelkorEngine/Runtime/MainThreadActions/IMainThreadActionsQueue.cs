@@ -1,9 +1,9 @@
 namespace ZelkorEngine;
 
-/// <summary>Hands work from any thread to the main thread, which runs it in the order it was added.</summary>
+/// <summary>Hands work from any thread to the main thread.</summary>
 public interface IMainThreadActionsQueue
 {
-    /// <summary>Runs every queued action on the main thread, logging and skipping one that throws.</summary>
+    /// <summary>Runs the queued actions in the order they were added (main thread only).</summary>
     void Run();
 
     /// <summary>Queues an action; callable from any thread.</summary>
