@@ -9,7 +9,7 @@ using ZelkorEngine.Logger;
 
 namespace Game.Tests.User;
 
-internal sealed class FakeServerTime : IServerTime
+internal sealed class FakeServerTime : IServerTime, Selk.Game.Application.Time.IServerTime
 {
     public long Now { get; set; }
 
@@ -94,5 +94,21 @@ internal sealed class ImmediateFramework : IFrameworkComponentProcessor
     {
         for (var i = 0; i < Tickables.Count; i++)
             Tickables[i].Tick();
+    }
+}
+
+/// <summary>A game token that a test cancels to stand for a reset.</summary>
+internal sealed class ManualCtsProvider : ICtsProvider
+{
+    private CancellationTokenSource _source = new();
+
+    public CancellationToken Token => _source.Token;
+
+    public CancellationTokenSource GetNewLinkedCts() => CancellationTokenSource.CreateLinkedTokenSource(_source.Token);
+
+    public void Reset()
+    {
+        _source.Cancel();
+        _source = new CancellationTokenSource();
     }
 }

@@ -3,6 +3,7 @@ using Application.User;
 using Infrastructure.Mappers;
 using Infrastructure.TcpClient;
 using Newtonsoft.Json.Linq;
+using Selk.Game.Application.ServerHitter;
 using Selk.Platform.DependencyInjection;
 using ServerData;
 using ServerData.Configs;
@@ -44,6 +45,9 @@ internal sealed class UserHarness
         var episodes = CEpisodeConfigs.GetEditorInstance();
         Container.BindInstance(entities);
         Container.BindInstance(episodes.EpisodePriceProvider);
+        Container.BindInstance(episodes);
+        Container.BindInstance<ICtsProvider>(Cts);
+        Container.BindInstance(new CHitBuilder(Provider, Dispatcher, Time, Cts));
         Container.BindInstance(new CLevelDifficultyMultiplierConfig());
         Container.BindInstance(new CUserLivesConfig());
         Container.BindInstance(new CTripleMatchItemConfigs());
@@ -59,6 +63,7 @@ internal sealed class UserHarness
         Container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
         _ = new CEntityMapper(avatars, frames, badges, Framework, Provider, Time, Mapper);
         _ = new CUserMapper(Mapper);
+        _ = new CEpisodesMapper(Bus, Mapper);
     }
 
     public static readonly Type[] SubObjectTypes =
@@ -92,6 +97,14 @@ internal sealed class UserHarness
     public CDebugConfig DebugConfig { get; } = new();
 
     public CUserProvider Provider { get; } = new();
+
+    public ManualCtsProvider Cts { get; } = new();
+
+    /// <summary>The request hits queued so far, in order.</summary>
+    public List<CRequestHit> SentHits => Dispatcher.Hits.ConvertAll(h => h.Hit);
+
+    /// <summary>Answers the queued record of the hit with the response, as a processed group would.</summary>
+    public void Answer(CRequestHit hit, CResponseHit response) => Dispatcher.Hits.Single(h => ReferenceEquals(h.Hit, hit)).OnSuccess?.Invoke(response);
 
     public ImmediateFramework Framework { get; } = new();
 

@@ -5,7 +5,7 @@ using ServerData.Dto;
 namespace Application.User;
 
 /// <summary>Holds the current user for the whole run and supplies the communication token.</summary>
-public sealed class CUserProvider : ICommunicationTokenProvider
+public sealed class CUserProvider : ICommunicationTokenProvider, Selk.Game.Application.User.ICommunicationTokenProvider
 {
     public const string OnUserChangedName = "UserProvider_OnUserChanged";
 
