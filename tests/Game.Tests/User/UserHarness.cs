@@ -64,6 +64,8 @@ internal sealed class UserHarness
         _ = new CEntityMapper(avatars, frames, badges, Framework, Provider, Time, Mapper);
         _ = new CUserMapper(Mapper);
         _ = new CEpisodesMapper(Bus, Mapper);
+        _ = new CLevelsMapper(Mapper);
+        _ = new ServerData.GoodsSort.Shelves.CGoodsSortMappers(Mapper);
     }
 
     public static readonly Type[] SubObjectTypes =

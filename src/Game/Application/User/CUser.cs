@@ -152,7 +152,7 @@ public sealed class CUser : IInitializable, IIHaveUserDataToValidate
         GlobalVariables.InitialSync(dto.GlobalVariables);
         SpendInfo.Sync(dto.SpendInfo);
         CoreBattlePass.InitialSync(dto.CoreBattlePass);
-        Levels.Sync(dto.NextLevels);
+        Levels.InitialSync(dto.NextLevels);
         Properties.InitialSync(dto.Properties);
         LiveEvents.InitialSync(dto.LiveEvents);
         FeatureUnlockLevels.InitialSync(dto.Unlocks);

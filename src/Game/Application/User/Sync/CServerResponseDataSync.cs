@@ -26,7 +26,7 @@ public sealed class CServerResponseDataSync
             if (hits[i] is CClaimLevelResponse claim)
             {
                 user.Progress.Level.ServerValue = claim.NewLevel;
-                user.Levels.Sync(claim.NextLevels);
+                user.Levels.SyncNextLevels(claim.NextLevels?.Levels ?? []);
             }
         }
     }
