@@ -50,6 +50,7 @@ internal sealed class UserHarness
         Container.BindInstance(new CHitBuilder(Provider, Dispatcher, Time, Cts));
         Container.BindInstance(new CLevelDifficultyMultiplierConfig());
         Container.BindInstance(new CUserLivesConfig());
+        Container.BindInstance(WinStreakConfig);
         Container.BindInstance(new CTripleMatchItemConfigs());
         var avatars = new CStaticAvatarConfigs();
         var frames = new CStaticFrameConfigs();
@@ -101,6 +102,8 @@ internal sealed class UserHarness
     public CUserProvider Provider { get; } = new();
 
     public ManualCtsProvider Cts { get; } = new();
+
+    public ServerData.Configs.WinStreak.CWinStreakConfig WinStreakConfig { get; } = new();
 
     /// <summary>The request hits queued so far, in order.</summary>
     public List<CRequestHit> SentHits => Dispatcher.Hits.ConvertAll(h => h.Hit);

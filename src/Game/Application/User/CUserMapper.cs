@@ -10,7 +10,7 @@ public sealed class CUserMapper
     public CUserMapper(IMapper mapper)
     {
         mapper.AddMap<CCompletedTutorialDto, CCompletedTutorial>(dto => new CCompletedTutorial(dto.TutorialType, dto.CompletionsCount));
-        mapper.AddMap<CGlobalVariableDto, CGlobalVariable>(dto => new CGlobalVariable(dto.Id) { Value = dto.StringValue });
+        mapper.AddMap<CGlobalVariableDto, CGlobalVariable>(dto => new CGlobalVariable(dto.Id, dto.StringValue));
         mapper.AddMap<CActiveLevelInfoDto, CActiveLevelInfo>(dto => new CActiveLevelInfo
         {
             Reward = MapRewards(mapper, dto.Reward),

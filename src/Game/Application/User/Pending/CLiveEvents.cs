@@ -16,6 +16,10 @@ public sealed class CLiveEvents
 
     public CLiveEventsDto? Record { get; private set; }
 
+    /// <summary>Each live event with the level at which it opens, in the record's order.</summary>
+    public (ServerData.ELiveEventId Id, int UnlockLevel)[] GetEventUnlockLevels() =>
+        [.. (Record?.LiveEvents ?? []).Select(e => (e.Id, e.UnlockLevel))];
+
     public void InitialSync(CLiveEventsDto? dto)
     {
         Record = dto;

@@ -4,9 +4,11 @@ using ZelkorEngine;
 
 namespace Application.User;
 
-/// <summary>The super-flashes tier; its rules arrive with the win-streak work.</summary>
+/// <summary>The super-flashes streak tier, kept without a local/server pair.</summary>
 public sealed class CSuperFlashes
 {
+    public const int MaxTier = 10;
+
     private readonly IEventBus _eventBus;
 
     public CSuperFlashes(IEventBus eventBus)
@@ -16,7 +18,7 @@ public sealed class CSuperFlashes
 
     public int? CurrentTier { get; private set; }
 
-    /// <summary>Announces a different tier, then stores it; an absent record changes nothing.</summary>
+    /// <summary>Announces a different tier (in value or presence), then stores it; an absent record changes nothing.</summary>
     public void Sync(CSuperFlashesDto? dto)
     {
         if (dto is null)
@@ -25,4 +27,8 @@ public sealed class CSuperFlashes
             _eventBus.Send(new CSuperFlashesChangedSignal(dto.CurrentTier));
         CurrentTier = dto.CurrentTier;
     }
+
+    public void ResetTier() => CurrentTier = 0;
+
+    public void IncreaseTier() => CurrentTier = Math.Min((CurrentTier ?? 0) + 1, MaxTier);
 }
