@@ -66,6 +66,7 @@ internal sealed class UserHarness
         _ = new CUserMapper(Mapper);
         _ = new CEpisodesMapper(Bus, Mapper);
         _ = new CLevelsMapper(Mapper);
+        _ = new CBattlePassMapper(Mapper);
         _ = new ServerData.GoodsSort.Shelves.CGoodsSortMappers(Mapper);
     }
 

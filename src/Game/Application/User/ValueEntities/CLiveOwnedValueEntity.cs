@@ -89,5 +89,5 @@ public sealed class CLiveOwnedValueEntity : CConsumableOwnedValueEntity, ITickab
 
     /// <summary>The lives maximum: more while the extra premium pass runs.</summary>
     public static int GetMaxLives(CUserLivesConfig config, CUser user) =>
-        config.GetMaxLives(user.CoreBattlePass.PassData?.ExtraPremiumEnabled ?? false);
+        config.GetMaxLives(user.CoreBattlePass.Data?.ExtraPremiumEnabled ?? false);
 }
