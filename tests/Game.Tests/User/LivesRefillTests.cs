@@ -22,7 +22,7 @@ public sealed class LivesRefillTests
             lives["LastLivesRefreshTime"] = refreshAgoMinutes is null ? null : now - refreshAgoMinutes.Value * Minute;
             u["ValueEntities"]!["Entities"]![12]!["ExpirationTimeInMs"] = 0;
             if (extraPass)
-                u["CoreBattlePass"] = Newtonsoft.Json.Linq.JObject.FromObject(new { PassData = new { ExtraPremiumEnabled = true } });
+                u["CoreBattlePass"]!["PassData"]!["ExtraPremiumEnabled"] = true;
         }));
         return (harness, user, user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live));
     }
