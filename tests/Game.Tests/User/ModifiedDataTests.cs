@@ -46,7 +46,7 @@ public sealed class ModifiedDataTests
         Assert.Equal((43, 43), (user.Progress.Level.LocalValue, user.Progress.Level.ServerValue));
         Assert.True(user.Progress.Level.IsConsistent());
         Assert.Null(user.WinStreak.WinStreak.ServerValue);
-        Assert.Equal(["a", "b"], user.LivesBank.LivesInBank.Select(l => l.LiveUid));
+        Assert.Equal(["a", "b"], user.LivesBank.LivesInBank!.Select(l => l.LiveUid));
         Assert.Equal(4, user.Friends.LastSeenPendingFriendRequestsCount);
         Assert.Equal(2, user.SuperFlashes.CurrentTier);
         Assert.Contains(harness.Log.Lines, l => l.Level == ELogLevel.Error && l.Text.EndsWith("Received error message from server: boom"));

@@ -67,6 +67,9 @@ internal sealed class UserHarness
         _ = new CEpisodesMapper(Bus, Mapper);
         _ = new CLevelsMapper(Mapper);
         _ = new CBattlePassMapper(Mapper);
+        _ = new CInfinityEventMapper(Mapper);
+        _ = new CLuckyWheelsMapper(Mapper);
+        _ = new CFriendsMapper(Mapper);
         _ = new ServerData.GoodsSort.Shelves.CGoodsSortMappers(Mapper);
     }
 

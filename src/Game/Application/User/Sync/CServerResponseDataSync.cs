@@ -44,9 +44,8 @@ public sealed class CServerResponseDataSync
         user.SuperFlashes.Sync(block.SuperFlashes);
         user.Team.SyncMyTeam(block.ModifiedTeam);
         if (block.LivesInBank is { Length: > 0 } lives)
-            user.LivesBank.Replace(lives);
-        if (block.ModifiedFriends is not null)
-            user.Friends.LastSeenPendingFriendRequestsCount = block.ModifiedFriends.LastSeenPendingFriendRequestsCount;
+            user.LivesBank.Sync(lives);
+        user.Friends.Sync(block.ModifiedFriends);
         if (block.Messages is { Length: > 0 } messages && _debugConfig.ShowPopUps)
             eventBus.Send(new CNewMessagesSignal(messages));
         user.ClientErrorProcessor.HandleClientError(block.ErrorMessage);
