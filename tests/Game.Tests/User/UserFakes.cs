@@ -112,3 +112,10 @@ internal sealed class ManualCtsProvider : ICtsProvider
         _source = new CancellationTokenSource();
     }
 }
+
+internal sealed class RecordingAvatarGateway : IFacebookAvatarGateway
+{
+    public List<string[]> Preloads { get; } = [];
+
+    public void PreloadAvatars(string[] socialIds, CancellationToken cancellationToken) => Preloads.Add(socialIds);
+}

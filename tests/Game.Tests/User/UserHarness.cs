@@ -47,6 +47,7 @@ internal sealed class UserHarness
         Container.BindInstance(episodes.EpisodePriceProvider);
         Container.BindInstance(episodes);
         Container.BindInstance<ICtsProvider>(Cts);
+        Container.BindInstance<IFacebookAvatarGateway>(Avatars);
         Container.BindInstance(new CHitBuilder(Provider, Dispatcher, Time, Cts));
         Container.BindInstance(new CLevelDifficultyMultiplierConfig());
         Container.BindInstance(new CUserLivesConfig());
@@ -70,6 +71,7 @@ internal sealed class UserHarness
         _ = new CInfinityEventMapper(Mapper);
         _ = new CLuckyWheelsMapper(Mapper);
         _ = new CFriendsMapper(Mapper);
+        _ = new CTeamsMapper(Mapper);
         _ = new ServerData.GoodsSort.Shelves.CGoodsSortMappers(Mapper);
     }
 
@@ -106,6 +108,8 @@ internal sealed class UserHarness
     public CUserProvider Provider { get; } = new();
 
     public ManualCtsProvider Cts { get; } = new();
+
+    public RecordingAvatarGateway Avatars { get; } = new();
 
     public ServerData.Configs.WinStreak.CWinStreakConfig WinStreakConfig { get; } = new();
 
