@@ -72,6 +72,9 @@ internal sealed class UserHarness
         _ = new CLuckyWheelsMapper(Mapper);
         _ = new CFriendsMapper(Mapper);
         _ = new CTeamsMapper(Mapper);
+        _ = new CLiveEventsMapper(Mapper);
+        foreach (var type in LiveEventContentTypes)
+            Container.Bind(type).ToSelf().AsTransient();
         _ = new ServerData.GoodsSort.Shelves.CGoodsSortMappers(Mapper);
     }
 
@@ -83,6 +86,13 @@ internal sealed class UserHarness
         typeof(CWinStreak), typeof(CSpendInfo), typeof(CLivesBank), typeof(CDebugInfo), typeof(CProgress),
         typeof(CEpisodes), typeof(CFriends), typeof(CLevels), typeof(CUserInfo), typeof(COffers), typeof(CUserTeam),
         typeof(CStats), typeof(CAuth),
+    ];
+
+    public static readonly Type[] LiveEventContentTypes =
+    [
+        typeof(CRacingEventContent), typeof(CRoadTripEventContent), typeof(CPizzaEatingLiveEventContent), typeof(CDartsTournamentLiveEventContent),
+        typeof(CStorageWarsLiveEventContent), typeof(CMoonMissionLiveEventContent), typeof(CTovarnBlitzLiveEventContent),
+        typeof(CTeamTransportLiveEventContent), typeof(CTeamBattleLiveEventContent),
     ];
 
     public DiContainer Container { get; } = new();
