@@ -5,6 +5,7 @@ using ServerData.Configs.Entities;
 using ServerData.Configs.Episodes;
 using ServerData.Configs.Episodes.Builders;
 using ServerData.Configs.General;
+using ServerData.Configs.LiveEvents;
 using ServerData.Configs.WinStreak;
 using ServerData.GoodsSort.Shelves;
 using ServerData.Offers.Visuals;
@@ -46,6 +47,8 @@ public static class CDesignTableBindings
         new(typeof(CEpisodePriceProvider), EDesignTableLevel.Project, false),
         new(typeof(CCoreBattlePassDropConfig), EDesignTableLevel.Project, true),
         new(typeof(CInfinityItemsDropsConfigs), EDesignTableLevel.Project, true),
+        new(typeof(CLiveEventsConfig), EDesignTableLevel.Project, true),
+        new(typeof(CStandaloneRewardsConfig), EDesignTableLevel.Project, true),
         new(typeof(CVisualMapper), EDesignTableLevel.BaseScene, true),
         new(typeof(CGoodsSortMappers), EDesignTableLevel.BaseScene, true),
     ];
