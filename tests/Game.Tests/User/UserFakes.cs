@@ -3,6 +3,7 @@ using Infrastructure.TcpClient;
 using Selk.Platform.DependencyInjection;
 using ServerData;
 using ServiceEngine.Analytics;
+using ICrashlytics = ServiceEngine.Analytics.ICrashlytics;
 using ServiceEngine.RemoteConfig;
 using ZelkorEngine;
 using ZelkorEngine.Logger;

@@ -15,6 +15,7 @@ using ServerData.Configs.General;
 using ServerData.Dto;
 using ServerData.Hits;
 using ServiceEngine.Analytics;
+using ICrashlytics = ServiceEngine.Analytics.ICrashlytics;
 using ServiceEngine.RemoteConfig;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
