@@ -78,8 +78,11 @@ public sealed class CSimpleQuarnPool
     {
         ArgumentNullException.ThrowIfNull(obj);
 
+        // Searched from the back: the instances given back first are mostly the ones taken last.
+        var index = _usedObjects.LastIndexOf(obj);
+
         // Queuing an instance that is already free would hand it out twice later on.
-        if (!_usedObjects.Contains(obj) && _freeObjects.Contains(obj))
+        if (index < 0 && _freeObjects.Contains(obj))
         {
             CEngineLog.For(obj.GameObject.World).LogWarning(
                 $"'{obj.Name}' was given back to its pool while already free; the second give-back is ignored. Give each instance back once per take.");
@@ -88,7 +91,19 @@ public sealed class CSimpleQuarnPool
 
         obj.OnReturnToPool();
         obj.SetActive(false);
-        _usedObjects.Remove(obj);
+        if (index >= 0)
+        {
+            // A part's hook may have changed the list meanwhile.
+            if (index < _usedObjects.Count && ReferenceEquals(_usedObjects[index], obj))
+            {
+                _usedObjects.RemoveAt(index);
+            }
+            else
+            {
+                _usedObjects.Remove(obj);
+            }
+        }
+
         _freeObjects.Enqueue(obj);
     }
 
