@@ -1,12 +1,9 @@
 namespace ZelkorEngine;
 
 /// <summary>One row of a bundled pools collection: an id and the bundle asset that is its template.</summary>
-public sealed class CPoolId<TEnum>
+public sealed class CPoolId<TEnum> : CPoolIdBase<TEnum>
     where TEnum : notnull
 {
-    /// <summary>The id, as stored.</summary>
-    public TEnum _id = default!;
-
     /// <summary>The template's bundle asset, as stored.</summary>
     public IBundleLink? _bundleLink;
 
@@ -16,14 +13,7 @@ public sealed class CPoolId<TEnum>
     }
 
     /// <summary>Creates a row.</summary>
-    public CPoolId(TEnum id, IBundleLink bundleLink)
-    {
-        _id = id;
-        _bundleLink = bundleLink;
-    }
-
-    /// <summary>The id.</summary>
-    public TEnum Id => _id;
+    public CPoolId(TEnum id, IBundleLink bundleLink) => (_id, _bundleLink) = (id, bundleLink);
 
     /// <summary>The template's bundle asset.</summary>
     public IBundleLink? BundleLink => _bundleLink;

@@ -1,13 +1,10 @@
 namespace ZelkorEngine;
 
 /// <summary>One row of a referenced pools collection: an id and the template object placed in the scene.</summary>
-public sealed class CPoolId<TEnum, TType>
+public sealed class CPoolId<TEnum, TType> : CPoolIdBase<TEnum>
     where TEnum : notnull
     where TType : class
 {
-    /// <summary>The id, as stored.</summary>
-    public TEnum _id = default!;
-
     /// <summary>The template, as stored.</summary>
     public TType? _pooledObject;
 
@@ -17,14 +14,7 @@ public sealed class CPoolId<TEnum, TType>
     }
 
     /// <summary>Creates a row.</summary>
-    public CPoolId(TEnum id, TType pooledObject)
-    {
-        _id = id;
-        _pooledObject = pooledObject;
-    }
-
-    /// <summary>The id.</summary>
-    public TEnum Id => _id;
+    public CPoolId(TEnum id, TType pooledObject) => (_id, _pooledObject) = (id, pooledObject);
 
     /// <summary>The template.</summary>
     public TType? PooledObject => _pooledObject;
