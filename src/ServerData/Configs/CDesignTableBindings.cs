@@ -6,12 +6,15 @@ using ServerData.Configs.Episodes;
 using ServerData.Configs.Episodes.Builders;
 using ServerData.Configs.General;
 using ServerData.Configs.WinStreak;
+using ServerData.GoodsSort.Shelves;
+using ServerData.Offers.Visuals;
 
 namespace ServerData.Configs;
 
 /// <summary>
-/// Every design table the composition roots bind, all as single instances. The six entity groups need the
-/// registry and fill it when created; <see cref="CEpisodePriceProvider"/> is bound to the instance that
+/// Every design table the composition roots bind, all as single instances, and the base scene's mappers of the
+/// shared records, which register their maps when created. The six entity groups need the registry and fill it
+/// when created; <see cref="CEpisodePriceProvider"/> is bound to the instance that
 /// <see cref="CEpisodeConfigs.EpisodePriceProvider"/> owns, not to a new one.
 /// </summary>
 public static class CDesignTableBindings
@@ -43,6 +46,8 @@ public static class CDesignTableBindings
         new(typeof(CEpisodePriceProvider), EDesignTableLevel.Project, false),
         new(typeof(CCoreBattlePassDropConfig), EDesignTableLevel.Project, true),
         new(typeof(CInfinityItemsDropsConfigs), EDesignTableLevel.Project, true),
+        new(typeof(CVisualMapper), EDesignTableLevel.BaseScene, true),
+        new(typeof(CGoodsSortMappers), EDesignTableLevel.BaseScene, true),
     ];
 
     /// <summary>The filled entity registry without a container, for tools and the local server.</summary>

@@ -5,4 +5,5 @@ public enum EDesignTableLevel
 {
     Project = 0,
     GoodsSortScene = 1,
+    BaseScene = 2,
 }

@@ -9,7 +9,7 @@ namespace ZelkorEngine.Tests.ZelkorFramework;
 /// <summary>A headless world whose project context binds the bus, the bundle manager and an instantiator, with a shared journal.</summary>
 internal sealed class LifeWorld
 {
-    public LifeWorld(Action<DiContainer>? project = null)
+    public LifeWorld(Action<DiContainer>? project = null, IBundleManager? bundles = null)
     {
         Pump = new TestFramePump();
         Pump.Loop.Log.MessageLogged += (level, message, exception) =>
@@ -28,7 +28,7 @@ internal sealed class LifeWorld
             root.AddComponent<LambdaInstaller>().Install = c =>
             {
                 c.Bind<IEventBus>().FromInstance(Bus).AsSingle();
-                c.Bind<IBundleManager>().To<CUnsupportedBundleManager>().AsSingle();
+                c.Bind<IBundleManager>().FromInstance(bundles ?? new CUnsupportedBundleManager()).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<List<string>>().FromInstance(Journal).AsSingle();
                 project?.Invoke(c);

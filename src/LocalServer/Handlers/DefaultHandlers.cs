@@ -1,0 +1,48 @@
+using Selk.LocalServer.Handlers.Account;
+using Selk.LocalServer.Handlers.Connection;
+using Selk.LocalServer.Handlers.Levels;
+using Selk.LocalServer.Handlers.Profile;
+
+namespace Selk.LocalServer.Handlers;
+
+/// <summary>The handlers this server has; every other request gets the empty answer of its class.</summary>
+internal static class DefaultHandlers
+{
+    public static IHitHandler[] All() =>
+    [
+        new ConnectHandler(),
+        new RefreshTokenHandler(),
+        new DeleteUserHandler(),
+        new ConfigureServerHandler(),
+        new InternalErrorHandler(),
+        new CancelAccountDeletionHandler(),
+        new DeleteAccountHandler(),
+        new AcceptPrivacyStatusHandler(),
+        new UpdateUserPropertiesHandler(),
+        new AuthInfoHandler(),
+        new LinkAccountHandler(),
+        new AdSeenHandler(),
+        new StartLevelHandler(),
+        new FailLevelHandler(),
+        new UseBoosterHandler(),
+        new UseReviveHandler(),
+        new SuccessTripleMatchLevelHandler(),
+        new SuccessGoodsSortLevelHandler(),
+        new ClaimDoubleLevelRewardHandler(),
+        new SetLevelRewardMultiplierHandler(),
+        new ClaimLevelHandler(),
+        new CloseActiveLevelHandler(),
+        new ClaimAdRewardHandler(),
+        new RefillLivesHandler(),
+        new ChangeNickNameHandler(),
+        new ChangeAvatarHandler(),
+        new ChangeFrameHandler(),
+        new ChangeBadgeHandler(),
+        new TutorialCompletedHandler(),
+        new SetGlobalVariableHandler(),
+        new ClaimStandaloneRewardHandler(),
+        new CompleteEpisodeTaskHandler(),
+        new MarkEpisodeOpeningAsSeenHandler(),
+        new ClaimEpisodeMilestoneRewardHandler(),
+    ];
+}

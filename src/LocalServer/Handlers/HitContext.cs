@@ -1,0 +1,44 @@
+using Selk.LocalServer.Levels;
+using Selk.LocalServer.Players;
+using Selk.LocalServer.Store;
+using ServerData.Configs.Episodes;
+using ZelkorEngine.Logger;
+using ZelkorEngine;
+
+namespace Selk.LocalServer.Handlers;
+
+/// <summary>What a handler sees of one request: the exchange's transaction, the asking player (for token requests) and the server's rules.</summary>
+internal sealed class HitContext
+{
+    public HitContext(
+        StoreTransaction store, PlayerRecord? player, long nowInMs, LevelGenerator levels,
+        CBaseEpisodeConfigs episodes, ILogger logger)
+    {
+        Store = store;
+        Record = player;
+        NowInMs = nowInMs;
+        Levels = levels;
+        Episodes = episodes;
+        Logger = logger;
+    }
+
+    public StoreTransaction Store { get; }
+
+    /// <summary>The player whose token the request carried; null for the plain requests.</summary>
+    public PlayerRecord? Record { get; }
+
+    public PlayerState Player =>
+        Record?.State ?? throw new InvalidOperationException("this request carries no token, so it names no player");
+
+    public long NowInMs { get; }
+
+    public LevelGenerator Levels { get; }
+
+    public CBaseEpisodeConfigs Episodes { get; }
+
+    public ILogger Logger { get; }
+
+    public ModifiedDataBuilder NewBlock() => new(Player);
+
+    public void Warn(string message) => Logger.LogLevel(ELogLevel.Warning, message);
+}

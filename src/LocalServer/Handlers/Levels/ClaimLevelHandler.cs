@@ -1,0 +1,37 @@
+using Selk.LocalServer.Levels;
+using ServerData;
+using ServerData.Dto;
+using ServerData.Hits;
+using ServerData.ValueEntities;
+
+namespace Selk.LocalServer.Handlers.Levels;
+
+/// <summary>Pays the reward of a won level once, by its run id, and sends the coming levels.</summary>
+internal sealed class ClaimLevelHandler : HitHandler<CClaimLevelRequest>
+{
+    protected override CResponseHit Handle(HitContext context, CClaimLevelRequest request)
+    {
+        var state = context.Player;
+        var block = context.NewBlock();
+        if (state.ActiveLevel is { Won: true } level && level.LevelUid == request.LevelUid)
+        {
+            block.Change(
+                EValueEntity.VisualCurrency, LevelGenerator.RewardOf(level.Level) * level.RewardMultiplier,
+                EEntityModificationSource.LevelReward);
+            state.ActiveLevel = null;
+            var tier = Players.UserRecordBuilder.WinStreakTier(state.CurrentWinStreak);
+            if (tier is { } reached)
+            {
+                block.WinStreak(reached);
+            }
+        }
+        else
+        {
+            context.Warn("A level claim named no won, unclaimed level; nothing is paid");
+            block.Refuse("This level's reward was already claimed or the level was not won");
+        }
+
+        return new CClaimLevelResponse(
+            state.Level, block.Build(), context.Levels.NextLevels(state.Level), null, null, new CLiveEventsDto([], []));
+    }
+}

@@ -1,0 +1,72 @@
+using Selk.LocalServer.Players;
+using ServerData;
+using ServerData.Dto;
+using ServerData.ValueEntities;
+
+namespace Selk.LocalServer.Handlers;
+
+/// <summary>Changes the player's inventory and collects the block that reports the changes.</summary>
+internal sealed class ModifiedDataBuilder
+{
+    private readonly PlayerState _state;
+    private readonly List<CEntityModificationDto> _modifications = new();
+    private readonly List<EValueEntity> _touched = new();
+    private CWinStreakDto? _winStreak;
+    private string? _errorMessage;
+
+    public ModifiedDataBuilder(PlayerState state)
+    {
+        _state = state;
+    }
+
+    /// <summary>Adds (or with a negative count takes) an entity and records why.</summary>
+    public void Change(EValueEntity id, int delta, EEntityModificationSource source)
+    {
+        if (delta == 0)
+        {
+            return;
+        }
+
+        _state.Inventory[id] = Math.Max(0, _state.Count(id) + delta);
+        _modifications.Add(new CEntityModificationDto(source, new CConsumableValueEntityDto(id, delta)));
+        Touch(id);
+    }
+
+    /// <summary>Takes the count if the player holds it; false, with nothing taken, otherwise.</summary>
+    public bool TrySpend(EValueEntity id, int count, EEntityModificationSource source)
+    {
+        if (_state.Count(id) < count)
+        {
+            return false;
+        }
+
+        Change(id, -count, source);
+        return true;
+    }
+
+    /// <summary>Reports an entity's new value without a change of its own (a refill over time).</summary>
+    public void Touch(EValueEntity id)
+    {
+        if (!_touched.Contains(id))
+        {
+            _touched.Add(id);
+        }
+    }
+
+    public void WinStreak(int tier) => _winStreak = new CWinStreakDto(tier);
+
+    /// <summary>Refuses the request in the block's error message, which the client logs.</summary>
+    public void Refuse(string message) => _errorMessage = message;
+
+    public CModifiedUserDataDto Build()
+    {
+        var entities = new IOwnedValueEntityDto[_touched.Count];
+        for (var i = 0; i < entities.Length; i++)
+        {
+            entities[i] = UserRecordBuilder.Owned(_state, _touched[i]);
+        }
+
+        return new CModifiedUserDataDto(
+            _modifications.ToArray(), [], null, null, [], entities, null, [], _winStreak, [], _errorMessage);
+    }
+}

@@ -1,0 +1,189 @@
+using ServerData;
+using ServerData.Configs.CoreGame;
+using ServerData.Dto;
+using ServerData.GoodsSort.Shelves;
+using ServerData.Items;
+using ServerData.ValueEntities;
+
+namespace Selk.LocalServer.Levels;
+
+/// <summary>
+/// Decides the content of every level from its number alone: the same number always gives the same
+/// level, goals, item counts and timer grow with the number, and every item kind comes in threes.
+/// </summary>
+internal sealed class LevelGenerator
+{
+    public const string Version = "local-1";
+
+    /// <summary>The first goods-sort level; after it every fifth level is one.</summary>
+    public const int FirstGoodsSortLevel = 10;
+    public const int GoodsSortEvery = 5;
+
+    // Ordinary triple-match models; the ids above them are special items.
+    private const int TripleMatchKinds = 60;
+    private const int GoodsSortKinds = 60;
+
+    public static bool IsGoodsSort(int level) =>
+        level >= FirstGoodsSortLevel && (level - FirstGoodsSortLevel) % GoodsSortEvery == 0;
+
+    public static ELevelDifficulty DifficultyOf(int level) =>
+        level % 25 == 0 ? ELevelDifficulty.ExtraHard
+        : level % 10 == 5 && level > 5 ? ELevelDifficulty.Hard
+        : ELevelDifficulty.Normal;
+
+    /// <summary>The visual-currency reward of a won level, before any multiplier.</summary>
+    public static int RewardOf(int level) => DifficultyOf(level) switch
+    {
+        ELevelDifficulty.ExtraHard => 60,
+        ELevelDifficulty.Hard => 45,
+        _ => 30,
+    };
+
+    public CNextLevelsDto NextLevels(int fromLevel)
+    {
+        var levels = new ILevelDto[Players.ServerRules.LevelsAhead];
+        for (var i = 0; i < levels.Length; i++)
+        {
+            levels[i] = Generate(fromLevel + i);
+        }
+
+        return new CNextLevelsDto(levels);
+    }
+
+    public ILevelDto Generate(int level)
+    {
+        if (level < 1)
+        {
+            throw new ArgumentOutOfRangeException(nameof(level), level, "level numbers start at 1");
+        }
+
+        var random = new SplitMix(0x5E1C000000000000UL ^ (ulong)level);
+        return IsGoodsSort(level) ? GoodsSort(level, ref random) : TripleMatch(level, ref random);
+    }
+
+    private static CTripleMatchLevelDto TripleMatch(int level, ref SplitMix random)
+    {
+        var goalKinds = Math.Min(1 + (level - 1) / 8, 4);
+        var goalCopies = 3 * Math.Min(1 + (level - 1) / 6, 5);
+        var junkKinds = Math.Min(3 + level / 3, 24);
+        var kinds = Pick(goalKinds + junkKinds, TripleMatchKinds, ref random);
+
+        var required = new CTripleMatchItemDto[goalKinds];
+        var total = 0;
+        for (var i = 0; i < goalKinds; i++)
+        {
+            required[i] = new CTripleMatchItemDto((ETripleMatchItem)kinds[i], EItemSortingAlgorithm.Layered, goalCopies);
+            total += goalCopies;
+        }
+
+        var junk = new CTripleMatchItemDto[junkKinds];
+        for (var i = 0; i < junkKinds; i++)
+        {
+            var copies = 3 * (1 + random.Below(level < 10 ? 1 : 2));
+            junk[i] = new CTripleMatchItemDto((ETripleMatchItem)kinds[goalKinds + i], EItemSortingAlgorithm.Layered, copies);
+            total += copies;
+        }
+
+        ELevelSortingAlgorithm[] sorting = level < 20
+            ? [ELevelSortingAlgorithm.Default]
+            : [ELevelSortingAlgorithm.MixHalfOfGoalItemsWithJunk, ELevelSortingAlgorithm.MixAllJunkItems];
+        return new CTripleMatchLevelDto
+        {
+            Index = level,
+            Version = Version,
+            TargetAps = TargetAps(level),
+            Difficulty = DifficultyOf(level),
+            Reward = Reward(level),
+            RequiredItems = required,
+            JunkItems = junk,
+            SpecialItems = [],
+            SortingAlgorithms = sorting,
+            LevelDurationInMs = Duration(total, level),
+        };
+    }
+
+    private static CGoodsSortLevelDto GoodsSort(int level, ref SplitMix random)
+    {
+        const int slotsPerShelf = 3;
+        const int spareShelves = 2;
+        const int columns = 3;
+
+        var kindCount = Math.Min(3 + level / 10, 15);
+        var kinds = Pick(kindCount, GoodsSortKinds, ref random);
+        var items = new List<EGoodsSortItemId>();
+        for (var i = 0; i < kindCount; i++)
+        {
+            var copies = 3 * (1 + random.Below(level < 30 ? 1 : 2));
+            for (var c = 0; c < copies; c++)
+            {
+                items.Add((EGoodsSortItemId)kinds[i]);
+            }
+        }
+
+        random.Shuffle(items);
+        var contents = new List<CItemShelfDto>();
+        for (var start = 0; start < items.Count; start += slotsPerShelf)
+        {
+            var count = Math.Min(slotsPerShelf, items.Count - start);
+            contents.Add(new CItemShelfDto(items.GetRange(start, count).ToArray(), EItemShelfType.Common));
+        }
+
+        var shelfCount = contents.Count + spareShelves;
+        var shelves = new IGoodsSortShelfDto[shelfCount];
+        for (var i = 0; i < shelfCount; i++)
+        {
+            shelves[i] = new CCommonShelfDto(new SShelfPosition(i % columns, i / columns), 0, false);
+        }
+
+        var visuals = new EGoodsSortItemVisualId[kindCount];
+        for (var i = 0; i < kindCount; i++)
+        {
+            visuals[i] = (EGoodsSortItemVisualId)kinds[i];
+        }
+
+        return new CGoodsSortLevelDto
+        {
+            Index = level,
+            Version = Version,
+            TargetAps = TargetAps(level),
+            Difficulty = DifficultyOf(level),
+            Reward = Reward(level),
+            ManualItemVisuals = [],
+            ItemVisuals = visuals,
+            LevelDurationInMs = Duration(items.Count, level),
+            Shelves = shelves,
+            ItemShelves = contents.ToArray(),
+        };
+    }
+
+    /// <summary>Distinct kinds from 1 to the bound; when more are asked than exist, kinds repeat.</summary>
+    private static int[] Pick(int count, int bound, ref SplitMix random)
+    {
+        var all = new List<int>(bound);
+        for (var i = 1; i <= bound; i++)
+        {
+            all.Add(i);
+        }
+
+        random.Shuffle(all);
+        var result = new int[count];
+        for (var i = 0; i < count; i++)
+        {
+            result[i] = all[i % bound];
+        }
+
+        return result;
+    }
+
+    // Two seconds per item plus a minute, shortened slightly on harder levels, in whole five seconds.
+    private static long Duration(int items, int level)
+    {
+        var seconds = 60 + 2 * items - (DifficultyOf(level) == ELevelDifficulty.Normal ? 0 : 10);
+        return (seconds + 4) / 5 * 5 * 1000L;
+    }
+
+    private static float TargetAps(int level) => MathF.Min(0.5f + 0.02f * level, 2f);
+
+    private static IValueEntityDto[] Reward(int level) =>
+        [new CConsumableValueEntityDto(EValueEntity.VisualCurrency, RewardOf(level))];
+}

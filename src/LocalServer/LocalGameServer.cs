@@ -1,0 +1,210 @@
+using System.Collections.Concurrent;
+using System.Net.Sockets;
+using System.Net;
+using Selk.LocalServer.Exchange;
+using Selk.LocalServer.Handlers;
+using Selk.LocalServer.Levels;
+using Selk.LocalServer.Logging;
+using Selk.LocalServer.Store;
+using ServerData.Configs.Episodes;
+using ServerData.Hits;
+using ZelkorEngine.Logger;
+using ZelkorEngine.Tcp;
+using ZelkorEngine;
+
+namespace Selk.LocalServer;
+
+/// <summary>
+/// The game server the client plays against locally: one frame in, one frame out per connection,
+/// many connections at once, players kept in SQLite under the data folder.
+/// </summary>
+public sealed class LocalGameServer : IAsyncDisposable
+{
+    private readonly LocalServerOptions _options;
+    private readonly ILogger _logger;
+    private readonly ServerConnectionRules _rules;
+    private readonly CTcpReader _reader = new();
+    private readonly CTcpWriter _writer;
+    private readonly ConcurrentDictionary<TcpClient, Task> _connections = new();
+    private readonly CancellationTokenSource _stop = new();
+    private readonly SemaphoreSlim _slots;
+    private TcpListener? _listener;
+    private Task? _acceptLoop;
+    private ExchangePipeline? _pipeline;
+
+    /// <summary>Prepares a server; nothing listens until <see cref="Start"/>.</summary>
+    public LocalGameServer(LocalServerOptions options)
+    {
+        if (options.MaxConcurrentExchanges < 1 || options.TimeoutInSecs < 1 || options.MaxFrameLength < 1)
+        {
+            throw new ArgumentException(
+                "the concurrent exchanges, the time-out and the frame length must each be at least 1", nameof(options));
+        }
+
+        _options = options;
+        _logger = options.Logger ?? new ServerLog(Console.Error);
+        _rules = new ServerConnectionRules(options.TimeoutInSecs, options.MaxFrameLength);
+        _writer = new CTcpWriter(_logger);
+        _slots = new SemaphoreSlim(options.MaxConcurrentExchanges, options.MaxConcurrentExchanges);
+    }
+
+    /// <summary>The port the server listens on; known once started.</summary>
+    public int Port { get; private set; }
+
+    /// <summary>The folder of the player store.</summary>
+    public string DataDirectory => _options.DataDirectory;
+
+    /// <summary>Opens the store and starts listening; returns the port.</summary>
+    public int Start()
+    {
+        if (_listener is not null)
+        {
+            throw new InvalidOperationException("the server is already started");
+        }
+
+        var store = new PlayerStore(_options.DataDirectory);
+        _pipeline = new ExchangePipeline(
+            ProtocolCodec.Create(_options.Cipher ?? CTcpCipherSettings.LoadDefault()), store,
+            HandlerRegistry.CreateDefault(), new LevelGenerator(), CEpisodeConfigs.GetEditorInstance(), _logger,
+            _options.Time);
+        var listener = new TcpListener(_options.Address, _options.Port);
+        listener.Start();
+        _listener = listener;
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        _acceptLoop = Task.Run(AcceptLoopAsync);
+        _logger.LogLevel(ELogLevel.Information, $"Local game server listening on {_options.Address}:{Port}");
+        return Port;
+    }
+
+    /// <summary>Stops listening, ends open exchanges and waits for them.</summary>
+    public async Task StopAsync()
+    {
+        if (_listener is null || _stop.IsCancellationRequested)
+        {
+            return;
+        }
+
+        await _stop.CancelAsync().ConfigureAwait(false);
+        _listener.Stop();
+        foreach (var connection in _connections.Keys)
+        {
+            connection.Dispose();
+        }
+
+        if (_acceptLoop is not null)
+        {
+            await _acceptLoop.ConfigureAwait(false);
+        }
+
+        await Task.WhenAll(_connections.Values).ConfigureAwait(false);
+        PlayerStore.ReleaseFiles();
+        _logger.LogLevel(ELogLevel.Information, "Local game server stopped");
+    }
+
+    /// <summary>Stops the server.</summary>
+    public async ValueTask DisposeAsync()
+    {
+        await StopAsync().ConfigureAwait(false);
+        _stop.Dispose();
+    }
+
+    private async Task AcceptLoopAsync()
+    {
+        var token = _stop.Token;
+        while (!token.IsCancellationRequested)
+        {
+            try
+            {
+                await _slots.WaitAsync(token).ConfigureAwait(false);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            TcpClient connection;
+            try
+            {
+                connection = await _listener!.AcceptTcpClientAsync(token).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException or SocketException)
+            {
+                _slots.Release();
+                if (token.IsCancellationRequested)
+                {
+                    return;
+                }
+
+                _logger.LogLevel(ELogLevel.Warning, $"Accepting a connection failed: {e.Message}");
+                continue;
+            }
+
+            var served = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            _connections[connection] = served.Task;
+            _ = Task.Run(async () =>
+            {
+                try
+                {
+                    await ServeAsync(connection).ConfigureAwait(false);
+                }
+                finally
+                {
+                    _connections.TryRemove(connection, out _);
+                    connection.Dispose();
+                    _slots.Release();
+                    served.SetResult();
+                }
+            });
+        }
+    }
+
+    private async Task ServeAsync(TcpClient connection)
+    {
+        var pipeline = _pipeline!;
+        byte[] answer;
+        NetworkStream stream;
+        try
+        {
+            stream = connection.GetStream();
+            var payload = await _reader.ReadAsync(stream, _rules).ConfigureAwait(false);
+            answer = pipeline.Answer(payload);
+        }
+        catch (CBadGameVersionException e)
+        {
+            _logger.LogLevel(ELogLevel.Warning, $"Refused a frame: {e.Message}");
+            answer = pipeline.Status(pipeline.BadVersion());
+            stream = connection.GetStream();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            if (_stop.IsCancellationRequested)
+            {
+                return;
+            }
+
+            _logger.LogLevel(ELogLevel.Warning, $"Refused a frame: {Describe(e)}");
+            answer = pipeline.Status(new CErrorResponse());
+            try
+            {
+                stream = connection.GetStream();
+            }
+            catch (InvalidOperationException)
+            {
+                return;
+            }
+        }
+
+        try
+        {
+            await _writer.WriteAsync(stream, answer, new CPacketHeader(answer.Length, _rules.DataVersion), _rules)
+                .ConfigureAwait(false);
+        }
+        catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
+        {
+            _logger.LogLevel(ELogLevel.Debug, $"The peer left before the answer: {e.Message}");
+        }
+    }
+
+    private static string Describe(Exception e) =>
+        e is OperationCanceledException ? "the frame did not arrive within the read time-out" : e.Message;
+}

@@ -1,0 +1,45 @@
+using System.Net;
+using ZelkorEngine.Logger;
+using ZelkorEngine;
+
+namespace Selk.LocalServer;
+
+/// <summary>How a local game server listens and where it keeps its players.</summary>
+public sealed class LocalServerOptions
+{
+    /// <summary>The port the Develop endpoint names.</summary>
+    public const int DevelopPort = 7777;
+
+    /// <summary>The address to listen on; loopback unless changed on purpose.</summary>
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>The port to listen on; 0 picks a free one (read it back from <see cref="LocalGameServer.Port"/>).</summary>
+    public int Port { get; init; }
+
+    /// <summary>The folder of the player store; created when missing.</summary>
+    public string DataDirectory { get; init; } = DefaultDataDirectory();
+
+    /// <summary>How many exchanges are served at once; further connections wait in the listen queue.</summary>
+    public int MaxConcurrentExchanges { get; init; } = 64;
+
+    /// <summary>Seconds a whole request frame may take to arrive, and an answer to leave.</summary>
+    public int TimeoutInSecs { get; init; } = 15;
+
+    /// <summary>The largest payload a request frame may announce.</summary>
+    public int MaxFrameLength { get; init; } = 2097152;
+
+    /// <summary>The cipher pair shared with the client; the shipped development pair when null.</summary>
+    public CTcpCipherSettings? Cipher { get; init; }
+
+    /// <summary>Where the server logs; standard error when null.</summary>
+    public ILogger? Logger { get; init; }
+
+    /// <summary>The server's clock.</summary>
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>The store folder used when none is given: under the user's local application data.</summary>
+    public static string DefaultDataDirectory() =>
+        Path.Combine(
+            Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.Create),
+            "Selk", "server");
+}

@@ -1,0 +1,122 @@
+using Selk.LocalServer.Levels;
+using ServerData;
+using ServerData.Dto;
+using ServerData.ValueEntities;
+
+namespace Selk.LocalServer.Players;
+
+/// <summary>Builds the whole user record of the connect answer from a player's state.</summary>
+internal static class UserRecordBuilder
+{
+    public static CUserDto Build(PlayerState state, string token, LevelGenerator levels)
+    {
+        var tutorials = new List<CCompletedTutorialDto>();
+        foreach (var (type, count) in state.Tutorials)
+        {
+            tutorials.Add(new CCompletedTutorialDto(type, count));
+        }
+
+        var owned = new List<IOwnedValueEntityDto>();
+        foreach (var id in state.Inventory.Keys)
+        {
+            owned.Add(Owned(state, id));
+        }
+
+        var variables = new List<CGlobalVariableDto>();
+        foreach (var (id, value) in state.GlobalVariables)
+        {
+            variables.Add(new CGlobalVariableDto(id, value));
+        }
+
+        var episodes = new CEpisodeDto[state.Episodes.Count];
+        for (var i = 0; i < episodes.Length; i++)
+        {
+            episodes[i] = EpisodeRules.ToRecord(state.Episodes[i]);
+        }
+
+        return new CUserDto
+        {
+            Auth = new CUserAuthDto(token),
+            Progress = new CProgressDto(state.Level, state.CompletedLevel, tutorials.ToArray()),
+            Stats = new CStatsDto
+            {
+                WinsCountOfFirstAttempt = state.WinsCountOfFirstAttempt,
+                LongestWinStreakInRow = state.LongestWinStreakInRow,
+                LastFailedLevel = state.LastFailedLevel,
+                AttemptsToWinOnCurrentLevel = state.AttemptsToWinOnCurrentLevel,
+            },
+            NextLevels = levels.NextLevels(state.Level),
+            DebugInfo = new CDebugInfoDto(),
+            ValueEntities = new COwnedValueEntitiesDto(owned.ToArray()),
+            Identification = new CIdentificationDto(
+                state.PublicId, state.PublicId[..Math.Min(8, state.PublicId.Length)], null, state.EncryptedUid),
+            WinStreak = new CWinStreakDto(WinStreakTier(state.CurrentWinStreak)),
+            CoreBattlePass = new CCoreBattlePassDto(null, 0, 0),
+            UserInfo = new CUserInfoDto
+            {
+                UsedRevives = state.UsedRevives,
+                TimeZoneOffsetInMs = state.TimeZoneOffsetInMs,
+                AvatarIcon = state.AvatarIcon,
+                FrameIcon = state.FrameIcon,
+                NickName = state.NickName,
+                PrivacyConsent = state.PrivacyConsent,
+                Badge = state.Badge,
+            },
+            Episodes = new CEpisodesDto
+            {
+                CompletedEpisodes = episodes,
+                ActiveCoreGameEpisode = state.ActiveEpisode,
+                NextCoreGameEpisode = state.NextEpisode,
+            },
+            ActiveLevel = ActiveLevel(state),
+            Offers = new COffersDto([], []),
+            LiveEvents = new CLiveEventsDto([], []),
+            LuckyWheels = new CLuckyWheelsDto([]),
+            Properties = new CUserPropertiesDto(state.QuestionnaireFinished, state.Gender, state.Age),
+            Unlocks = new CFeatureUnlocksDto
+            {
+                CoreBattlePassLevel = 8,
+                InfinityEventLevel = 12,
+                ReverseEpisodeConstructionLevel = 20,
+                TeamsUnlockLevel = 15,
+                SuperFlashesUnlockLevel = 25,
+            },
+            ClaimedStandaloneRewards = new CClaimedStandaloneRewardsDto(state.ClaimedStandaloneRewards.ToArray()),
+            GlobalVariables = new CGlobalVariablesDto(variables.ToArray()),
+            UsersTeam = new CUsersTeamDto(0, 0, [], [], []),
+            Friends = new CFriendsDto([]),
+        };
+    }
+
+    /// <summary>The owned record of one entity: lives carry their refresh time, everything else is a count.</summary>
+    public static IOwnedValueEntityDto Owned(PlayerState state, EValueEntity id) =>
+        id == EValueEntity.Live
+            ? new CLiveOwnedValueEntityDto(id, state.Count(id), state.LastLivesRefreshTimeInMs)
+            : new CConsumableOwnedValueEntityDto(id, state.Count(id));
+
+    /// <summary>Three wins in a row make a tier, up to three tiers; no run is no tier.</summary>
+    public static int? WinStreakTier(int wins) => wins < 3 ? null : Math.Min(3, wins / 3);
+
+    private static CActiveLevelDto? ActiveLevel(PlayerState state)
+    {
+        if (state.ActiveLevel is not { } level)
+        {
+            return null;
+        }
+
+        return new CActiveLevelDto
+        {
+            LevelResultsSequence = state.CurrentWinStreak,
+            DifficultyBalancerLastFailedLevel = state.LastFailedLevel,
+            LevelInfo = new CActiveLevelInfoDto
+            {
+                LevelUid = level.LevelUid,
+                LevelStartTime = level.StartTimeInMs,
+                RewardMultiplier = level.RewardMultiplier,
+                ActiveMultiplier = level.RewardMultiplier,
+                RemainingSecondsToLevelEnd = level.RemainingSecondsAtWin,
+                Reward = [],
+            },
+        };
+    }
+}

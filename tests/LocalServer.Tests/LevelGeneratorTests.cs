@@ -1,0 +1,63 @@
+using Selk.LocalServer.Levels;
+using ServerData.Dto;
+
+namespace Selk.LocalServer.Tests;
+
+public class LevelGeneratorTests
+{
+    private static readonly LevelGenerator Generator = new();
+
+    private static int TotalItems(ILevelDto level) => level switch
+    {
+        CTripleMatchLevelDto t => t.RequiredItems!.Sum(i => i.Count) + t.JunkItems!.Sum(i => i.Count),
+        CGoodsSortLevelDto g => g.ItemShelves!.Sum(s => s.Items!.Length),
+        _ => throw new ArgumentOutOfRangeException(nameof(level)),
+    };
+
+    [Fact]
+    public void Every_level_comes_out_the_same_each_time_and_in_threes_of_each_kind()
+    {
+        for (var n = 1; n <= 200; n++)
+        {
+            var level = Generator.Generate(n);
+            Assert.Equal(Newtonsoft.Json.JsonConvert.SerializeObject(level), Newtonsoft.Json.JsonConvert.SerializeObject(Generator.Generate(n)));
+            Assert.Equal(n, level.Index);
+            switch (level)
+            {
+                case CTripleMatchLevelDto t:
+                    Assert.False(LevelGenerator.IsGoodsSort(n));
+                    Assert.All(t.RequiredItems!.Concat(t.JunkItems!), i => Assert.Equal(0, i.Count % 3));
+                    Assert.NotEmpty(t.RequiredItems!);
+                    break;
+                case CGoodsSortLevelDto g:
+                    Assert.True(LevelGenerator.IsGoodsSort(n));
+                    Assert.All(g.ItemShelves!.SelectMany(s => s.Items!).GroupBy(i => i), k => Assert.Equal(0, k.Count() % 3));
+                    Assert.True(g.Shelves!.Length > g.ItemShelves!.Length, "a goods-sort board keeps spare shelves");
+                    break;
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(1, 41)]
+    [InlineData(11, 61)]
+    [InlineData(31, 101)]
+    public void Items_and_timer_grow_with_the_level(int early, int late)
+    {
+        var a = (CTripleMatchLevelDto)Generator.Generate(early);
+        var b = (CTripleMatchLevelDto)Generator.Generate(late);
+
+        Assert.True(TotalItems(b) > TotalItems(a));
+        Assert.True(b.LevelDurationInMs > a.LevelDurationInMs);
+        Assert.True(b.RequiredItems!.Sum(i => i.Count) >= a.RequiredItems!.Sum(i => i.Count));
+    }
+
+    [Theory]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    [InlineData(14, false)]
+    [InlineData(15, true)]
+    [InlineData(0, false)]
+    public void Goods_sort_levels_follow_the_documented_rule(int level, bool goodsSort) =>
+        Assert.Equal(goodsSort, LevelGenerator.IsGoodsSort(level));
+}
