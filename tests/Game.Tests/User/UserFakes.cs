@@ -1,12 +1,11 @@
+using Application.Time;
 using Application.User;
-using Infrastructure.TcpClient;
 using Selk.Platform.DependencyInjection;
 using ServerData;
 using ServiceEngine.Analytics;
-using ICrashlytics = ServiceEngine.Analytics.ICrashlytics;
 using ServiceEngine.RemoteConfig;
-using ZelkorEngine;
 using ZelkorEngine.Logger;
+using ZelkorEngine;
 
 namespace Game.Tests.User;
 
@@ -38,6 +37,10 @@ internal sealed class RecordingAnalytics : IAnalytics
 internal sealed class RecordingCrashlytics : ICrashlytics
 {
     public Dictionary<string, string> Keys { get; } = new();
+
+    public List<string> Lines { get; } = [];
+
+    public void Log(string message) => Lines.Add(message);
 
     public void SetCustomKey(string key, string value) => Keys[key] = value;
 }

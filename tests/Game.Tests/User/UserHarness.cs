@@ -1,24 +1,23 @@
 using Application.Configs;
+using Application.Time;
 using Application.User;
 using Infrastructure.Mappers;
-using Infrastructure.TcpClient;
 using Newtonsoft.Json.Linq;
 using Selk.Platform.DependencyInjection;
-using ServerData;
-using ServerData.Configs;
 using ServerData.Configs.CoreGame;
 using ServerData.Configs.Cosmetics;
 using ServerData.Configs.Entities;
 using ServerData.Configs.Episodes;
 using ServerData.Configs.General;
+using ServerData.Configs;
 using ServerData.Dto;
 using ServerData.Hits;
+using ServerData;
 using ServiceEngine.Analytics;
-using ICrashlytics = ServiceEngine.Analytics.ICrashlytics;
 using ServiceEngine.RemoteConfig;
-using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
+using ZelkorEngine;
 
 namespace Game.Tests.User;
 

@@ -1,4 +1,4 @@
-using Infrastructure.TcpClient;
+using Application.User;
 using Selk.Platform.DependencyInjection;
 using ServerData.Dto;
 
