@@ -105,6 +105,10 @@ public sealed class ExitAndRestartTests
         public List<string> Lines { get; } = [];
 
         public void Log(string message) => Lines.Add(message);
+
+        public void SetCustomKey(string key, string value)
+        {
+        }
     }
 
     private sealed class RecordingRestart(IEventBus bus, Func<bool> tokenCancelled) : CBaseRestartGameHandler(bus)

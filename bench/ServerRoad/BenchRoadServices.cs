@@ -1,0 +1,69 @@
+using Application.User;
+using ServiceEngine.Analytics;
+using ServiceEngine.Auth;
+using ServiceEngine.Crashlytics;
+using ServiceEngine.InAppUpdate;
+using ZelkorEngine;
+using ZelkorEngine.Logger;
+using ZelkorEngine.Tcp;
+
+namespace Selk.Bench.ServerRoad;
+
+/// <summary>Quiet neighbours of the server road, and a transport that answers every request at once.</summary>
+internal sealed class BenchRoadServices :
+    ICommunicationTokenProvider, IUserValidator, IAuthService, ITranslation, IRestartGameHandler, IApplicationVersionProvider,
+    ICtsProvider, ILogger, ITcpClient
+{
+    private readonly CancellationTokenSource _cts = new();
+
+    public string? CommunicationToken => "token";
+
+    public CancellationToken Token => _cts.Token;
+
+    public void PauseValidation(CLockObject lockObject)
+    {
+    }
+
+    public void ResumeValidation(CLockObject lockObject)
+    {
+    }
+
+    public string? GetAuthUidOrDefault() => "auth";
+
+    public string GetText(string key) => key;
+
+    public string GetText(string key, params object[] args) => key;
+
+    public void RestartGame(IRestartGameContext? context)
+    {
+    }
+
+    public string GetVersion() => "1.0.0";
+
+    public CancellationTokenSource GetNewLinkedCts() => CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
+
+    public void LogLevel(ELogLevel level, object? message)
+    {
+    }
+
+    public void LogLevel(ELogLevel level, Exception exception)
+    {
+    }
+
+    public void Decorate(ILogger logger)
+    {
+    }
+
+    public Task<IPacketData> SendAsync(IPacketData data)
+    {
+        var hits = new IHit[data.Hits.Length];
+        for (var i = 0; i < hits.Length; i++)
+        {
+            hits[i] = new ServerData.Hits.CRefreshTokenResponse();
+        }
+
+        return Task.FromResult<IPacketData>(new CResponsePacket(hits));
+    }
+
+    public Task<T> SendAsync<T>(IHit data) => throw new NotSupportedException("the server road sends packets only");
+}

@@ -1,0 +1,13 @@
+namespace Application.GameModeData;
+
+/// <summary>What both puzzle modes' level data tell about the level's cost.</summary>
+public interface IPuzzleGameModeData : IGameModeData
+{
+    /// <summary>The level started while infinite lives ran.</summary>
+    bool HaveInfinityLives { get; }
+
+    /// <summary>The server time at level start, in milliseconds.</summary>
+    long ServerStartTimeInMs { get; }
+
+    IReadOnlyList<SActiveBooster> UsedPreBoosters { get; }
+}

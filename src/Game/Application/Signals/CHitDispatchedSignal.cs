@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>A hit was queued for the server.</summary>
+public sealed class CHitDispatchedSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,18 @@
+using Application.GameModeData;
+using ServerData.Configs.Episodes;
+using ServerData.Dto;
+using ServerData.ValueEntities;
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>A lucky wheel reward was claimed.</summary>
+public sealed class CLuckyWheelRewardClaimedSignal : IEventBusSignal
+{
+    public CLuckyWheelRewardClaimedSignal(IValueEntity reward)
+    {
+        Reward = reward;
+    }
+
+    public IValueEntity Reward { get; }
+}

@@ -1,0 +1,12 @@
+using Application.GameModeData;
+using ServerData.Configs.Episodes;
+using ServerData.Dto;
+using ServerData.ValueEntities;
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>The player sent a life to a teammate.</summary>
+public sealed class CTeamLifeSentSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,7 @@
+namespace ServiceEngine.RemoteConfig;
+
+/// <summary>Keys of the remote configuration.</summary>
+public enum ERemoteConfigKey
+{
+    UseGameBalancer = 16,
+}

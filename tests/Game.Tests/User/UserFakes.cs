@@ -1,0 +1,98 @@
+using Application.Time;
+using Application.User;
+using Selk.Platform.DependencyInjection;
+using ServerData;
+using ServiceEngine.Analytics;
+using ServiceEngine.RemoteConfig;
+using ZelkorEngine.Logger;
+using ZelkorEngine;
+
+namespace Game.Tests.User;
+
+internal sealed class FakeServerTime : IServerTime
+{
+    public long Now { get; set; }
+
+    public long GetTimestampInMs() => Now;
+
+    public bool IsDayRefreshTime() => false;
+
+    public long GetDayRefreshTimeInMs() => 0;
+
+    public void Init(long serverTime, long dayRefreshTime) => Now = serverTime;
+}
+
+internal sealed class RecordingAnalytics : IAnalytics
+{
+    public Dictionary<string, string?> UserProperties { get; } = new();
+
+    public List<(string Name, Dictionary<string, object?> Parameters)> Events { get; } = [];
+
+    public void SetUserProperty(string name, string? value) => UserProperties[name] = value;
+
+    public void SendData(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
+        Events.Add((eventName, parameters is null ? new() : new Dictionary<string, object?>(parameters)));
+}
+
+internal sealed class RecordingCrashlytics : ICrashlytics
+{
+    public Dictionary<string, string> Keys { get; } = new();
+
+    public List<string> Lines { get; } = [];
+
+    public void Log(string message) => Lines.Add(message);
+
+    public void SetCustomKey(string key, string value) => Keys[key] = value;
+}
+
+internal sealed class FakeRemoteConfig : IRemoteConfig
+{
+    public bool UseGameBalancer { get; set; }
+
+    public CRemoteConfigValue GetValue(ERemoteConfigKey key) =>
+        new(key == ERemoteConfigKey.UseGameBalancer && UseGameBalancer ? "true" : "false");
+}
+
+internal sealed class RecordingDispatcher : IHitDispatcher
+{
+    public List<CHitRecord> Hits { get; } = [];
+
+    public bool ErrorOccuredThisSession => false;
+
+    public void Enqueue(CHitRecord hit) => Hits.Add(hit);
+
+    public bool IsProcessingAnyData() => Hits.Count > 0;
+
+    public void ResetErrorInSession()
+    {
+    }
+}
+
+internal sealed class RecordingLogSink : ILogSink
+{
+    public List<(ELogLevel Level, string Text)> Lines { get; } = [];
+
+    public void Write(ELogLevel level, string text, Exception? exception) => Lines.Add((level, text));
+}
+
+/// <summary>Stands in for the lifecycle outside any scope: initializes at once and collects tickables.</summary>
+internal sealed class ImmediateFramework : IFrameworkComponentProcessor
+{
+    public List<ITickable> Tickables { get; } = [];
+
+    public void TryProcessZelkorComponent(object component, DiContainer container) => Process(component);
+
+    public void Process(object component)
+    {
+        if (component is ITickable tickable)
+            Tickables.Add(tickable);
+        if (component is IInitializable initializable)
+            initializable.Initialize();
+    }
+
+    public void Tick()
+    {
+        for (var i = 0; i < Tickables.Count; i++)
+            Tickables[i].Tick();
+    }
+}

@@ -1,0 +1,114 @@
+using Application.Configs;
+using Application.Time;
+using Application.User;
+using Infrastructure.Mappers;
+using Newtonsoft.Json.Linq;
+using Selk.Platform.DependencyInjection;
+using ServerData.Configs.CoreGame;
+using ServerData.Configs.Cosmetics;
+using ServerData.Configs.Entities;
+using ServerData.Configs.Episodes;
+using ServerData.Configs.General;
+using ServerData.Configs;
+using ServerData.Dto;
+using ServerData.Hits;
+using ServerData;
+using ServiceEngine.Analytics;
+using ServiceEngine.RemoteConfig;
+using ZelkorEngine.Logger;
+using ZelkorEngine.Tcp;
+using ZelkorEngine;
+
+namespace Game.Tests.User;
+
+/// <summary>A base-scene container with the user model's bindings, fakes for the platform and a fixture user record.</summary>
+internal sealed class UserHarness
+{
+    public UserHarness()
+    {
+        Container.InjectedObjectCallback = (instance, _) => Framework.Process(instance);
+        Container.BindInstance<IEventBus>(Bus);
+        Container.BindInstance<IMapper>(Mapper);
+        Container.BindInstance<IServerTime>(Time);
+        Container.BindInstance<IAnalytics>(Analytics);
+        Container.BindInstance<ICrashlytics>(Crashlytics);
+        Container.BindInstance<IRemoteConfig>(RemoteConfig);
+        Container.BindInstance<IHitDispatcher>(Dispatcher);
+        Container.BindInstance<ILogger>(new CLogger(Log));
+        Container.BindInstance(DebugConfig);
+        Container.BindInstance(Provider);
+        Container.BindInstance(Container);
+        Container.BindInstance(new CMapperContext(Container));
+        Container.BindInstance<IFrameworkComponentProcessor>(Framework);
+        var entities = CDesignTableBindings.CreateEntityConfigs();
+        var episodes = CEpisodeConfigs.GetEditorInstance();
+        Container.BindInstance(entities);
+        Container.BindInstance(episodes.EpisodePriceProvider);
+        Container.BindInstance(new CLevelDifficultyMultiplierConfig());
+        Container.BindInstance(new CUserLivesConfig());
+        Container.BindInstance(new CTripleMatchItemConfigs());
+        var avatars = new CStaticAvatarConfigs();
+        var frames = new CStaticFrameConfigs();
+        var badges = new CStaticBadgeConfigs();
+        Container.BindInstance(avatars);
+        Container.BindInstance(frames);
+        Container.BindInstance(badges);
+        Container.BindInstance(new COwnedEntityFactory(entities, avatars, frames, badges));
+        foreach (var type in SubObjectTypes)
+            Container.Bind(type).ToSelf().AsTransient();
+        Container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
+        _ = new CEntityMapper(avatars, frames, badges, Framework, Provider, Time, Mapper);
+        _ = new CUserMapper(Mapper);
+    }
+
+    public static readonly Type[] SubObjectTypes =
+    [
+        typeof(CUser), typeof(CClaimedStandaloneRewards), typeof(CFeatureUnlockLevels), typeof(CGlobalVariables),
+        typeof(CIdentification), typeof(CCoreBattlePass), typeof(COwnedValueEntities), typeof(CInfinityEvent),
+        typeof(CSuperFlashes), typeof(CUserProperties), typeof(CActiveLevel), typeof(CLuckyWheels), typeof(CLiveEvents),
+        typeof(CWinStreak), typeof(CSpendInfo), typeof(CLivesBank), typeof(CDebugInfo), typeof(CProgress),
+        typeof(CEpisodes), typeof(CFriends), typeof(CLevels), typeof(CUserInfo), typeof(COffers), typeof(CUserTeam),
+        typeof(CStats), typeof(CAuth),
+    ];
+
+    public DiContainer Container { get; } = new();
+
+    public CRootEventBus Bus { get; } = new();
+
+    public CMapper Mapper { get; } = new();
+
+    public FakeServerTime Time { get; } = new() { Now = 1_718_000_000_000 };
+
+    public RecordingAnalytics Analytics { get; } = new();
+
+    public RecordingCrashlytics Crashlytics { get; } = new();
+
+    public FakeRemoteConfig RemoteConfig { get; } = new();
+
+    public RecordingDispatcher Dispatcher { get; } = new();
+
+    public RecordingLogSink Log { get; } = new();
+
+    public CDebugConfig DebugConfig { get; } = new();
+
+    public CUserProvider Provider { get; } = new();
+
+    public ImmediateFramework Framework { get; } = new();
+
+    public CUser Build(CUserDto? dto = null) => Provider.CreateNewUserData(dto ?? FixtureUser(), Container);
+
+    /// <summary>The fixture's user record, optionally edited as JSON first.</summary>
+    public static CUserDto FixtureUser(Action<JObject>? edit = null)
+    {
+        var packet = JObject.Parse(File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "Fixtures", "user-record.json")));
+        edit?.Invoke((JObject)packet["Hits"]![0]!["User"]!);
+        var hits = Wire.DeserializeResponse(Packer.PackData(System.Text.Encoding.UTF8.GetBytes(packet.ToString()))).Hits;
+        return ((CConnectResponse)hits[0]).User!;
+    }
+
+    private static readonly CTcpCrypter Crypter = new(new CTcpCipherSettings(new byte[16], Enumerable.Repeat((byte)7, 16).ToArray()));
+
+    private static readonly CEncryptedTcpDataPacker Packer = new(Crypter, new CZipProvider());
+
+    public static readonly CJsonSerializer Wire = new(Packer, new CWireTypeBinder(CServerDataWireTypes.All));
+}
