@@ -107,11 +107,13 @@ public class ServerErrorDialogTests
         Assert.Equal(("Dialog.DeleteAccount.Restore", "Dialog.DeleteAccount.Cancel"), (buttons.DeleteButtonText, buttons.BackButtonText));
         Assert.Equal([EDialogTag.Error, EDialogTag.AccountDeletionPending], dialog.Tags);
 
-        road.Bus.Send(new CSignalCloseDialog());
+        // A dialog button runs its action, then the dialog closes.
         if (pressRestore)
         {
             buttons.ConfirmAction();
         }
+
+        road.Bus.Send(new CSignalCloseDialog());
 
         road.Pump.StepUntil(() => choice.IsCompleted);
         Assert.Equal(expected, await choice);

@@ -7,7 +7,8 @@ public sealed class PoolPart : Behaviour, IOnGetFromPool, IOnReturnToPool
 {
     public string Label = "?";
 
-    public List<string> Journal = [];
+    // Interface-typed, so a clone keeps writing to its template's journal.
+    public IList<string> Journal = new List<string>();
 
     public void OnGetFromPool() => Journal.Add($"{Label}.get:{State}");
 
