@@ -96,3 +96,10 @@ internal sealed class ImmediateFramework : IFrameworkComponentProcessor
             Tickables[i].Tick();
     }
 }
+
+internal sealed class FakeCtsProvider : ICtsProvider
+{
+    public CancellationToken Token => CancellationToken.None;
+
+    public CancellationTokenSource GetNewLinkedCts() => new();
+}

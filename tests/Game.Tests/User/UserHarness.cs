@@ -1,6 +1,8 @@
 using Application.Configs;
+using Application.ServerHitter;
 using Application.Time;
 using Application.User;
+using Infrastructure.Installers;
 using Infrastructure.Mappers;
 using Newtonsoft.Json.Linq;
 using Selk.Platform.DependencyInjection;
@@ -34,6 +36,7 @@ internal sealed class UserHarness
         Container.BindInstance<ICrashlytics>(Crashlytics);
         Container.BindInstance<IRemoteConfig>(RemoteConfig);
         Container.BindInstance<IHitDispatcher>(Dispatcher);
+        Container.BindInstance(new CHitBuilder(Provider, Dispatcher, Time, new FakeCtsProvider()));
         Container.BindInstance<ILogger>(new CLogger(Log));
         Container.BindInstance(DebugConfig);
         Container.BindInstance(Provider);
@@ -54,22 +57,12 @@ internal sealed class UserHarness
         Container.BindInstance(frames);
         Container.BindInstance(badges);
         Container.BindInstance(new COwnedEntityFactory(entities, avatars, frames, badges));
-        foreach (var type in SubObjectTypes)
+        foreach (var type in CUserInstaller.UserObjectTypes)
             Container.Bind(type).ToSelf().AsTransient();
         Container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
         _ = new CEntityMapper(avatars, frames, badges, Framework, Provider, Time, Mapper);
         _ = new CUserMapper(Mapper);
     }
-
-    public static readonly Type[] SubObjectTypes =
-    [
-        typeof(CUser), typeof(CClaimedStandaloneRewards), typeof(CFeatureUnlockLevels), typeof(CGlobalVariables),
-        typeof(CIdentification), typeof(CCoreBattlePass), typeof(COwnedValueEntities), typeof(CInfinityEvent),
-        typeof(CSuperFlashes), typeof(CUserProperties), typeof(CActiveLevel), typeof(CLuckyWheels), typeof(CLiveEvents),
-        typeof(CWinStreak), typeof(CSpendInfo), typeof(CLivesBank), typeof(CDebugInfo), typeof(CProgress),
-        typeof(CEpisodes), typeof(CFriends), typeof(CLevels), typeof(CUserInfo), typeof(COffers), typeof(CUserTeam),
-        typeof(CStats), typeof(CAuth),
-    ];
 
     public DiContainer Container { get; } = new();
 
