@@ -25,7 +25,14 @@ public sealed class FrameWaitThreadingTests
 
         // The pool thread may still be attaching its continuation when the frame ends the wait; the wait then
         // hands it to the next pump of the main thread instead of running it on the pool.
-        harness.Pump.StepUntil(() => flow.IsCompleted, maxFrames: 3);
+        // Frames cost no real time here, so keep stepping until the pool thread has let go, bounded in real time.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                harness.Pump.Step();
+                return flow.IsCompleted;
+            },
+            HandOff));
 
         Assert.True(flow.IsCompletedSuccessfully);
         Assert.NotEqual(harness.MainThreadId, poolThread);
