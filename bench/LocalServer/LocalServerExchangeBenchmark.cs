@@ -25,7 +25,7 @@ public class LocalServerExchangeBenchmark
     public void Setup()
     {
         _data = Path.Combine(Path.GetTempPath(), "selk-server-bench", Guid.NewGuid().ToString("N"));
-        var quiet = new Selk.LocalServer.Logging.ServerLog(TextWriter.Null, ELogLevel.None);
+        var quiet = new CLogger(new Selk.LocalServer.Logging.ServerLogSink(TextWriter.Null));
         _server = new LocalGameServer(new LocalServerOptions { DataDirectory = _data, Logger = quiet });
         var port = _server.Start();
         var endPoint = new CTcpEndPoint();

@@ -1,5 +1,8 @@
-using Selk.Game.Application.User;
-using ServiceEngine;
+using Application.User;
+using ServiceEngine.Analytics;
+using ServiceEngine.Auth;
+using ServiceEngine.Crashlytics;
+using ServiceEngine.InAppUpdate;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;

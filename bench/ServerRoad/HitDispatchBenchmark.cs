@@ -1,9 +1,11 @@
 using BenchmarkDotNet.Attributes;
-using Selk.Game.Infrastructure.TcpClient;
-using ServerData;
+using Infrastructure.TcpClient;
 using ServerData.Hits;
-using ServiceEngine;
+using ServerData;
 using ServiceEngine.Analytics;
+using ServiceEngine.Auth;
+using ServiceEngine.Crashlytics;
+using ServiceEngine.InAppUpdate;
 using ZelkorEngine;
 
 namespace Selk.Bench.ServerRoad;

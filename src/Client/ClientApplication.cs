@@ -49,6 +49,14 @@ public static class ClientApplication
             }
         }
 
+        using var server = EmbeddedServer.TryStart(log, out error);
+        if (server is null)
+        {
+            errors.WriteLine($"error: {error}");
+            return ExitCodes.Failure;
+        }
+
+        output.WriteLine($"local game server on {server.EndPoint}");
         var loop = new FrameLoop(new StopwatchFrameClock(), log);
         using var binding = new BackendLoopBinding(loop, backends, new DemoScene(), options.Frames, options.ScreenshotPath);
         ConsoleCancelEventHandler cancel = (_, e) =>

@@ -42,7 +42,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
 
         _options = options;
-        _logger = options.Logger ?? new ServerLog(Console.Error);
+        _logger = options.Logger ?? new CLogger(new ServerLogSink(Console.Error));
         _rules = new ServerConnectionRules(options.TimeoutInSecs, options.MaxFrameLength);
         _writer = new CTcpWriter(_logger);
         _slots = new SemaphoreSlim(options.MaxConcurrentExchanges, options.MaxConcurrentExchanges);

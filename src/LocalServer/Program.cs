@@ -1,5 +1,3 @@
-using Selk.LocalServer.Logging;
-
 namespace Selk.LocalServer;
 
 /// <summary>Command-line entry of the stand-alone local game server.</summary>

@@ -18,7 +18,7 @@ internal sealed class CloneContext
     public T? Remap<T>(T? value)
         where T : class => value is EngineObject original && _map.TryGetValue(original, out var clone) ? (T)(object)clone : value;
 
-    /// <summary>A new list with references remapped; a list of plain values is shared, as any other field value.</summary>
+    /// <summary>A new list with references remapped, so a clone never shares a list with its template.</summary>
     public List<T>? RemapList<T>(List<T>? values)
     {
         if (values is null)
@@ -28,7 +28,7 @@ internal sealed class CloneContext
 
         if (!ElementKind<T>.Remapped)
         {
-            return values;
+            return new List<T>(values);
         }
 
         var copy = new List<T>(values.Count);
@@ -40,6 +40,7 @@ internal sealed class CloneContext
         return copy;
     }
 
+    /// <summary>A new array with references remapped, so a clone never shares an array with its template.</summary>
     public T[]? RemapArray<T>(T[]? values)
     {
         if (values is null)
@@ -49,7 +50,7 @@ internal sealed class CloneContext
 
         if (!ElementKind<T>.Remapped)
         {
-            return values;
+            return (T[])values.Clone();
         }
 
         var copy = new T[values.Length];

@@ -1,4 +1,4 @@
-namespace ServiceEngine;
+namespace ServiceEngine.Auth;
 
 /// <summary>The sign-in service.</summary>
 public interface IAuthService

@@ -1,4 +1,4 @@
-namespace ServiceEngine;
+namespace ServiceEngine.InAppUpdate;
 
 /// <summary>Where in-app updates are not available: never starts one.</summary>
 public sealed class CNullInAppUpdate : IInAppUpdate

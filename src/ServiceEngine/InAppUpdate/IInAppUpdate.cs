@@ -1,4 +1,4 @@
-namespace ServiceEngine;
+namespace ServiceEngine.InAppUpdate;
 
 /// <summary>The store's in-app update prompt.</summary>
 public interface IInAppUpdate

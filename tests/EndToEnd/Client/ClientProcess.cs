@@ -10,6 +10,9 @@ internal static class ClientProcess
     /// <summary>The outcome of one run.</summary>
     internal sealed record Result(int ExitCode, string Output, string Errors);
 
+    /// <summary>The user data folder the child processes are given, so their local server keeps its players apart from the user's.</summary>
+    public static string DataHome { get; } = Path.Combine(Path.GetTempPath(), "selk-e2e-data", Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
     /// <summary>Runs the client with <paramref name="args"/>; <paramref name="withoutDisplay"/> removes the display from its environment.</summary>
     public static Result Run(bool withoutDisplay, params string[] args)
     {
@@ -26,6 +29,7 @@ internal static class ClientProcess
             start.ArgumentList.Add(arg);
         }
 
+        start.Environment["XDG_DATA_HOME"] = DataHome;
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");

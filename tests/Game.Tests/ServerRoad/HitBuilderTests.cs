@@ -1,4 +1,4 @@
-using Selk.Game.Application.ServerHitter;
+using Application.ServerHitter;
 using ServerData;
 using ServerData.Hits;
 using ZelkorEngine.Tcp;

@@ -1,4 +1,4 @@
-using Selk.Game.Application.Signals;
+using Application.Signals;
 using ServerData;
 using ServerData.Hits;
 using ZelkorEngine;

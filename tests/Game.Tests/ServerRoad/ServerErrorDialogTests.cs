@@ -1,8 +1,8 @@
-using Selk.Game.Application.Signals;
-using Selk.Game.Infrastructure.TcpClient;
-using Selk.Game.UI.Dialogs;
-using ServerData;
+using Application.Signals;
+using Infrastructure.TcpClient;
 using ServerData.Hits;
+using ServerData;
+using UI.Dialogs;
 
 namespace Selk.Game.Tests.ServerRoad;
 
@@ -107,11 +107,13 @@ public class ServerErrorDialogTests
         Assert.Equal(("Dialog.DeleteAccount.Restore", "Dialog.DeleteAccount.Cancel"), (buttons.DeleteButtonText, buttons.BackButtonText));
         Assert.Equal([EDialogTag.Error, EDialogTag.AccountDeletionPending], dialog.Tags);
 
-        road.Bus.Send(new CSignalCloseDialog());
+        // A dialog button runs its action, then the dialog closes.
         if (pressRestore)
         {
             buttons.ConfirmAction();
         }
+
+        road.Bus.Send(new CSignalCloseDialog());
 
         road.Pump.StepUntil(() => choice.IsCompleted);
         Assert.Equal(expected, await choice);

@@ -1,5 +1,5 @@
-using Selk.Game.Application.Time;
-using Selk.Game.Infrastructure.TcpClient;
+using Application.Time;
+using Infrastructure.TcpClient;
 
 namespace Selk.Game.Tests.ServerRoad;
 

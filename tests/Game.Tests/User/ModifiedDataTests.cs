@@ -1,9 +1,8 @@
 using Application.Signals;
-using Infrastructure.TcpClient;
-using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;
 using ServerData.ValueEntities;
+using ServerData;
 using ZelkorEngine.Logger;
 
 namespace Game.Tests.User;

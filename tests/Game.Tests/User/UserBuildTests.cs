@@ -19,7 +19,7 @@ public sealed class UserBuildTests
         harness.Bus.Subscribe<CNextLevelsSyncedSignal>(_ => seen.Add($"levels, questionnaire {harness.Provider.User!.Properties.QuestionnaireFinished}"));
         harness.Bus.Subscribe<CLiveEventsChangedSignal>(_ => seen.Add("live events"));
         var announced = new List<CUser>();
-        harness.Provider.OnUserChanged += u => announced.Add(u);
+        harness.Provider.OnUserChanged.Subscribe(announced.Add);
 
         var user = harness.Build();
 
@@ -54,7 +54,7 @@ public sealed class UserBuildTests
         Assert.Same(second, harness.Provider.User);
 
         var calls = 0;
-        harness.Provider.OnUserChanged += _ => calls++;
+        harness.Provider.OnUserChanged.Subscribe(_ => calls++);
         harness.Provider.Reset();
         Assert.Null(harness.Provider.User);
         Assert.Null(harness.Provider.CommunicationToken);

@@ -1,16 +1,15 @@
+using Application.Time;
 using Application.User;
-using Infrastructure.TcpClient;
 using Selk.Platform.DependencyInjection;
 using ServerData;
 using ServiceEngine.Analytics;
-using ICrashlytics = ServiceEngine.Analytics.ICrashlytics;
 using ServiceEngine.RemoteConfig;
-using ZelkorEngine;
 using ZelkorEngine.Logger;
+using ZelkorEngine;
 
 namespace Game.Tests.User;
 
-internal sealed class FakeServerTime : IServerTime, Selk.Game.Application.Time.IServerTime
+internal sealed class FakeServerTime : IServerTime
 {
     public long Now { get; set; }
 
@@ -119,4 +118,11 @@ internal sealed class RecordingAvatarGateway : IFacebookAvatarGateway
     public List<string[]> Preloads { get; } = [];
 
     public void PreloadAvatars(string[] socialIds, CancellationToken cancellationToken) => Preloads.Add(socialIds);
+}
+
+internal sealed class FakeCtsProvider : ICtsProvider
+{
+    public CancellationToken Token => CancellationToken.None;
+
+    public CancellationTokenSource GetNewLinkedCts() => new();
 }

@@ -1,25 +1,25 @@
 using Application.Configs;
+using Application.ServerHitter;
+using Application.Time;
 using Application.User;
+using Infrastructure.Installers;
 using Infrastructure.Mappers;
-using Infrastructure.TcpClient;
 using Newtonsoft.Json.Linq;
-using Selk.Game.Application.ServerHitter;
 using Selk.Platform.DependencyInjection;
-using ServerData;
-using ServerData.Configs;
 using ServerData.Configs.CoreGame;
 using ServerData.Configs.Cosmetics;
 using ServerData.Configs.Entities;
 using ServerData.Configs.Episodes;
 using ServerData.Configs.General;
+using ServerData.Configs;
 using ServerData.Dto;
 using ServerData.Hits;
+using ServerData;
 using ServiceEngine.Analytics;
-using ICrashlytics = ServiceEngine.Analytics.ICrashlytics;
 using ServiceEngine.RemoteConfig;
-using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
+using ZelkorEngine;
 
 namespace Game.Tests.User;
 
@@ -36,6 +36,9 @@ internal sealed class UserHarness
         Container.BindInstance<ICrashlytics>(Crashlytics);
         Container.BindInstance<IRemoteConfig>(RemoteConfig);
         Container.BindInstance<IHitDispatcher>(Dispatcher);
+        Container.BindInstance(new CHitBuilder(Provider, Dispatcher, Time, Cts));
+        Container.BindInstance<ICtsProvider>(Cts);
+        Container.BindInstance<IFacebookAvatarGateway>(Avatars);
         Container.BindInstance<ILogger>(new CLogger(Log));
         Container.BindInstance(DebugConfig);
         Container.BindInstance(Provider);
@@ -47,9 +50,6 @@ internal sealed class UserHarness
         Container.BindInstance(entities);
         Container.BindInstance(episodes.EpisodePriceProvider);
         Container.BindInstance(episodes);
-        Container.BindInstance<ICtsProvider>(Cts);
-        Container.BindInstance<IFacebookAvatarGateway>(Avatars);
-        Container.BindInstance(new CHitBuilder(Provider, Dispatcher, Time, Cts));
         Container.BindInstance(new CLevelDifficultyMultiplierConfig());
         Container.BindInstance(new CUserLivesConfig());
         Container.BindInstance(WinStreakConfig);
@@ -61,7 +61,7 @@ internal sealed class UserHarness
         Container.BindInstance(frames);
         Container.BindInstance(badges);
         Container.BindInstance(new COwnedEntityFactory(entities, avatars, frames, badges));
-        foreach (var type in SubObjectTypes)
+        foreach (var type in CUserInstaller.UserObjectTypes)
             Container.Bind(type).ToSelf().AsTransient();
         Container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
         _ = new CEntityMapper(avatars, frames, badges, Framework, Provider, Time, Mapper);
@@ -74,27 +74,10 @@ internal sealed class UserHarness
         _ = new CFriendsMapper(Mapper);
         _ = new CTeamsMapper(Mapper);
         _ = new CLiveEventsMapper(Mapper);
-        foreach (var type in LiveEventContentTypes)
+        foreach (var type in CUserInstaller.LiveEventContentTypes)
             Container.Bind(type).ToSelf().AsTransient();
         _ = new ServerData.GoodsSort.Shelves.CGoodsSortMappers(Mapper);
     }
-
-    public static readonly Type[] SubObjectTypes =
-    [
-        typeof(CUser), typeof(CClaimedStandaloneRewards), typeof(CFeatureUnlockLevels), typeof(CGlobalVariables),
-        typeof(CIdentification), typeof(CCoreBattlePass), typeof(COwnedValueEntities), typeof(CInfinityEvent),
-        typeof(CSuperFlashes), typeof(CUserProperties), typeof(CActiveLevel), typeof(CLuckyWheels), typeof(CLiveEvents),
-        typeof(CWinStreak), typeof(CSpendInfo), typeof(CLivesBank), typeof(CDebugInfo), typeof(CProgress),
-        typeof(CEpisodes), typeof(CFriends), typeof(CLevels), typeof(CUserInfo), typeof(COffers), typeof(CUserTeam),
-        typeof(CStats), typeof(CAuth),
-    ];
-
-    public static readonly Type[] LiveEventContentTypes =
-    [
-        typeof(CRacingEventContent), typeof(CRoadTripEventContent), typeof(CPizzaEatingLiveEventContent), typeof(CDartsTournamentLiveEventContent),
-        typeof(CStorageWarsLiveEventContent), typeof(CMoonMissionLiveEventContent), typeof(CTovarnBlitzLiveEventContent),
-        typeof(CTeamTransportLiveEventContent), typeof(CTeamBattleLiveEventContent),
-    ];
 
     public DiContainer Container { get; } = new();
 

@@ -22,11 +22,22 @@ public sealed class FrameWaitThreadingTests
         });
 
         Assert.True(SpinWait.SpinUntil(() => tasks.PendingCount == 1, HandOff));
-        harness.Pump.Step();
+
+        // The pool thread may still be attaching its continuation when the frame ends the wait; the wait then
+        // hands it to the next pump of the main thread instead of running it on the pool.
+        // Frames cost no real time here, so keep stepping until the pool thread has let go, bounded in real time.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                harness.Pump.Step();
+                return flow.IsCompleted;
+            },
+            HandOff));
 
         Assert.True(flow.IsCompletedSuccessfully);
         Assert.NotEqual(harness.MainThreadId, poolThread);
-        Assert.Equal((harness.MainThreadId, (FramePhase?)FramePhase.AfterLateUpdate), resumed);
+        Assert.Equal(harness.MainThreadId, resumed.Thread);
+        Assert.Contains(resumed.Phase, new FramePhase?[] { FramePhase.AfterLateUpdate, FramePhase.MainThreadActions });
     }
 
     [Fact]

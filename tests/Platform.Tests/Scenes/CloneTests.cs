@@ -57,7 +57,9 @@ public sealed class CloneTests
         Assert.Equal([childHolder, holder], holder.Peers);
         Assert.NotSame(original.Peers, holder.Peers);
         Assert.Equal([clone, outside.GameObject], holder.Objects);
-        Assert.Same(original.Numbers, holder.Numbers);
+        Assert.Equal(original.Numbers, holder.Numbers);
+        holder.Numbers.Add(99);
+        Assert.DoesNotContain(99, original.Numbers);
         Assert.False(childHolder.Enabled);
         Assert.Equal((5, "Item", new Vector3(1, 2, 3)), (child.Layer, child.Tag, child.Transform.LocalPosition));
         Assert.Same(parent.Transform, clone.Transform.Parent);

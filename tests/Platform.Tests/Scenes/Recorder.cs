@@ -5,7 +5,8 @@ namespace Platform.Tests.Scenes;
 /// <summary>Writes "name:hook" to its journal for every hook it receives.</summary>
 internal class Recorder : Behaviour
 {
-    public List<string>? Journal;
+    // An interface-typed field is carried over by reference, so clones write to the same journal.
+    public IList<string>? Journal;
 
     public Action<Recorder>? OnUpdate;
 

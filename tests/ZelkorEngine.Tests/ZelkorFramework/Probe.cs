@@ -8,7 +8,8 @@ public class Probe : Behaviour, IConstructable, IInitializable, ITickable, IDest
 {
     public string Label = "?";
 
-    public List<string> Journal = [];
+    // Interface-typed, so a clone keeps writing to its template's journal.
+    public IList<string> Journal = new List<string>();
 
     public Action? OnConstruct;
 

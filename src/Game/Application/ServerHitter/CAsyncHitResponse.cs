@@ -1,7 +1,7 @@
 using ServerData;
 using ServerData.Hits;
 
-namespace Selk.Game.Application.ServerHitter;
+namespace Application.ServerHitter;
 
 /// <summary>The outcome of an awaited hit: its failure code, or the answer when it is a <typeparamref name="T"/>.</summary>
 public sealed class CAsyncHitResponse<T>

@@ -1,11 +1,11 @@
-using Selk.Game.Application.Time;
-using Selk.Game.Application.User;
+using Application.Time;
+using Application.User;
 using Selk.Platform.Async;
 using ServerData;
 using ServerData.Hits;
 using ZelkorEngine;
 
-namespace Selk.Game.Application.ServerHitter;
+namespace Application.ServerHitter;
 
 /// <summary>The one way feature code sends requests: builds a record around a hit, stamps it and queues it.</summary>
 public sealed class CHitBuilder

@@ -1,7 +1,7 @@
 using ServerData;
 using ServerData.Hits;
 
-namespace Selk.Game.Application.ServerHitter;
+namespace Application.ServerHitter;
 
 /// <summary>Collects a request hit's callbacks and dispatch options, then sends it through its hit builder.</summary>
 public sealed class CHitRecordBuilder

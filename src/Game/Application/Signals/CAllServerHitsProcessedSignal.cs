@@ -1,6 +1,6 @@
 using ZelkorEngine;
 
-namespace Selk.Game.Application.Signals;
+namespace Application.Signals;
 
 /// <summary>Every queued hit has been sent and answered.</summary>
 public sealed class CAllServerHitsProcessedSignal : IEventBusSignal

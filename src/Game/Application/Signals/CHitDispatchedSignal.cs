@@ -1,6 +1,6 @@
 using ZelkorEngine;
 
-namespace Selk.Game.Application.Signals;
+namespace Application.Signals;
 
 /// <summary>A hit was queued for the server.</summary>
 public sealed class CHitDispatchedSignal : IEventBusSignal

@@ -1,7 +1,7 @@
-using Selk.Game.UI.Dialogs;
+using UI.Dialogs;
 using ZelkorEngine;
 
-namespace Selk.Game.Application.Signals;
+namespace Application.Signals;
 
 /// <summary>Asks the dialog system to open a dialog with this content, these buttons and these tags.</summary>
 public sealed class COpenDialogSignal : IEventBusSignal

@@ -1,6 +1,6 @@
 using ZelkorEngine;
 
-namespace Selk.Game.Application.Signals;
+namespace Application.Signals;
 
 /// <summary>What a restart of the game carries: whether it is the daily restart.</summary>
 public sealed class CRestartGameContext : IRestartGameContext

@@ -1,7 +1,7 @@
 using ZelkorEngine;
 using ZelkorEngine.Tcp;
 
-namespace Selk.Game.Application.Signals;
+namespace Application.Signals;
 
 /// <summary>One answer of the server has been handed to its callbacks; its hits in answer order.</summary>
 public sealed class CServerHitsProcessedSignal : IEventBusSignal

@@ -1,4 +1,4 @@
-namespace Selk.Game.Application.Signals;
+namespace Application.Signals;
 
 /// <summary>Tags that tell which dialog is open, for closing and routing.</summary>
 public enum EDialogTag

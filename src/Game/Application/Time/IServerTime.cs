@@ -1,6 +1,6 @@
 using ZelkorEngine;
 
-namespace Selk.Game.Application.Time;
+namespace Application.Time;
 
 /// <summary>The game's clock of record: the server's time in milliseconds since the Unix epoch.</summary>
 public interface IServerTime : ICurrentTimeProvider

@@ -1,9 +1,8 @@
 using Application.Configs;
 using Application.Signals;
-using Infrastructure.TcpClient;
 using ServerData.Dto;
-using ZelkorEngine;
 using ZelkorEngine.Logger;
+using ZelkorEngine;
 
 namespace Application.User;
 

@@ -1,29 +1,29 @@
-using Infrastructure.TcpClient;
 using Selk.Platform.DependencyInjection;
 using ServerData.Dto;
+using ZelkorEngine;
 
 namespace Application.User;
 
 /// <summary>Holds the current user for the whole run and supplies the communication token.</summary>
-public sealed class CUserProvider : ICommunicationTokenProvider, Selk.Game.Application.User.ICommunicationTokenProvider
+public sealed class CUserProvider : ICommunicationTokenProvider
 {
     public const string OnUserChangedName = "UserProvider_OnUserChanged";
 
-    private readonly List<Action<CUser>> _onUserChanged = [];
+    /// <summary>
+    /// Not tied to the game reset: the provider outlives resets, and <see cref="Reset"/> drops the listeners at
+    /// the point of the reset where the old user's listeners must go.
+    /// </summary>
+    public CUserProvider() => OnUserChanged = new CEvent<CUser>(OnUserChangedName);
 
     /// <summary>The current user; null before the first build and after a reset.</summary>
     public CUser? User { get; private set; }
 
+    /// <summary>Raised with the new user after each build.</summary>
+    public CEvent<CUser> OnUserChanged { get; }
+
     public string? CommunicationToken => User?.Auth.CommunicationToken;
 
     public bool IsCommunicationInitialized => !string.IsNullOrEmpty(CommunicationToken);
-
-    /// <summary>Raised with the new user after each build.</summary>
-    public event Action<CUser> OnUserChanged
-    {
-        add => _onUserChanged.Add(value);
-        remove => _onUserChanged.Remove(value);
-    }
 
     public CUser CreateNewUserData(CUserDto dto, DiContainer container)
     {
@@ -31,16 +31,14 @@ public sealed class CUserProvider : ICommunicationTokenProvider, Selk.Game.Appli
         var user = container.Instantiate<CUser>();
         User = user;
         user.InitialSync(dto);
-        var listeners = _onUserChanged.ToArray();
-        for (var i = 0; i < listeners.Length; i++)
-            listeners[i](user);
+        OnUserChanged.Invoke(user);
         return user;
     }
 
     /// <summary>Drops the user and every listener; the next build is announced only to those who subscribe again.</summary>
     public void Reset()
     {
-        _onUserChanged.Clear();
+        OnUserChanged.Clear();
         User = null;
     }
 }

@@ -1,4 +1,4 @@
-namespace Selk.Game.Application.User;
+namespace Application.User;
 
 /// <summary>The current player's communication token.</summary>
 public interface ICommunicationTokenProvider

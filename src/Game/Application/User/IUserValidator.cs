@@ -1,6 +1,6 @@
 using ZelkorEngine;
 
-namespace Selk.Game.Application.User;
+namespace Application.User;
 
 /// <summary>The player-state consistency check, paused while any lock object holds it.</summary>
 public interface IUserValidator

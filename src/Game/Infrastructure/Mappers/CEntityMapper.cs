@@ -1,5 +1,5 @@
+using Application.Time;
 using Application.User;
-using Infrastructure.TcpClient;
 using Selk.Platform.DependencyInjection;
 using ServerData.Configs.Cosmetics;
 using ServerData.Dto;

@@ -1,6 +1,6 @@
-using Selk.Game.UI.Dialogs;
+using UI.Dialogs;
 
-namespace Selk.Game.Infrastructure.TcpClient;
+namespace Infrastructure.TcpClient;
 
 /// <summary>The buttons of the account-deletion dialog: restore the account, or leave the dialog.</summary>
 public sealed class CDialogDeleteAccountButtonsData : IDialogButtonsData

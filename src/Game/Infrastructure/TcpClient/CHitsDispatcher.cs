@@ -1,15 +1,17 @@
-using Selk.Game.Application.Signals;
-using Selk.Game.Application.User;
+using Application.Signals;
+using Application.User;
 using Selk.Platform.Timing;
 using ServerData;
 using ServerData.Hits;
-using ServiceEngine;
 using ServiceEngine.Analytics;
+using ServiceEngine.Auth;
+using ServiceEngine.Crashlytics;
+using ServiceEngine.InAppUpdate;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
 
-namespace Selk.Game.Infrastructure.TcpClient;
+namespace Infrastructure.TcpClient;
 
 /// <summary>
 /// The one channel from the game to the server: queues hit records, cuts them into groups and sends one group at a

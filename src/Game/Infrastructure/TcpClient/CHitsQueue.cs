@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using ServerData;
 
-namespace Selk.Game.Infrastructure.TcpClient;
+namespace Infrastructure.TcpClient;
 
 /// <summary>The thread-safe first-in-first-out queue of hit records, cut into groups at hits that close theirs.</summary>
 public sealed class CHitsQueue

@@ -1,13 +1,13 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Selk.Game.Application.Signals;
+using Application.Signals;
 using ServerData;
 using ServerData.Hits;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
 
-namespace Selk.Game.Infrastructure.TcpClient;
+namespace Infrastructure.TcpClient;
 
 /// <summary>
 /// Sends one hit group through the transport and turns the outcome into main-thread work on a queue of its own:

@@ -1,11 +1,14 @@
-using Selk.Game.Application.Signals;
-using Selk.Game.UI.Dialogs;
+using Application.Signals;
+using UI.Dialogs;
 using ServerData;
 using ServerData.Hits;
-using ServiceEngine;
+using ServiceEngine.Analytics;
+using ServiceEngine.Auth;
+using ServiceEngine.Crashlytics;
+using ServiceEngine.InAppUpdate;
 using ZelkorEngine;
 
-namespace Selk.Game.Infrastructure.TcpClient;
+namespace Infrastructure.TcpClient;
 
 /// <summary>Turns a failed exchange with the game server into the dialog that fits it; almost every dialog restarts the game.</summary>
 public sealed class CServerErrorHandler

@@ -1,7 +1,7 @@
-using Selk.Game.Application.Time;
+using Application.Time;
 using ZelkorEngine;
 
-namespace Selk.Game.Infrastructure.TcpClient;
+namespace Infrastructure.TcpClient;
 
 /// <summary>
 /// The server clock: the server time of the last connect answer plus the device time elapsed since, moved

@@ -1,9 +1,11 @@
 using ServerData.Configs.General;
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace ServerData.Configs.Entities;
 
 /// <summary>The in-level boosters, in the order of the booster bar.</summary>
+[NonLazy]
 public sealed class CBoosters : CBaseValueEntities
 {
     public CBoosters(CEntityConfigs configs)

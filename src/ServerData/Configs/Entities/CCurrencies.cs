@@ -1,8 +1,10 @@
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace ServerData.Configs.Entities;
 
 /// <summary>The currencies, tokens, points and lives.</summary>
+[NonLazy]
 public sealed class CCurrencies : CBaseValueEntities
 {
     public CCurrencies(CEntityConfigs configs)

@@ -1,8 +1,10 @@
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace ServerData.Configs.Entities;
 
 /// <summary>The time-limited entities: the infinite boosters and lives and the rewards multiplier.</summary>
+[NonLazy]
 public sealed class CExpirableEntities : CBaseValueEntities
 {
     public CExpirableEntities(CEntityConfigs configs)

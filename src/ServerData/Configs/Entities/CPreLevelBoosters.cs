@@ -1,9 +1,11 @@
 using ServerData.Configs.General;
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace ServerData.Configs.Entities;
 
 /// <summary>The pre-level boosters, each blocked by its infinite counterpart.</summary>
+[NonLazy]
 public sealed class CPreLevelBoosters : CBaseValueEntities
 {
     public CPreLevelBoosters(CEntityConfigs configs)

@@ -1,8 +1,10 @@
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace ServerData.Configs.Entities;
 
 /// <summary>The cosmetics, which have owned kinds of their own.</summary>
+[NonLazy]
 public sealed class CStandaloneEntities : CBaseValueEntities
 {
     public CStandaloneEntities(CEntityConfigs configs)

@@ -1,8 +1,10 @@
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace ServerData.Configs.Entities;
 
 /// <summary>The on/off properties of the player.</summary>
+[NonLazy]
 public sealed class CTagEntities : CBaseValueEntities
 {
     public CTagEntities(CEntityConfigs configs)

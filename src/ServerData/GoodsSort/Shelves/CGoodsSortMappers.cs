@@ -7,6 +7,7 @@ namespace ServerData.GoodsSort.Shelves;
 /// Registers the maps between the goods-sort shelf records and their wire records. A shelf of an unknown class
 /// fails in both directions: a level with a shelf the board cannot build must not be half built.
 /// </summary>
+[NonLazy]
 public sealed class CGoodsSortMappers
 {
     private readonly IMapper _mapper;

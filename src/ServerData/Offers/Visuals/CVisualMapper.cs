@@ -7,6 +7,7 @@ namespace ServerData.Offers.Visuals;
 /// Registers the maps between the offer visual records and their wire records. A visual or background of an
 /// unknown class maps to nothing, so an offer with a newer look still arrives and is drawn without it.
 /// </summary>
+[NonLazy]
 public sealed class CVisualMapper
 {
     private readonly IMapper _mapper;

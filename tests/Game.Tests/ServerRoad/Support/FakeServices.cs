@@ -1,7 +1,9 @@
 using System.Collections.Concurrent;
-using Selk.Game.Application.User;
-using ServiceEngine;
+using Application.User;
 using ServiceEngine.Analytics;
+using ServiceEngine.Auth;
+using ServiceEngine.Crashlytics;
+using ServiceEngine.InAppUpdate;
 using ZelkorEngine;
 
 namespace Selk.Game.Tests.ServerRoad;
@@ -35,12 +37,12 @@ internal sealed class FakeServices :
 
     public string? GetAuthUidOrDefault() => AuthUid;
 
+    public void SendData(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
+        AnalyticsEvents.Enqueue($"{eventName} {parameters?["HitName"]}");
+
     public void SetUserProperty(string name, string? value)
     {
     }
-
-    public void SendData(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
-        AnalyticsEvents.Enqueue($"{eventName} {parameters?["HitName"]}");
 
     public void Log(string message) => CrashLog.Enqueue(message);
 

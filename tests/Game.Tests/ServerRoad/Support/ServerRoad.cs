@@ -1,10 +1,10 @@
-using Selk.Game.Application.ServerHitter;
-using Selk.Game.Application.Signals;
-using Selk.Game.Infrastructure.TcpClient;
+using Application.ServerHitter;
+using Application.Signals;
+using Infrastructure.TcpClient;
 using Selk.Platform.Testing;
 using Selk.Platform.Timing;
-using ServerData;
 using ServerData.Hits;
+using ServerData;
 using ZelkorEngine;
 
 namespace Selk.Game.Tests.ServerRoad;

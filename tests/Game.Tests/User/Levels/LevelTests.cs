@@ -2,7 +2,7 @@ using Application.GameModeData;
 using Application.Signals;
 using Application.Signals.TripleMatch;
 using Application.User;
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData;
 using ServerData.Configs.CoreGame;
 using ServerData.Dto;

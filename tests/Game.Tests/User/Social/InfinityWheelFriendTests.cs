@@ -1,6 +1,6 @@
 using Application.Signals;
 using Application.User;
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;

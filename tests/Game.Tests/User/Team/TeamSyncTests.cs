@@ -1,7 +1,7 @@
 using Application.Signals;
 using Application.User;
 using Infrastructure.Mappers;
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;

@@ -1,7 +1,6 @@
 using System.Globalization;
 using ServerData.Configs.Episodes;
 using ServiceEngine.Analytics;
-using ICrashlytics = ServiceEngine.Analytics.ICrashlytics;
 using ZelkorEngine;
 
 namespace Application.User;

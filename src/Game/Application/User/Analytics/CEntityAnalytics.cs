@@ -1,7 +1,7 @@
-using Infrastructure.TcpClient;
-using ServerData;
+using Application.Signals;
 using ServerData.Dto;
 using ServerData.ValueEntities;
+using ServerData;
 using ServiceEngine.Analytics;
 using ZelkorEngine;
 
@@ -26,7 +26,7 @@ public sealed class CEntityAnalytics : IInitializable
 
     private void OnHitsProcessed(CServerHitsProcessedSignal signal)
     {
-        for (var i = 0; i < signal.Hits.Count; i++)
+        for (var i = 0; i < signal.Hits.Length; i++)
         {
             if (signal.Hits[i] is not IIHaveModifiedData withData || withData.GetModifiedData() is not { } block)
                 continue;

@@ -1,5 +1,5 @@
 using Application.Signals;
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData.Dto;
 using ServerData.Hits;
 using ServerData.ValueEntities;
@@ -91,15 +91,8 @@ public sealed class CCoreBattlePass : IInitializable
 
     private void OnHitsProcessed(CServerHitsProcessedSignal signal)
     {
-        for (var i = 0; i < signal.Hits.Count; i++)
-        {
-            if (signal.Hits[i] is CClaimLevelResponse claim)
-            {
-                if (claim.NewCoreBattlePass is not null)
-                    InitialSync(claim.NewCoreBattlePass);
-                return;
-            }
-        }
+        if (signal.GetHitOrDefault<CClaimLevelResponse>()?.NewCoreBattlePass is { } record)
+            InitialSync(record);
     }
 
     private void WithPass(int index, CBattlePassItem[]? row, Action<CBattlePassData> change)

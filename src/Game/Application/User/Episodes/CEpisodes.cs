@@ -1,5 +1,5 @@
 using Application.Signals;
-using Selk.Game.Application.ServerHitter;
+using Application.ServerHitter;
 using ServerData;
 using ServerData.Configs.Episodes;
 using ServerData.Dto;

@@ -1,5 +1,5 @@
 using Application.Signals;
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData.Configs.Drops;
 using ServerData.Dto;
 using ServerData.Hits;
@@ -85,13 +85,7 @@ public sealed class CInfinityEvent : IInitializable, IIHaveUserDataToValidate
 
     private void OnHitsProcessed(CServerHitsProcessedSignal signal)
     {
-        for (var i = 0; i < signal.Hits.Count; i++)
-        {
-            if (signal.Hits[i] is CClaimLevelResponse claim)
-            {
-                InitialSync(claim.NewInfinityEvent);
-                return;
-            }
-        }
+        if (signal.GetHitOrDefault<CClaimLevelResponse>()?.NewInfinityEvent is { } record)
+            InitialSync(record);
     }
 }

@@ -1,10 +1,11 @@
 using Application.Signals;
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;
 using ServerData.ValueEntities;
 using ZelkorEngine;
+using ZelkorEngine.Tcp;
 
 namespace Application.User;
 
@@ -182,7 +183,7 @@ public sealed class CLiveEvents : IInitializable
     }
 
     /// <summary>The first response of the most telling kind decides, even when it carries no block.</summary>
-    private static bool TryGetBlock(IReadOnlyList<CResponseHit> hits, out CLiveEventsDto? block)
+    private static bool TryGetBlock(IHit[] hits, out CLiveEventsDto? block)
     {
         foreach (var hit in hits)
         {

@@ -1,4 +1,4 @@
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData;
 using ServerData.ValueEntities;
 using ZelkorEngine;

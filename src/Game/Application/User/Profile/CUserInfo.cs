@@ -1,4 +1,5 @@
 using System.Globalization;
+using Application.ServerHitter;
 using Application.Signals;
 using ServerData;
 using ServerData.Dto;
@@ -12,13 +13,13 @@ namespace Application.User;
 /// <summary>The profile the player edits and shows; changes apply at once and are not confirmed.</summary>
 public sealed class CUserInfo
 {
-    private readonly IHitDispatcher _hitDispatcher;
+    private readonly CHitBuilder _hitBuilder;
     private readonly IAnalytics _analytics;
     private readonly IEventBus _eventBus;
 
-    public CUserInfo(IHitDispatcher hitDispatcher, IAnalytics analytics, IEventBus eventBus)
+    public CUserInfo(CHitBuilder hitBuilder, IAnalytics analytics, IEventBus eventBus)
     {
-        _hitDispatcher = hitDispatcher;
+        _hitBuilder = hitBuilder;
         _analytics = analytics;
         _eventBus = eventBus;
     }
@@ -85,7 +86,7 @@ public sealed class CUserInfo
 
     private void Changed(CRequestHit request)
     {
-        CUserHits.Send(_hitDispatcher, request);
+        _hitBuilder.GetBuilder(request).BuildAndSend();
         _eventBus.Send(new CPlayerInfoChangedSignal(AvatarIcon, FrameIcon, NickName, Badge));
     }
 }

@@ -1,4 +1,4 @@
-using ServerData;
+using Application.ServerHitter;
 using ServerData.Dto;
 using ServerData.Hits;
 using ServiceEngine.Analytics;
@@ -8,12 +8,12 @@ namespace Application.User;
 /// <summary>The first-run questionnaire's answers as local/server pairs, mirrored to analytics.</summary>
 public sealed class CUserProperties
 {
-    private readonly IHitDispatcher _hitDispatcher;
+    private readonly CHitBuilder _hitBuilder;
     private readonly IAnalytics _analytics;
 
-    public CUserProperties(IHitDispatcher hitDispatcher, IAnalytics analytics)
+    public CUserProperties(CHitBuilder hitBuilder, IAnalytics analytics)
     {
-        _hitDispatcher = hitDispatcher;
+        _hitBuilder = hitBuilder;
         _analytics = analytics;
     }
 
@@ -47,12 +47,14 @@ public sealed class CUserProperties
     {
         QuestionnaireFinished.LocalValue = true;
         var properties = new CUserPropertiesDto(QuestionnaireFinished.LocalValue, Gender.LocalValue, Age.LocalValue);
-        CUserHits.Send(_hitDispatcher, new CUpdateUserPropertiesRequest(properties), OnPropertiesUpdated);
+        _hitBuilder.GetBuilder(new CUpdateUserPropertiesRequest(properties))
+            .SetOnSuccess<CUpdateUserPropertiesResponse>(OnPropertiesUpdated)
+            .BuildAndSend();
     }
 
-    private void OnPropertiesUpdated(CResponseHit response)
+    private void OnPropertiesUpdated(CUpdateUserPropertiesResponse? response)
     {
-        if (response is not CUpdateUserPropertiesResponse { Properties: { } confirmed })
+        if (response is not { Properties: { } confirmed })
             return;
         Age.ServerValue = confirmed.Age;
         Gender.ServerValue = confirmed.Gender;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Application.ServerHitter;
 using Application.Signals;
 using ServerData;
 using ServerData.Dto;
@@ -17,17 +18,17 @@ public sealed class CProgress : IInitializable, IIHaveUserDataToValidate
 {
     private readonly List<CCompletedTutorial> _completedTutorials = [];
     private readonly CCrashlyticsKeys _crashlyticsKeys;
-    private readonly IHitDispatcher _hitDispatcher;
+    private readonly CHitBuilder _hitBuilder;
     private readonly IAnalytics _analytics;
     private readonly IEventBus _eventBus;
     private readonly IMapper _mapper;
     private readonly ILogger _logger;
 
-    public CProgress(CCrashlyticsKeys crashlyticsKeys, IHitDispatcher hitDispatcher, IAnalytics analytics, IEventBus eventBus, IMapper mapper, ILogger logger)
+    public CProgress(CCrashlyticsKeys crashlyticsKeys, CHitBuilder hitBuilder, IAnalytics analytics, IEventBus eventBus, IMapper mapper, ILogger logger)
     {
         _logger = logger;
         _crashlyticsKeys = crashlyticsKeys;
-        _hitDispatcher = hitDispatcher;
+        _hitBuilder = hitBuilder;
         _analytics = analytics;
         _eventBus = eventBus;
         _mapper = mapper;
@@ -98,7 +99,7 @@ public sealed class CProgress : IInitializable, IIHaveUserDataToValidate
 
     private void OnTutorialCompleted(ETutorialType type)
     {
-        CUserHits.Send(_hitDispatcher, new CTutorialCompletedRequest(type));
+        _hitBuilder.GetBuilder(new CTutorialCompletedRequest(type)).BuildAndSend();
         var record = Find(type);
         if (record is null)
         {

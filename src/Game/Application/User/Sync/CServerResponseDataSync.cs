@@ -4,6 +4,7 @@ using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;
 using ZelkorEngine;
+using ZelkorEngine.Tcp;
 
 namespace Application.User;
 
@@ -17,7 +18,7 @@ public sealed class CServerResponseDataSync
         _debugConfig = debugConfig;
     }
 
-    public void SyncHits(IReadOnlyList<CResponseHit> hits, CUser user, IEventBus eventBus)
+    public void SyncHits(IReadOnlyList<IHit> hits, CUser user, IEventBus eventBus)
     {
         for (var i = 0; i < hits.Count; i++)
         {

@@ -1,5 +1,5 @@
 using Application.Signals;
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData;
 using ServerData.Dto;
 using ServiceEngine.Analytics;

@@ -1,4 +1,4 @@
-using Infrastructure.TcpClient;
+using Application.Time;
 using ServerData.Configs.General;
 using ServerData.Dto;
 using ServerData.ValueEntities;

@@ -1,13 +1,13 @@
 using Application.GameModeData;
 using Application.Signals;
-using Infrastructure.TcpClient;
-using ServerData;
+using Application.Time;
 using ServerData.Configs.CoreGame;
 using ServerData.Configs.Entities;
 using ServerData.Configs.Episodes;
 using ServerData.Configs.General;
 using ServerData.Dto;
 using ServerData.ValueEntities;
+using ServerData;
 using ServiceEngine.Analytics;
 using ZelkorEngine;
 using GoodsSortLost = Application.Signals.GoodsSort.CGameModeLostSignal;

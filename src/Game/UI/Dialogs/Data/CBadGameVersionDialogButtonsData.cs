@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>The update button, covered until the new version is published.</summary>
 public sealed class CBadGameVersionDialogButtonsData : CDialogSingleButtonLayoutData

@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>A dialog of a header and a text.</summary>
 public class CDialogPlainTextContentData : IDialogContentData

@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>A dialog of a header, a text and an icon.</summary>
 public sealed class CDialogPlainTextWithIconContentData : IDialogContentData

@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>One dialog button: its action, text and colour, and whether pressing it closes the dialog.</summary>
 public class CDialogSingleButtonLayoutData : IDialogButtonsData

@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>The update dialog: counts down while the new version is being published, then offers it.</summary>
 public sealed class CDialogUpdateContentData : IDialogContentData

@@ -1,6 +1,6 @@
 using ZelkorEngine;
 
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>Closes the topmost dialog.</summary>
 public sealed class CSignalCloseDialog : IEventBusSignal

@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>The colour of a dialog button.</summary>
 public enum EButtonColor

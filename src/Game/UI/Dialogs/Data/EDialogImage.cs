@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>The icon a dialog shows beside its text.</summary>
 public enum EDialogImage

@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>Marks a dialog's buttons; the dialog system picks the button layout by its class.</summary>
 public interface IDialogButtonsData

@@ -1,4 +1,4 @@
-namespace Selk.Game.UI.Dialogs;
+namespace UI.Dialogs;
 
 /// <summary>Marks what a dialog shows; the dialog system picks the content layout by its class.</summary>
 public interface IDialogContentData

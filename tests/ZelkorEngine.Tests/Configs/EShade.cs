@@ -1,0 +1,8 @@
+namespace ZelkorEngine.Tests.Configs;
+
+public enum EShade
+{
+    Red,
+    Green,
+    Blue,
+}

@@ -1,0 +1,8 @@
+namespace ZelkorEngine.Tests.Pools;
+
+public enum EItemKind
+{
+    Cup,
+    Plate,
+    Bowl,
+}

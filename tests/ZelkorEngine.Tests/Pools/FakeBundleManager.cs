@@ -1,0 +1,25 @@
+namespace ZelkorEngine.Tests.Pools;
+
+/// <summary>Hands out registered templates by asset path and records every load.</summary>
+internal sealed class FakeBundleManager : IBundleManager
+{
+    private readonly Dictionary<string, object> _assets = [];
+
+    public List<(string Path, EBundleCacheType Cache)> Loads { get; } = [];
+
+    public void Register(IBundleLink link, object asset) => _assets[link.AssetPath] = asset;
+
+    public T LoadItem<T>(IBundleLink bundleLink, EBundleCacheType cacheType)
+        where T : class
+    {
+        Loads.Add((bundleLink.AssetPath, cacheType));
+        if (!_assets.TryGetValue(bundleLink.AssetPath, out var asset))
+        {
+            throw new InvalidOperationException($"Bundle {bundleLink.BundleId} is not loaded");
+        }
+
+        return asset as T ?? throw new InvalidOperationException($"Can't find asset {typeof(T).Name} at {bundleLink.AssetPath}");
+    }
+
+    public void UnloadAllBundles() => _assets.Clear();
+}

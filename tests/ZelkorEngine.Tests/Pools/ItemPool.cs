@@ -1,0 +1,5 @@
+namespace ZelkorEngine.Tests.Pools;
+
+public sealed class ItemPool : CBundledPool<TestItem>
+{
+}
