@@ -77,7 +77,7 @@ public sealed class InventorySignalTests
             case nameof(CMoonMissionEventAddStartTokensSignal): bus.Send(new CMoonMissionEventAddStartTokensSignal(3)); bus.Send(new CMoonMissionEventAddStartTokensSignal(4)); break;
             case nameof(CMoonMissionItemSetSignal): bus.Send(new CMoonMissionItemSetSignal()); break;
             case nameof(CMoonMissionItemUnsetSignal): bus.Send(new CMoonMissionItemUnsetSignal()); break;
-            case nameof(CMoonMissionMenuRewardClaimSignal): bus.Send(new CMoonMissionMenuRewardClaimSignal(Gems5)); break;
+            case nameof(CMoonMissionMenuRewardClaimSignal): bus.Send(new CMoonMissionMenuRewardClaimSignal(0, Gems5)); break;
             case nameof(CLiveEventClaimedSignal):
                 bus.Send(new CEntitiesGainedSignal([CConsumableValueEntity.PizzaEventToken(9)], null));
                 bus.Send(new CLiveEventClaimedSignal(ELiveEventId.PizzaEating));

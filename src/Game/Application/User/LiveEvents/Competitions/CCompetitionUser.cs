@@ -1,12 +1,16 @@
 using ServerData;
 using ServerData.Dto;
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace Application.User;
 
 /// <summary>A competitor of a leaderboard: points and the public profile of its row.</summary>
 public sealed class CCompetitionUser
 {
+    /// <summary>The social id whose picture the editor loads for every competitor.</summary>
+    public const string EditorTestFacebookUserId = "100000000000001";
+
     public CCompetitionUser(
         int points, string? nickname, EAvatarIcon avatar, EFrameIcon frame, string? encryptedUid, string? facebookUserId,
         long pointsChangeTime, string? teamName, ETeamLogo teamLogo, bool isOnline, EBadge badge)
@@ -54,7 +58,8 @@ public sealed class CCompetitionUser
 
     public EBadge Badge { get; }
 
-    public string? GetFacebookUserId() => FacebookUserId;
+    /// <summary>The id to load the avatar with; the editor always loads its test picture.</summary>
+    public string? GetFacebookUserId() => CPlatform.IsEditor ? EditorTestFacebookUserId : FacebookUserId;
 
     /// <summary>More points first, then the earlier change, then the uid by ordinal order.</summary>
     public static int CompareForLeaderboard(CCompetitionUser? a, CCompetitionUser? b)

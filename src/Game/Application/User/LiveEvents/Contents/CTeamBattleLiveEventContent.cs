@@ -4,7 +4,7 @@ using ZelkorEngine;
 namespace Application.User;
 
 /// <summary>Teams ranked against each other and the team's members among themselves, each with reward rows.</summary>
-public sealed class CTeamBattleLiveEventContent : ILiveEventContent, IHasFacebookIds
+public sealed class CTeamBattleLiveEventContent : ILiveEventContent, IHasFacebookIds, IZelkorFrameworkComponent
 {
     private readonly IMapper _mapper;
     private readonly List<CCompetitionUser> _teamUsers = [];

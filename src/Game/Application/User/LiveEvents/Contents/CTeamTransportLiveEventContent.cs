@@ -5,7 +5,7 @@ using ZelkorEngine;
 namespace Application.User;
 
 /// <summary>A shared track of team rewards unlocked by the team's total, and the members' ranking.</summary>
-public sealed class CTeamTransportLiveEventContent : ILiveEventContent, IHasFacebookIds
+public sealed class CTeamTransportLiveEventContent : ILiveEventContent, IHasFacebookIds, IZelkorFrameworkComponent
 {
     private readonly CUserProvider _userProvider;
     private readonly IMapper _mapper;
