@@ -67,10 +67,10 @@ public class HitBuilderTests
         var road = new ServerRoad();
         road.Transport.Hold = true;
         var calls = 0;
-        var send = road.Builder.GetBuilder(new TestPlainRequest())
+        var send = road.OnMainThread(() => road.Builder.GetBuilder(new TestPlainRequest())
             .SetOnSuccess<TestResponse>(_ => calls++)
             .SetExecuteImmediately()
-            .BuildAndSendAsync<TestResponse>();
+            .BuildAndSendAsync<TestResponse>());
         road.Frame(2);
         Assert.False(send.IsCompleted);
 
@@ -90,7 +90,7 @@ public class HitBuilderTests
         road.Transport.Respond = static _ => Task.FromResult<IPacketData>(new CResponsePacket([new CErrorResponse()]));
         road.Builder.GetBuilder(new TestPlainRequest()).SetExecuteImmediately().BuildAndSend();
 
-        var send = road.Builder.GetBuilder(new TestPlainRequest()).BuildAndSendAsync<TestResponse>();
+        var send = road.OnMainThread(() => road.Builder.GetBuilder(new TestPlainRequest()).BuildAndSendAsync<TestResponse>());
         road.Pump.StepUntil(() => send.IsCompleted);
 
         Assert.Equal(EErrorCode.DataTransferError, (await send).ErrorCode);
@@ -102,7 +102,7 @@ public class HitBuilderTests
         var road = new ServerRoad();
         road.Transport.Hold = true;
         road.Builder.GetBuilder(new TestPlainRequest()).SetExecuteImmediately().BuildAndSend();
-        var send = road.Builder.GetBuilder(new TestPlainRequest()).BuildAndSendAsync<TestResponse>();
+        var send = road.OnMainThread(() => road.Builder.GetBuilder(new TestPlainRequest()).BuildAndSendAsync<TestResponse>());
 
         road.Transport.FailOne(new InvalidDataException("broken frame"));
         road.Pump.StepUntil(() => send.IsCompleted);
@@ -117,7 +117,7 @@ public class HitBuilderTests
     {
         var road = new ServerRoad();
         road.Transport.Hold = true;
-        var send = road.Builder.GetBuilder(new TestPlainRequest()).SetExecuteImmediately().BuildAndSendAsync<TestResponse>();
+        var send = road.OnMainThread(() => road.Builder.GetBuilder(new TestPlainRequest()).SetExecuteImmediately().BuildAndSendAsync<TestResponse>());
 
         road.Services.ResetGame();
         road.Pump.StepUntil(() => send.IsCompleted);

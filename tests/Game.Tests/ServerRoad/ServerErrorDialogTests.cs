@@ -98,7 +98,7 @@ public class ServerErrorDialogTests
     public async Task A_pending_account_deletion_asks_whether_to_restore_the_account(bool pressRestore, bool expected)
     {
         var road = new ServerRoad();
-        var choice = road.ErrorHandler.ShowAccountDeletionPending(1_500);
+        var choice = road.OnMainThread(() => road.ErrorHandler.ShowAccountDeletionPending(1_500));
 
         var dialog = Assert.Single(road.Dialogs);
         var content = Assert.IsType<CDialogPlainTextContentData>(dialog.Content);

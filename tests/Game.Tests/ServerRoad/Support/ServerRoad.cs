@@ -73,6 +73,24 @@ internal sealed class ServerRoad
 
     public int Dispatched { get; private set; }
 
+    /// <summary>
+    /// Starts game code as the main thread does, under the loop's context, so whatever it awaits resumes in a
+    /// later frame of this pump rather than on a pool thread.
+    /// </summary>
+    public T OnMainThread<T>(Func<T> start)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Pump.Loop.Context);
+        try
+        {
+            return start();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
     /// <summary>Queues a record built by hand, with callbacks that write into <paramref name="log"/>.</summary>
     public CHitRecord Enqueue(
         CRequestHit hit, List<string>? log = null, bool immediately = false, bool single = false, bool suppress = false)
