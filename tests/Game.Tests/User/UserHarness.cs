@@ -70,6 +70,7 @@ internal sealed class UserHarness
         _ = new CLevelsMapper(Mapper);
         _ = new CBattlePassMapper(Mapper);
         _ = new CInfinityEventMapper(Mapper);
+        _ = new CLiveInBankMapper(Mapper);
         _ = new CLuckyWheelsMapper(Mapper);
         _ = new CFriendsMapper(Mapper);
         _ = new CTeamsMapper(Mapper);

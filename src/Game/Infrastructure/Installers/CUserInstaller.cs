@@ -63,6 +63,7 @@ public static class CUserInstaller
         container.Bind<CLevelsMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CBattlePassMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CInfinityEventMapper>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CLiveInBankMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CLuckyWheelsMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CFriendsMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CTeamsMapper>().ToSelf().AsSingle().NonLazy();

@@ -4,14 +4,13 @@ using ZelkorEngine;
 
 namespace Infrastructure.Mappers;
 
-/// <summary>Teaches the mapper the friend records and the banked lives of the server.</summary>
+/// <summary>Teaches the mapper the friend records of the server.</summary>
 public sealed class CFriendsMapper
 {
     public CFriendsMapper(IMapper mapper)
     {
         mapper.AddMap<CFriendSlimDto, CFriend>(dto => dto is null ? null : new CFriend(dto.EncryptedUserUid ?? string.Empty, dto.State));
         mapper.AddMap<CFriendDto, CFriend>(ToFriend);
-        mapper.AddMap<CLiveInBankDto, CLiveInBank>(dto => new CLiveInBank(dto.LiveUid ?? string.Empty, dto.SenderName ?? string.Empty, dto.AddTimeInMs));
     }
 
     private static CFriend ToFriend(CFriendDto dto)

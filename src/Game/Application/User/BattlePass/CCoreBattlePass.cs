@@ -77,9 +77,10 @@ public sealed class CCoreBattlePass : IInitializable
     }
 
     /// <summary>
-    /// The pass tokens still to earn this season. The extra row is counted at the tier price, not at its own price,
-    /// so this differs from <see cref="CBattlePassData.GetMaximumPossibleTokens"/>; the server sizes a level's
-    /// token items by this same count, so the two must stay as they are.
+    /// The pass tokens still to earn this season: every tier and every extra reward at the tier price, less the
+    /// owned pass tokens. The first tier is not taken off and the extra row is not counted at its own price, so
+    /// this differs from <see cref="CBattlePassData.GetMaximumPossibleTokens"/> (20 tiers, 3 extras, tier price 10,
+    /// extra price 50: 230 here against a maximum of 340); the level builder sizes a level's token items by it.
     /// </summary>
     public int GetPossibleRemainingItemsCount()
     {

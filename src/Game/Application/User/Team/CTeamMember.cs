@@ -14,6 +14,23 @@ public sealed class CTeamMember
         Modify(dto);
     }
 
+    public CTeamMember(
+        string encryptedUid, ETeamMemberRole role, EAvatarIcon icon, EFrameIcon frame, string? nickName, int level, string? facebookId,
+        int helpsCount, bool isOnline, ETeamMemberActivity activity, EBadge badge)
+    {
+        EncryptedUid = encryptedUid;
+        Role = role;
+        Icon = icon;
+        Frame = frame;
+        NickName = nickName;
+        Level = level;
+        _facebookId = facebookId;
+        HelpsCount = helpsCount;
+        IsOnline = isOnline;
+        Activity = activity;
+        Badge = badge;
+    }
+
     public string EncryptedUid { get; private set; } = string.Empty;
 
     public ETeamMemberRole Role { get; private set; }
