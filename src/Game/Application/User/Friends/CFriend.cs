@@ -1,5 +1,6 @@
 using ServerData;
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace Application.User;
 
@@ -35,7 +36,8 @@ public sealed class CFriend
 
     public EBadge Badge { get; init; }
 
-    public string? GetFaceBookId() => _facebookId;
+    /// <summary>The friend's social id; the editor loads its test picture instead.</summary>
+    public string? GetFaceBookId() => CPlatform.IsEditor ? CCompetitionUser.EditorTestFacebookUserId : _facebookId;
 
     public void UpdateState(EFriendState state) => State = state;
 }
