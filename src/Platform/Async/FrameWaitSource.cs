@@ -22,6 +22,7 @@ internal abstract class FrameWaitSource : IValueTaskSource
     private ExceptionDispatchInfo? _failure;
     private CancellationToken _canceledBy;
     private volatile int _status;
+    private volatile bool _awaited;
 
     protected FrameWaitSource(FrameTasks tasks, CancellationToken cancellationToken)
     {
@@ -79,7 +80,19 @@ internal abstract class FrameWaitSource : IValueTaskSource
     }
 
     /// <inheritdoc />
-    public ValueTaskSourceStatus GetStatus(short token) => (ValueTaskSourceStatus)_status;
+    public ValueTaskSourceStatus GetStatus(short token)
+    {
+        var status = _status;
+
+        // Off the main thread an ended wait reads as pending until an awaiter has handed over its continuation:
+        // an awaiter that saw it ended would otherwise go on right here, on the pool, instead of at the next pump.
+        if (status != Pending && !_awaited && !Tasks.Loop.IsMainThread)
+        {
+            return ValueTaskSourceStatus.Pending;
+        }
+
+        return (ValueTaskSourceStatus)status;
+    }
 
     /// <inheritdoc />
     public void OnCompleted(Action<object?> continuation, object? state, short token, ValueTaskSourceOnCompletedFlags flags)
@@ -87,6 +100,7 @@ internal abstract class FrameWaitSource : IValueTaskSource
         ArgumentNullException.ThrowIfNull(continuation);
 
         // The scheduling-context flag is ignored on purpose: every frame wait resumes on the main thread.
+        _awaited = true;
         _continuationState = state;
         if ((flags & ValueTaskSourceOnCompletedFlags.FlowExecutionContext) != 0)
         {

@@ -95,7 +95,15 @@ public sealed class FrameTaskFacadeOffThreadTests
         });
 
         Assert.True(SpinWait.SpinUntil(() => harness.Loop.Tasks.PendingCount == 1, TimeSpan.FromSeconds(30)));
-        harness.Pump.Step(3);
+
+        // The pool thread may attach its continuation only after the wait has ended; it then resumes at the next pump.
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                harness.Pump.Step();
+                return flow.IsCompleted;
+            },
+            TimeSpan.FromSeconds(30)));
 
         Assert.True(flow.IsCompletedSuccessfully);
         Assert.Equal(harness.MainThreadId, resumedOn);
