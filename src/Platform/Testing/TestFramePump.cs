@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Selk.Platform.Timing;
 
 namespace Selk.Platform.Testing;
@@ -55,5 +56,30 @@ public sealed class TestFramePump
         }
 
         throw new TimeoutException($"condition not met after {maxFrames} frames");
+    }
+
+    /// <summary>
+    /// Steps frames until <paramref name="condition"/> holds while other threads (sockets, the thread pool) do the
+    /// work it waits on; the calling thread yields between frames so they get the processor even on a single core.
+    /// Fails once <paramref name="timeout"/> of real time has passed.
+    /// </summary>
+    public int StepUntil(Func<bool> condition, TimeSpan timeout)
+    {
+        var started = Stopwatch.GetTimestamp();
+        for (var frames = 0; ; frames++)
+        {
+            if (condition())
+            {
+                return frames;
+            }
+
+            if (Stopwatch.GetElapsedTime(started) > timeout)
+            {
+                throw new TimeoutException($"condition not met after {timeout.TotalSeconds:0.#} s ({frames} frames)");
+            }
+
+            Step();
+            Thread.Yield();
+        }
     }
 }

@@ -34,9 +34,10 @@ namespace Selk.EndToEnd.Server;
 /// </summary>
 internal sealed class ClientAgainstLocalServer : IAsyncDisposable
 {
-    // Frames cost microseconds while the exchange runs on the thread pool against a real socket and store, so
-    // the bound is generous; a failed exchange ends the wait at once through its failure callback.
-    private const int MaxFramesPerExchange = 5_000_000;
+    // The exchange runs on the thread pool against a real socket and store, so it is bounded in real time, not in
+    // frames (the first one also compiles the whole road); a failed exchange ends the wait at once through its
+    // failure callback.
+    private static readonly TimeSpan ExchangeTimeout = TimeSpan.FromSeconds(60);
 
     public ClientAgainstLocalServer()
     {
@@ -96,7 +97,7 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
             })
             .BuildAndSend();
 
-        Pump.StepUntil(() => answered, MaxFramesPerExchange);
+        Pump.StepUntil(() => answered, ExchangeTimeout);
         Assert.True(failure is null, $"{request.GetType().Name} failed with {failure}; errors: {string.Join("\n", Neighbours.Errors)}");
         return answer ?? throw new Xunit.Sdk.XunitException($"{request.GetType().Name} was answered with another hit than a {typeof(T).Name}");
     }

@@ -245,7 +245,7 @@ public class HitsDispatcherTests
         road.Dispatcher.Enqueue(new CHitRecord(false, _ => threads.Add(Environment.CurrentManagedThreadId), true, false, new TestPlainRequest("b"), null));
 
         // Frames are stepped, not slept: the pool threads finish the sends while the main thread keeps pumping.
-        road.Pump.StepUntil(() => threads.Count == 2, maxFrames: 50_000_000);
+        road.Pump.StepUntil(() => threads.Count == 2, TimeSpan.FromSeconds(30));
 
         Assert.All(threads, thread => Assert.Equal(mainThread, thread));
     }

@@ -1,3 +1,5 @@
+using ZelkorEngine.Tests.Support;
+
 namespace ZelkorEngine.Tests.Extensions;
 
 public class StringAndTypeExtensionsTests
@@ -55,25 +57,13 @@ public class StringAndTypeExtensionsTests
     [Fact]
     public void Forget_swallows_a_later_failure_without_an_unobserved_task_exception()
     {
-        var unobserved = 0;
-        void OnUnobserved(object? sender, UnobservedTaskExceptionEventArgs e) => Interlocked.Increment(ref unobserved);
-        TaskScheduler.UnobservedTaskException += OnUnobserved;
-        try
-        {
-            var source = new TaskCompletionSource();
-            source.Task.Forget();
-            source.SetException(new InvalidOperationException("late"));
-            Task.FromException(new InvalidOperationException("early")).Forget();
-            Task.CompletedTask.Forget();
+        using var unobserved = new UnobservedFailures();
+        var source = new TaskCompletionSource();
+        source.Task.Forget();
+        source.SetException(unobserved.Failure("late"));
+        Task.FromException(unobserved.Failure("early")).Forget();
+        Task.CompletedTask.Forget();
 
-            GC.Collect();
-            GC.WaitForPendingFinalizers();
-
-            Assert.Equal(0, unobserved);
-        }
-        finally
-        {
-            TaskScheduler.UnobservedTaskException -= OnUnobserved;
-        }
+        Assert.Equal(0, unobserved.CollectAndCount());
     }
 }

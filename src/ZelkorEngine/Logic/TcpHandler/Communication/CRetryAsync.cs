@@ -28,11 +28,19 @@ public static class CRetryAsync
         while (true)
         {
             attempts++;
+            Task<int>? attempt = null;
             try
             {
-                return await action().WaitAsync(cancellationToken).ConfigureAwait(false);
+                attempt = action();
+                return await attempt.WaitAsync(cancellationToken).ConfigureAwait(false);
             }
-            catch (Exception e) when (!(e is OperationCanceledException && cancellationToken.IsCancellationRequested))
+            catch (OperationCanceledException) when (cancellationToken.IsCancellationRequested)
+            {
+                // The abandoned attempt ends on its own later; its failure is of no interest any more.
+                attempt?.Forget();
+                throw;
+            }
+            catch (Exception e)
             {
                 if (attempts >= maxAttempts || !SafeShouldRetry(shouldRetry, e))
                 {
