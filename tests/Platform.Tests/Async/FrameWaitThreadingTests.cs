@@ -41,6 +41,37 @@ public sealed class FrameWaitThreadingTests
     }
 
     [Fact]
+    public void A_wait_that_ended_before_its_off_thread_awaiter_looked_still_resumes_on_the_main_thread()
+    {
+        var harness = new FlowHarness();
+        var tasks = harness.Loop.Tasks;
+        using var ended = new ManualResetEventSlim();
+        var resumedOn = 0;
+        var awaiter = Task.Run(async () =>
+        {
+            var wait = tasks.Yield();
+            ended.Wait(HandOff);
+            await wait;
+            resumedOn = Environment.CurrentManagedThreadId;
+        });
+
+        Assert.True(SpinWait.SpinUntil(() => tasks.PendingCount == 1, HandOff));
+        harness.Pump.Step();
+        Assert.Equal(0, tasks.PendingCount);
+        ended.Set();
+
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                harness.Pump.Step();
+                return awaiter.IsCompleted;
+            },
+            HandOff));
+        Assert.True(awaiter.IsCompletedSuccessfully);
+        Assert.Equal(harness.MainThreadId, resumedOn);
+    }
+
+    [Fact]
     public void A_flow_back_from_the_pool_through_the_pump_waits_frames_on_the_main_thread()
     {
         var harness = new FlowHarness();
