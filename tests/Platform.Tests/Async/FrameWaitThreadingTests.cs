@@ -26,13 +26,7 @@ public sealed class FrameWaitThreadingTests
         // The pool thread may still be attaching its continuation when the frame ends the wait; the wait then
         // hands it to the next pump of the main thread instead of running it on the pool.
         // Frames cost no real time here, so keep stepping until the pool thread has let go, bounded in real time.
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                harness.Pump.Step();
-                return flow.IsCompleted;
-            },
-            HandOff));
+        harness.Pump.StepUntil(() => flow.IsCompleted, HandOff);
 
         Assert.True(flow.IsCompletedSuccessfully);
         Assert.NotEqual(harness.MainThreadId, poolThread);
@@ -60,13 +54,7 @@ public sealed class FrameWaitThreadingTests
         Assert.Equal(0, tasks.PendingCount);
         ended.Set();
 
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                harness.Pump.Step();
-                return awaiter.IsCompleted;
-            },
-            HandOff));
+        harness.Pump.StepUntil(() => awaiter.IsCompleted, HandOff);
         Assert.True(awaiter.IsCompletedSuccessfully);
         Assert.Equal(harness.MainThreadId, resumedOn);
     }
@@ -128,13 +116,7 @@ public sealed class FrameTaskFacadeOffThreadTests
         Assert.True(SpinWait.SpinUntil(() => harness.Loop.Tasks.PendingCount == 1, TimeSpan.FromSeconds(30)));
 
         // The pool thread may attach its continuation only after the wait has ended; it then resumes at the next pump.
-        Assert.True(SpinWait.SpinUntil(
-            () =>
-            {
-                harness.Pump.Step();
-                return flow.IsCompleted;
-            },
-            TimeSpan.FromSeconds(30)));
+        harness.Pump.StepUntil(() => flow.IsCompleted, TimeSpan.FromSeconds(30));
 
         Assert.True(flow.IsCompletedSuccessfully);
         Assert.Equal(harness.MainThreadId, resumedOn);
