@@ -1,4 +1,5 @@
 using Selk.Platform.Assets;
+using Selk.Platform.Audio;
 using Selk.Platform.Logging;
 using Selk.Platform.Objects;
 using Selk.Platform.Timing;
@@ -28,6 +29,7 @@ public sealed class World : IDisposable
     private readonly List<EngineObject> _destroyQueue = [];
     private readonly IDisposable[] _registrations;
     private bool _disposed;
+    private AudioSystem? _audio;
 
     /// <summary>Creates the world of <paramref name="loop"/>; it becomes the current world of the calling thread.</summary>
     public World(FrameLoop loop)
@@ -69,6 +71,9 @@ public sealed class World : IDisposable
 
     /// <summary>Templates, settings assets and text assets by path.</summary>
     public Resources Resources { get; }
+
+    /// <summary>The world's audio: backend, listener volume and the clock of playing sources.</summary>
+    public AudioSystem Audio => _audio ??= new AudioSystem(this);
 
     /// <summary>Objects and components waiting for the frame's Cleanup to be destroyed.</summary>
     public int PendingDestroys => _destroyQueue.Count;
@@ -132,6 +137,7 @@ public sealed class World : IDisposable
             registration.Dispose();
         }
 
+        _audio?.Dispose();
         Loop.FocusChanged -= OnFocusChanged;
         Loop.PauseChanged -= OnPauseChanged;
         Loop.Quitting -= OnQuitting;
