@@ -1,4 +1,5 @@
 using Selk.Platform.Assets;
+using Selk.Platform.Audio;
 using Selk.Platform.Logging;
 using Selk.Platform.Objects;
 using Selk.Platform.Physics;
@@ -30,6 +31,7 @@ public sealed class World : IDisposable
     private readonly IDisposable[] _registrations;
     private PhysicsWorld? _physics;
     private bool _disposed;
+    private AudioSystem? _audio;
 
     /// <summary>Creates the world of <paramref name="loop"/>; it becomes the current world of the calling thread.</summary>
     public World(FrameLoop loop)
@@ -74,6 +76,9 @@ public sealed class World : IDisposable
 
     /// <summary>The physics of this world's scenes, made on first use; it steps in the loop's FixedUpdate phase.</summary>
     public PhysicsWorld Physics => _physics ??= new PhysicsWorld(this);
+
+    /// <summary>The world's audio: backend, listener volume and the clock of playing sources.</summary>
+    public AudioSystem Audio => _audio ??= new AudioSystem(this);
 
     /// <summary>Objects and components waiting for the frame's Cleanup to be destroyed.</summary>
     public int PendingDestroys => _destroyQueue.Count;
@@ -138,6 +143,7 @@ public sealed class World : IDisposable
             registration.Dispose();
         }
 
+        _audio?.Dispose();
         Loop.FocusChanged -= OnFocusChanged;
         Loop.PauseChanged -= OnPauseChanged;
         Loop.Quitting -= OnQuitting;
