@@ -26,7 +26,6 @@ internal sealed class StartLevelHandler : HitHandler<CStartLevelRequest>
             }
         }
 
-        state.AttemptsToWinOnCurrentLevel++;
         state.ActiveLevel = new ActiveLevelState
         {
             LevelUid = string.IsNullOrEmpty(request.LevelUid) ? Guid.NewGuid().ToString() : request.LevelUid,
