@@ -29,7 +29,6 @@ internal sealed class StartLevelHandler : HitHandler<CStartLevelRequest>
             }
         }
 
-        state.AttemptsToWinOnCurrentLevel++;
         state.ActiveLevel = new ActiveLevelState
         {
             LevelUid = request.LevelUid is { Length: > 0 and <= MaxLevelUidLength } uid ? uid : Guid.NewGuid().ToString(),
