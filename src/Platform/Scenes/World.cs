@@ -1,6 +1,8 @@
 using Selk.Platform.Assets;
+using Selk.Platform.Audio;
 using Selk.Platform.Logging;
 using Selk.Platform.Objects;
+using Selk.Platform.Physics;
 using Selk.Platform.Timing;
 
 namespace Selk.Platform.Scenes;
@@ -30,7 +32,9 @@ public sealed class World : IDisposable
     private readonly Dictionary<Type, int> _executionOrders = [];
     private readonly List<EngineObject> _destroyQueue = [];
     private readonly IDisposable[] _registrations;
+    private PhysicsWorld? _physics;
     private bool _disposed;
+    private AudioSystem? _audio;
 
     /// <summary>Creates the world of <paramref name="loop"/>; it becomes the current world of the calling thread.</summary>
     public World(FrameLoop loop)
@@ -75,6 +79,12 @@ public sealed class World : IDisposable
 
     /// <summary>Templates, settings assets and text assets by path.</summary>
     public Resources Resources { get; }
+
+    /// <summary>The physics of this world's scenes, made on first use; it steps in the loop's FixedUpdate phase.</summary>
+    public PhysicsWorld Physics => _physics ??= new PhysicsWorld(this);
+
+    /// <summary>The world's audio: backend, listener volume and the clock of playing sources.</summary>
+    public AudioSystem Audio => _audio ??= new AudioSystem(this);
 
     /// <summary>Objects and components waiting for the frame's Cleanup to be destroyed.</summary>
     public int PendingDestroys => _destroyQueue.Count;
@@ -135,11 +145,13 @@ public sealed class World : IDisposable
         }
 
         _disposed = true;
+        _physics?.Dispose();
         foreach (var registration in _registrations)
         {
             registration.Dispose();
         }
 
+        _audio?.Dispose();
         Loop.FocusChanged -= OnFocusChanged;
         Loop.PauseChanged -= OnPauseChanged;
         Loop.Quitting -= OnQuitting;
@@ -148,6 +160,9 @@ public sealed class World : IDisposable
             _current = null;
         }
     }
+
+    /// <summary>The physics if anything made it already.</summary>
+    internal PhysicsWorld? ExistingPhysics => _physics;
 
     internal static World RequireCurrent() => _current ?? throw new InvalidOperationException(
         "no world exists on this thread; create a World for the frame loop before creating objects");
