@@ -2,6 +2,7 @@ using Selk.Platform.Assets;
 using Selk.Platform.Audio;
 using Selk.Platform.Logging;
 using Selk.Platform.Objects;
+using Selk.Platform.Physics;
 using Selk.Platform.Timing;
 
 namespace Selk.Platform.Scenes;
@@ -19,6 +20,9 @@ public sealed class World : IDisposable
     /// <summary>Loop order of the behaviours' start, update and late-update passes, ahead of other handlers of those phases.</summary>
     public const int BehaviourOrder = -1_000_000;
 
+    /// <summary>Loop order of the routine passes: in Update right after the behaviours' updates, and first at the end of the frame.</summary>
+    public const int RoutineOrder = BehaviourOrder + 1;
+
     /// <summary>Loop order of the deferred destroys in the Cleanup phase.</summary>
     public const int DestroyOrder = -1_000_000;
 
@@ -28,6 +32,7 @@ public sealed class World : IDisposable
     private readonly Dictionary<Type, int> _executionOrders = [];
     private readonly List<EngineObject> _destroyQueue = [];
     private readonly IDisposable[] _registrations;
+    private PhysicsWorld? _physics;
     private bool _disposed;
     private AudioSystem? _audio;
 
@@ -37,6 +42,7 @@ public sealed class World : IDisposable
         ArgumentNullException.ThrowIfNull(loop);
         Loop = loop;
         Hooks = new HookRunner(this);
+        Routines = new RoutineRunner(this);
         Cloner = new ObjectCloner(this);
         TemplateScene = new Scene("Templates", isPersistent: false);
         Scenes = new SceneManager(this);
@@ -45,6 +51,8 @@ public sealed class World : IDisposable
         [
             loop.Register(FramePhase.Update, Scenes.ProcessOperations, SceneOperationsOrder),
             loop.Register(FramePhase.Update, Hooks.RunStartsAndUpdates, BehaviourOrder),
+            loop.Register(FramePhase.Update, Routines.RunUpdatePass, RoutineOrder),
+            loop.Register(FramePhase.EndOfFrame, Routines.RunEndOfFramePass, RoutineOrder),
             loop.Register(FramePhase.LateUpdate, Hooks.RunLateUpdates, BehaviourOrder),
             loop.Register(FramePhase.Cleanup, RunDestroys, DestroyOrder),
         ];
@@ -72,6 +80,9 @@ public sealed class World : IDisposable
     /// <summary>Templates, settings assets and text assets by path.</summary>
     public Resources Resources { get; }
 
+    /// <summary>The physics of this world's scenes, made on first use; it steps in the loop's FixedUpdate phase.</summary>
+    public PhysicsWorld Physics => _physics ??= new PhysicsWorld(this);
+
     /// <summary>The world's audio: backend, listener volume and the clock of playing sources.</summary>
     public AudioSystem Audio => _audio ??= new AudioSystem(this);
 
@@ -79,6 +90,8 @@ public sealed class World : IDisposable
     public int PendingDestroys => _destroyQueue.Count;
 
     internal HookRunner Hooks { get; }
+
+    internal RoutineRunner Routines { get; }
 
     internal ObjectCloner Cloner { get; }
 
@@ -132,6 +145,7 @@ public sealed class World : IDisposable
         }
 
         _disposed = true;
+        _physics?.Dispose();
         foreach (var registration in _registrations)
         {
             registration.Dispose();
@@ -146,6 +160,9 @@ public sealed class World : IDisposable
             _current = null;
         }
     }
+
+    /// <summary>The physics if anything made it already.</summary>
+    internal PhysicsWorld? ExistingPhysics => _physics;
 
     internal static World RequireCurrent() => _current ?? throw new InvalidOperationException(
         "no world exists on this thread; create a World for the frame loop before creating objects");
