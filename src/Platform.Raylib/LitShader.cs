@@ -25,17 +25,19 @@ internal sealed class LitShader : IDisposable
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
+        uniform float outlineWidth;
         out vec3 fragNormal;
         out vec3 fragWorld;
         out vec2 fragUv;
         out vec4 fragColor;
         void main()
         {
+            vec3 position = vertexPosition + vertexNormal * outlineWidth;
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
-            fragWorld = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragWorld = vec3(matModel * vec4(position, 1.0));
             fragUv = vec2(vertexTexCoord.x, 1.0 - vertexTexCoord.y);
             fragColor = vertexColor;
-            gl_Position = mvp * vec4(vertexPosition, 1.0);
+            gl_Position = mvp * vec4(position, 1.0);
         }
         """;
 
@@ -84,6 +86,10 @@ internal sealed class LitShader : IDisposable
                 if (length(local) > 0.38) discard;
                 c = cell < marks.y ? colDiffuse : vec4(colDiffuse.rgb * 0.3, colDiffuse.a * 0.6);
             }
+            else if (program == 9)
+            {
+                c = colDiffuse;
+            }
             else if (program == 4)
             {
                 // ramp: x blend on, y clip source, z clip target, w seam width; rampColor.a carries the noise scale.
@@ -127,6 +133,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _eyePosition;
     private readonly int _fogColor;
     private readonly int _fogParams;
+    private readonly int _outlineWidth;
 
     private LitShader(Shader shader)
     {
@@ -144,6 +151,7 @@ internal sealed class LitShader : IDisposable
         _eyePosition = GetShaderLocation(shader, "eyePosition");
         _fogColor = GetShaderLocation(shader, "fogColor");
         _fogParams = GetShaderLocation(shader, "fogParams");
+        _outlineWidth = GetShaderLocation(shader, "outlineWidth");
     }
 
     /// <summary>The compiled program.</summary>
@@ -180,6 +188,7 @@ internal sealed class LitShader : IDisposable
     {
         SetShaderValue(Shader, _program, (int)style.Program, ShaderUniformDataType.Int);
         SetShaderValue(Shader, _grayscale, style.Grayscale, ShaderUniformDataType.Float);
+        SetShaderValue(Shader, _outlineWidth, style.Program == ShaderProgram.Outline ? style.OutlineWidth : 0f, ShaderUniformDataType.Float);
         switch (style.Program)
         {
             case ShaderProgram.Episode:

@@ -31,6 +31,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private Material _material;
     private int _viewportWidth;
     private int _viewportHeight;
+    private int _cullFace = CullBack;
     private byte[] _utf8 = new byte[256];
     private string? _screenshotPath;
     private bool _disposed;
@@ -126,7 +127,8 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         // A mirrored view (a view matrix of negative determinant, as the cameras' z-flip gives) turns every
         // face's winding round, so the other side is culled.
         var mirrored = view.GetDeterminant() < 0f;
-        Rlgl.SetCullFace(mirrored ^ camera.InvertCulling ? CullFront : CullBack);
+        _cullFace = mirrored ^ camera.InvertCulling ? CullFront : CullBack;
+        Rlgl.SetCullFace(_cullFace);
         var eye = Matrix4x4.Invert(view, out var toWorld) ? toWorld.Translation : camera.Position;
         _shader?.Apply(light, eye);
     }
@@ -202,10 +204,23 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             Rlgl.DisableDepthMask();
         }
 
+        var outline = style.Program == ShaderProgram.Outline;
+        if (outline)
+        {
+            // The band is the pushed-out mesh's far side, so the near side is culled instead.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetCullFace(CullFront + CullBack - _cullFace);
+        }
+
         Raylib_cs.Raylib.DrawMesh(native, _material, RaylibConvert.ToRaylib(world));
         if (style.Transparent)
         {
             Rlgl.EnableDepthMask();
+        }
+
+        if (outline)
+        {
+            Rlgl.SetCullFace(_cullFace);
         }
     }
 

@@ -20,6 +20,7 @@ public sealed class RenderWorld
     private readonly List<Renderer> _renderers = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<Light> _lights = [];
+    private readonly List<Outline> _outlines = [];
     private readonly List<ICanvasDrawer> _canvasDrawers = [];
     private readonly List<IWorldLayerDrawer> _worldLayerDrawers = [];
 
@@ -44,6 +45,9 @@ public sealed class RenderWorld
 
     /// <summary>The enabled cameras, in the order they were enabled.</summary>
     public IReadOnlyList<Camera> Cameras => _cameras;
+
+    /// <summary>The enabled outlines.</summary>
+    public IReadOnlyList<Outline> Outlines => _outlines;
 
     /// <summary>The enabled lights.</summary>
     public IReadOnlyList<Light> Lights => _lights;
@@ -139,6 +143,16 @@ public sealed class RenderWorld
     }
 
     internal void Remove(Light light) => _lights.Remove(light);
+
+    internal void Add(Outline outline)
+    {
+        if (!_outlines.Contains(outline))
+        {
+            _outlines.Add(outline);
+        }
+    }
+
+    internal void Remove(Outline outline) => _outlines.Remove(outline);
 
     /// <summary>Inserts after every entry of the same or a lower order, so equal orders keep the order they were added in.</summary>
     private static void InsertByOrder<T>(List<T> list, T item, Func<T, int> order)

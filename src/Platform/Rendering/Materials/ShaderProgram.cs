@@ -29,4 +29,7 @@ public enum ShaderProgram
 
     /// <summary>A full-screen copy of a texture's colour with the alpha taken from a second texture.</summary>
     RestoreAlpha = 8,
+
+    /// <summary>A mesh pushed out along its normals and drawn from behind in one colour: an outline around it.</summary>
+    Outline = 9,
 }

@@ -68,4 +68,7 @@ public readonly record struct SurfaceStyle
 
     /// <summary>The number of lit marks.</summary>
     public float ActiveCount { get; init; }
+
+    /// <summary>How far the outline program pushes the surface out, in the mesh's own units.</summary>
+    public float OutlineWidth { get; init; }
 }

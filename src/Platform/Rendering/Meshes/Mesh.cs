@@ -138,6 +138,19 @@ public sealed class Mesh : EngineObject
     /// <summary>Sets the triangles from a span.</summary>
     public void SetTriangles(ReadOnlySpan<int> triangles) => Triangles = triangles.ToArray();
 
+    /// <summary>Takes freshly made arrays without copying them; for the platform's own generated meshes.</summary>
+    internal void SetOwnedData(Vector3[] vertices, Vector3[] normals, Vector2[] uv, Color32[] colors, int[] triangles)
+    {
+        _vertices = vertices;
+        _normals = normals;
+        _uv = uv;
+        _colors = colors;
+        _triangles = triangles;
+        Primitive = null;
+        _version++;
+        RecalculateBounds();
+    }
+
     /// <summary>Removes all data.</summary>
     public void Clear()
     {

@@ -47,4 +47,26 @@ public sealed class MeshRenderer : Renderer
         var style = SurfaceStyles.From(material, backend);
         backend.DrawMesh(handle, Transform.LocalToWorldMatrix, style);
     }
+
+    /// <summary>Draws the outline band of this renderer's mesh.</summary>
+    internal void DrawOutline(IRenderBackend backend, Outline outline)
+    {
+        var mesh = Filter?.SharedMesh;
+        if (mesh is null || mesh.IsDestroyed)
+        {
+            return;
+        }
+
+        var handle = mesh.GetHandle(backend);
+        if (!handle.IsValid)
+        {
+            return;
+        }
+
+        // The width is in world units; the mesh is pushed out in its own, so divide by the object's scale.
+        var scale = Transform.LossyScale;
+        var average = MathF.Max(1e-6f, (MathF.Abs(scale.X) + MathF.Abs(scale.Y) + MathF.Abs(scale.Z)) / 3f);
+        var style = new SurfaceStyle(outline.OutlineColor) { Program = ShaderProgram.Outline, OutlineWidth = outline.OutlineWidth / average };
+        backend.DrawMesh(handle, Transform.LocalToWorldMatrix, style);
+    }
 }

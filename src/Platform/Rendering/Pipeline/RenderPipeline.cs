@@ -96,6 +96,7 @@ public sealed class RenderPipeline : IDisposable
             }
 
             LastFrameDraws += _itemCount;
+            DrawOutlines(camera);
             var drawers = _render.WorldLayerDrawers;
             for (var i = 0; i < drawers.Count; i++)
             {
@@ -213,6 +214,22 @@ public sealed class RenderPipeline : IDisposable
                     Distance = distance,
                 };
             }
+        }
+    }
+
+    private void DrawOutlines(Camera camera)
+    {
+        var outlines = _render.Outlines;
+        for (var i = 0; i < outlines.Count; i++)
+        {
+            var target = outlines[i].Target;
+            if (target is null || !target.IsActiveAndEnabled || !target.IsVisible || !camera.DrawsLayer(target.GameObject.Layer))
+            {
+                continue;
+            }
+
+            target.DrawOutline(_backend, outlines[i]);
+            LastFrameDraws++;
         }
     }
 
