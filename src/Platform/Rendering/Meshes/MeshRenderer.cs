@@ -32,13 +32,7 @@ public sealed class MeshRenderer : Renderer
 
     internal override void Draw(IRenderBackend backend, int slot, Material material)
     {
-        var mesh = Filter?.SharedMesh;
-        if (mesh is null || mesh.IsDestroyed)
-        {
-            return;
-        }
-
-        var handle = mesh.GetHandle(backend);
+        var handle = MeshHandleOn(backend);
         if (!handle.IsValid)
         {
             return;
@@ -51,13 +45,7 @@ public sealed class MeshRenderer : Renderer
     /// <summary>Draws the outline band of this renderer's mesh.</summary>
     internal void DrawOutline(IRenderBackend backend, Outline outline)
     {
-        var mesh = Filter?.SharedMesh;
-        if (mesh is null || mesh.IsDestroyed)
-        {
-            return;
-        }
-
-        var handle = mesh.GetHandle(backend);
+        var handle = MeshHandleOn(backend);
         if (!handle.IsValid)
         {
             return;
@@ -68,5 +56,11 @@ public sealed class MeshRenderer : Renderer
         var average = MathF.Max(1e-6f, (MathF.Abs(scale.X) + MathF.Abs(scale.Y) + MathF.Abs(scale.Z)) / 3f);
         var style = new SurfaceStyle(outline.OutlineColor) { Program = ShaderProgram.Outline, OutlineWidth = outline.OutlineWidth / average };
         backend.DrawMesh(handle, Transform.LocalToWorldMatrix, style);
+    }
+
+    private MeshHandle MeshHandleOn(IRenderBackend backend)
+    {
+        var mesh = Filter?.SharedMesh;
+        return mesh is null || mesh.IsDestroyed ? default : mesh.GetHandle(backend);
     }
 }
