@@ -80,6 +80,9 @@ internal sealed class PlayerState
 
     public ActiveLevelState? ActiveLevel { get; set; }
 
+    /// <summary>Watched adverts whose reward has not been claimed yet; each pays one advert reward.</summary>
+    public int UnpaidAdsSeen { get; set; }
+
     /// <summary>When a requested account deletion takes effect; 0 when none is pending.</summary>
     public long DeletionDueInMs { get; set; }
 
