@@ -77,13 +77,13 @@ internal sealed class PlayedClient
         var uid = Start();
         if (IsGoodsSort(level))
         {
-            Bus.Send(new GoodsSortSuccess(20, new CGoodsSortGameModeData(), 0));
+            Bus.Send(new GoodsSortSuccess(20, GoodsSortData(level, Now), 0));
             _client.Send<CSuccessGoodsSortLevelResponse>(new CSuccessGoodsSortLevelRequest(20, 0, 0));
         }
         else
         {
             Bus.Send(new TripleMatchModeSuccess());
-            Bus.Send(new TripleMatchSuccess(20, [], 0, new CTripleMatchGameModeData(), 0));
+            Bus.Send(new TripleMatchSuccess(20, [], 0, TripleMatchData(level, Now), 0));
             _client.Send<CSuccessLevelResponse>(new CSuccessTripleMatchLevelRequest(20, [], false));
         }
 
@@ -107,11 +107,11 @@ internal sealed class PlayedClient
         Start(startTime);
         if (IsGoodsSort(level))
         {
-            Bus.Send(new GoodsSortLost(new CGoodsSortGameModeData { ServerStartTimeInMs = startTime }, (int)EGameFailReason.OutOfSpace));
+            Bus.Send(new GoodsSortLost(GoodsSortData(level, startTime), (int)EGameFailReason.OutOfSpace));
         }
         else
         {
-            Bus.Send(new TripleMatchLost(new CTripleMatchGameModeData { ServerStartTimeInMs = startTime }, (int)EGameFailReason.OutOfSpace, []));
+            Bus.Send(new TripleMatchLost(TripleMatchData(level, startTime), (int)EGameFailReason.OutOfSpace, []));
         }
 
         _client.Send<CFailLevelResponse>(new CFailLevelRequest([], EGameFailReason.OutOfSpace));
@@ -128,6 +128,13 @@ internal sealed class PlayedClient
         _client.Pump.StepUntil(() => _processed > before, ExchangeTimeout);
         Assert.Empty(_client.Neighbours.Errors);
     }
+
+    // Only the level, its start time and the infinite-lives flag matter to the user model.
+    private static CTripleMatchGameModeData TripleMatchData(int level, long startTime) => new(
+        null, level, 7, 120_000, startTime, false, null, [], [], [], [], [], [], "local-1", 0f, 0f, 1, 1, 0, 0, 0f, 0, 0, 1, false);
+
+    private static CGoodsSortGameModeData GoodsSortData(int level, long startTime) => new(
+        null, startTime, 120_000, level, "local-1", null, [], false, [], [], [], [], [], 1, false, 0, 0, 1, [], 0f);
 
     private static bool IsGoodsSort(int level) => level >= 10 && level % 5 == 0;
 

@@ -40,7 +40,7 @@ public sealed class ReconnectTableTests
         Assert.Equal((220, EEpisodeId.Episode02), (getNew.Stars, getNew.NextEpisode));
 
         Step("the first guided task", () => player.Claim(
-            new CClaimSelectPartEpisodeTaskSignal(EEpisodeId.Episode01, EEpisodeTaskId.Windows, (int)EEpisodePartId.Model_A)));
+            new CClaimSelectPartEpisodeTaskSignal(EEpisodeId.Episode01, EEpisodeTaskId.Windows, EEpisodePartId.Model_A)));
         var paid = Step("the second guided task", () => player.Claim(
             new CClaimStandardEpisodeTaskSignal(EEpisodeId.Episode01, EEpisodeTaskId.MakingFire)));
         Assert.Equal((0, "Episode01: NewEpisode,Windows,MakingFire; Episode02: "), (paid.Stars, paid.Episodes));
