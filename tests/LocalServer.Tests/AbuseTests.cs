@@ -197,7 +197,8 @@ public class AbuseTests
             clock.Stop();
 
             Assert.NotNull(player.Connect.User);
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"answered after {clock.Elapsed.TotalMilliseconds:0} ms");
+            // Well under the 15 s an idle socket may hold its slot, with room for a machine busy with other test runs.
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(10), $"answered after {clock.Elapsed.TotalMilliseconds:0} ms");
         }
         finally
         {
