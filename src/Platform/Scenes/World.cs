@@ -20,6 +20,9 @@ public sealed class World : IDisposable
     /// <summary>Loop order of the behaviours' start, update and late-update passes, ahead of other handlers of those phases.</summary>
     public const int BehaviourOrder = -1_000_000;
 
+    /// <summary>Loop order of the routine passes: in Update right after the behaviours' updates, and first at the end of the frame.</summary>
+    public const int RoutineOrder = BehaviourOrder + 1;
+
     /// <summary>Loop order of the deferred destroys in the Cleanup phase.</summary>
     public const int DestroyOrder = -1_000_000;
 
@@ -39,6 +42,7 @@ public sealed class World : IDisposable
         ArgumentNullException.ThrowIfNull(loop);
         Loop = loop;
         Hooks = new HookRunner(this);
+        Routines = new RoutineRunner(this);
         Cloner = new ObjectCloner(this);
         TemplateScene = new Scene("Templates", isPersistent: false);
         Scenes = new SceneManager(this);
@@ -47,6 +51,8 @@ public sealed class World : IDisposable
         [
             loop.Register(FramePhase.Update, Scenes.ProcessOperations, SceneOperationsOrder),
             loop.Register(FramePhase.Update, Hooks.RunStartsAndUpdates, BehaviourOrder),
+            loop.Register(FramePhase.Update, Routines.RunUpdatePass, RoutineOrder),
+            loop.Register(FramePhase.EndOfFrame, Routines.RunEndOfFramePass, RoutineOrder),
             loop.Register(FramePhase.LateUpdate, Hooks.RunLateUpdates, BehaviourOrder),
             loop.Register(FramePhase.Cleanup, RunDestroys, DestroyOrder),
         ];
@@ -84,6 +90,8 @@ public sealed class World : IDisposable
     public int PendingDestroys => _destroyQueue.Count;
 
     internal HookRunner Hooks { get; }
+
+    internal RoutineRunner Routines { get; }
 
     internal ObjectCloner Cloner { get; }
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Platform.Tests.Support;
 using Selk.Platform.Device;
 using Selk.Platform.Logging;
 using Selk.Platform.Testing;
@@ -7,17 +8,13 @@ namespace Platform.Tests.Device;
 
 public sealed class ApplicationInfoTests : IDisposable
 {
-    private readonly string _root = Path.Combine(Path.GetTempPath(), $"selk-app-{Guid.NewGuid():N}");
+    private readonly TemporaryFolder _folder = new();
     private readonly TestFramePump _pump = new();
     private readonly RecordingUrlLauncher _launcher = new();
 
-    public void Dispose()
-    {
-        if (Directory.Exists(_root))
-        {
-            Directory.Delete(_root, recursive: true);
-        }
-    }
+    private string Root => _folder.Path;
+
+    public void Dispose() => _folder.Dispose();
 
     [Theory]
     [InlineData("cs-CZ", SystemLanguage.Czech)]
@@ -30,7 +27,7 @@ public sealed class ApplicationInfoTests : IDisposable
     [InlineData("", SystemLanguage.English)]
     public void The_system_language_comes_from_the_ui_culture_and_unknown_ones_are_english(string culture, SystemLanguage expected)
     {
-        var app = new ApplicationInfo(_pump.Loop, ApplicationFolders.Under(_root), _launcher, "1.0.0", CultureInfo.GetCultureInfo(culture));
+        var app = new ApplicationInfo(_pump.Loop, ApplicationFolders.Under(Root), _launcher, "1.0.0", CultureInfo.GetCultureInfo(culture));
 
         Assert.Equal(expected, app.SystemLanguage);
     }
@@ -54,7 +51,7 @@ public sealed class ApplicationInfoTests : IDisposable
                 warnings.Add(message);
             }
         };
-        var app = new ApplicationInfo(_pump.Loop, ApplicationFolders.Under(_root), _launcher, "1.0.0");
+        var app = new ApplicationInfo(_pump.Loop, ApplicationFolders.Under(Root), _launcher, "1.0.0");
 
         Assert.Equal(opened, app.OpenUrl(url));
         Assert.Equal(opened ? 1 : 0, _launcher.Launched.Count);
@@ -64,7 +61,7 @@ public sealed class ApplicationInfoTests : IDisposable
     [Fact]
     public async Task The_threaded_log_event_carries_text_stack_and_level_from_any_thread()
     {
-        var app = new ApplicationInfo(_pump.Loop, ApplicationFolders.Under(_root), _launcher, "2.0.1");
+        var app = new ApplicationInfo(_pump.Loop, ApplicationFolders.Under(Root), _launcher, "2.0.1");
         var received = new List<(string, bool, LogLevel)>();
         Action<string, string, LogLevel> handler = (text, stack, level) =>
         {
@@ -96,7 +93,7 @@ public sealed class ApplicationInfoTests : IDisposable
     [Fact]
     public void The_device_id_is_kept_across_runs_and_a_damaged_one_is_replaced()
     {
-        var folders = ApplicationFolders.Under(_root);
+        var folders = ApplicationFolders.Under(Root);
         var first = new DeviceInfo(folders).DeviceUniqueIdentifier;
 
         Assert.Equal(first, new DeviceInfo(folders).DeviceUniqueIdentifier);
@@ -110,7 +107,7 @@ public sealed class ApplicationInfoTests : IDisposable
     [Fact]
     public void Sharing_writes_the_file_under_the_cache_and_refuses_paths()
     {
-        var folders = ApplicationFolders.Under(_root);
+        var folders = ApplicationFolders.Under(Root);
         var sheet = new ShareSheet(folders, _pump.Loop.Log);
 
         var path = sheet.Share("shot.png", [1, 2, 3]);
@@ -124,12 +121,12 @@ public sealed class ApplicationInfoTests : IDisposable
     [Fact]
     public void Whole_file_writes_replace_the_file_and_leave_no_temporary_behind()
     {
-        var path = PlatformFiles.Combine(_root, "a/", "/b", "file.bin");
+        var path = PlatformFiles.Combine(Root, "a/", "/b", "file.bin");
         PlatformFiles.WriteAllBytes(path, [1, 2]);
         PlatformFiles.WriteAllBytes(path, [3]);
 
         Assert.Equal([3], PlatformFiles.ReadAllBytes(path));
         Assert.Single(Directory.GetFiles(Path.GetDirectoryName(path)!));
-        Assert.Equal($"{ApplicationFolders.Slashes(_root)}/a/b/file.bin", path);
+        Assert.Equal($"{ApplicationFolders.Slashes(Root)}/a/b/file.bin", path);
     }
 }

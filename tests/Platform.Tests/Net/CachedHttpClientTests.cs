@@ -1,3 +1,4 @@
+using Platform.Tests.Support;
 using Selk.Platform.Net;
 using Selk.Platform.Testing;
 
@@ -7,7 +8,7 @@ public sealed class CachedHttpClientTests : IAsyncLifetime
 {
     private static readonly TimeSpan Limit = TimeSpan.FromSeconds(20);
 
-    private readonly string _cache = Path.Combine(Path.GetTempPath(), $"selk-http-{Guid.NewGuid():N}");
+    private readonly TemporaryFolder _folder = new();
     private readonly TestFramePump _pump = new();
     private readonly LoopbackHttpServer _server = new();
     private readonly List<CachedHttpClient> _clients = [];
@@ -18,10 +19,7 @@ public sealed class CachedHttpClientTests : IAsyncLifetime
     {
         _clients.ForEach(c => c.Dispose());
         await _server.DisposeAsync();
-        if (Directory.Exists(_cache))
-        {
-            Directory.Delete(_cache, recursive: true);
-        }
+        _folder.Dispose();
     }
 
     [Fact]
@@ -38,7 +36,7 @@ public sealed class CachedHttpClientTests : IAsyncLifetime
         Assert.Equal([1, 2, 3], second.Response!.Data);
         Assert.True(second.Response.IsFromCache);
         Assert.Equal(1, _server.Hits("offer.png"));
-        Assert.All(Directory.GetFiles(_cache), f => Assert.Matches("^[0-9a-f]{64}$", Path.GetFileName(f)));
+        Assert.All(Directory.GetFiles(_folder.Path), f => Assert.Matches("^[0-9a-f]{64}$", Path.GetFileName(f)));
     }
 
     [Fact]
@@ -142,7 +140,7 @@ public sealed class CachedHttpClientTests : IAsyncLifetime
 
     private CachedHttpClient NewClient(HttpClientOptions? options = null)
     {
-        var client = new CachedHttpClient(_pump.Loop, _cache, options);
+        var client = new CachedHttpClient(_pump.Loop, _folder.Path, options);
         _clients.Add(client);
         return client;
     }
@@ -158,7 +156,7 @@ public sealed class CachedHttpClientTests : IAsyncLifetime
         return request;
     }
 
-    private string EntryOf(string name) => Path.Combine(_cache, HttpUrls.CacheKey(new Uri(_server.Url(name))));
+    private string EntryOf(string name) => Path.Combine(_folder.Path, HttpUrls.CacheKey(new Uri(_server.Url(name))));
 
     private void SetAge(string name, DateTime time) => File.SetLastWriteTimeUtc(EntryOf(name), time);
 }
