@@ -1,0 +1,42 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Selk.LocalServer.Tests.Support;
+using ServerData.Hits;
+
+namespace Selk.LocalServer.Tests;
+
+[Collection(AloneCollection.Name)]
+public class IdleConnectionTests
+{
+    [Fact]
+    public async Task Five_hundred_idle_sockets_do_not_delay_a_good_client()
+    {
+        await using var server = new ServerFixture();
+
+        // The first exchange of a process pays for loading and compiling its code; that is not what is measured.
+        await PlayerSession.StartAsync(server.Port);
+        var idle = new List<TcpClient>();
+        try
+        {
+            for (var i = 0; i < 500; i++)
+            {
+                var socket = new TcpClient();
+                await socket.ConnectAsync(IPAddress.Loopback, server.Port);
+                idle.Add(socket);
+            }
+
+            var clock = Stopwatch.StartNew();
+            var player = await PlayerSession.StartAsync(server.Port);
+            await player.SendAsync<CChangeNickNameResponse>(new CChangeNickNameRequest("Prompt"));
+            clock.Stop();
+
+            Assert.NotNull(player.Connect.User);
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"answered after {clock.Elapsed.TotalMilliseconds:0} ms");
+        }
+        finally
+        {
+            idle.ForEach(socket => socket.Dispose());
+        }
+    }
+}
