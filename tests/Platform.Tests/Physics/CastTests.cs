@@ -116,8 +116,9 @@ public sealed class CastTests
         Assert.Equal(0, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
 
         box.GameObject.SetActive(true);
-        box.Size = new Vector3(1, 1, 1) * 0.5f;
         box.Transform.Position = new Vector3(0.4f, 0, 0);
+        Assert.Equal(1, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
+        box.Size = new Vector3(1, 1, 1) * 0.5f;
         Assert.Equal(0, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
         box.Transform.LocalScale = new Vector3(2, 1, 1);
         Assert.Equal(1, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
