@@ -6,6 +6,10 @@ using Selk.Platform.Maths;
 using Selk.Platform.Rendering;
 using static Raylib_cs.Raylib;
 using Color = Selk.Platform.Maths.Color;
+using Mesh = Raylib_cs.Mesh;
+using Shader = Raylib_cs.Shader;
+using Material = Raylib_cs.Material;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Selk.Platform.Raylib;
 
@@ -13,15 +17,24 @@ namespace Selk.Platform.Raylib;
 public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 {
     private const int ShapeCount = (int)PrimitiveShape.Plane + 1;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly PlatformLog _log;
     private readonly RenderPassOrder _order = new();
     private readonly Mesh[] _meshes = new Mesh[ShapeCount];
     private readonly Matrix4x4[] _meshBases = new Matrix4x4[ShapeCount];
     private readonly HandleTable<Texture2D> _textures = new();
+    private readonly HandleTable<Mesh> _createdMeshes = new();
+    private readonly Dictionary<int, RenderTexture2D> _targets = [];
+    private readonly PostShader? _post;
+    private RenderTexture2D? _target;
     private readonly LitShader? _shader;
     private readonly Font _font;
     private Material _material;
+    private int _viewportWidth;
+    private int _viewportHeight;
+    private int _cullFace = CullBack;
     private byte[] _utf8 = new byte[256];
     private string? _screenshotPath;
     private bool _disposed;
@@ -43,6 +56,12 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _meshBases[(int)PrimitiveShape.Cylinder] = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
 
         _material = LoadMaterialDefault();
+        _post = PostShader.TryLoad();
+        if (_post is null)
+        {
+            _log.Warning("the full-screen pass shader did not compile; blurs and alpha passes draw as plain copies");
+        }
+
         _shader = LitShader.TryLoad();
         if (_shader is null)
         {
@@ -82,7 +101,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         if (_order.EndFrame() == 3)
         {
-            EndMode3D();
+            Close3D();
         }
 
         if (_screenshotPath is not null)
@@ -98,16 +117,36 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     public void Begin3D(in CameraView camera, in DirectionalLight light)
     {
         _order.Begin3D();
-        var view = new Camera3D(camera.Position, camera.Target, camera.Up, camera.FieldOfView, CameraProjection.Perspective);
-        BeginMode3D(view);
-        _shader?.Apply(light);
+        Rlgl.DrawRenderBatchActive();
+        var viewport = camera.Viewport ?? new Rect(0f, 0f, CurrentWidth, CurrentHeight);
+        _viewportWidth = Math.Max(1, (int)viewport.Width);
+        _viewportHeight = Math.Max(1, (int)viewport.Height);
+        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, _viewportWidth, _viewportHeight);
+        var view = camera.GetViewMatrix();
+        var projection = camera.GetProjectionMatrix((float)_viewportWidth / _viewportHeight);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibConvert.ToRaylib(projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibConvert.ToRaylib(view));
+        Rlgl.EnableDepthTest();
+
+        // A mirrored view (a view matrix of negative determinant, as the cameras' z-flip gives) turns every
+        // face's winding round, so the other side is culled.
+        var mirrored = view.GetDeterminant() < 0f;
+        _cullFace = mirrored ^ camera.InvertCulling ? CullFront : CullBack;
+        Rlgl.SetCullFace(_cullFace);
+        var eye = Matrix4x4.Invert(view, out var toWorld) ? toWorld.Translation : camera.Position;
+        _shader?.Apply(light, eye);
     }
 
     /// <inheritdoc />
     public void End3D()
     {
         _order.End3D();
-        EndMode3D();
+        Close3D();
     }
 
     /// <inheritdoc />
@@ -141,15 +180,96 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             throw new ArgumentException($"no mesh with handle {mesh.Id}", nameof(mesh));
         }
 
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(color);
-        Raylib_cs.Raylib.DrawMesh(_meshes[index], _material, RaylibConvert.ToRaylib(_meshBases[index] * transform));
+        DrawMesh(mesh, transform, new SurfaceStyle(color));
+    }
+
+    /// <inheritdoc />
+    public void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, in SurfaceStyle style)
+    {
+        _order.Require3D(nameof(DrawMesh));
+        var index = mesh.Id - 1;
+        Mesh native;
+        Matrix4x4 world;
+        if ((uint)index < ShapeCount)
+        {
+            native = _meshes[index];
+            world = _meshBases[index] * transform;
+        }
+        else
+        {
+            native = _createdMeshes.Get(mesh.Id - ShapeCount, "mesh");
+            world = transform;
+        }
+
+        var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(style.Color);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = style.Texture.IsValid ? _textures.Get(style.Texture.Id, "texture") : white;
+        _material.Maps[(int)MaterialMapIndex.Metalness].Texture = style.WaveTexture.IsValid ? _textures.Get(style.WaveTexture.Id, "texture") : white;
+        _material.Maps[(int)MaterialMapIndex.Normal].Texture = style.Noise.IsValid ? _textures.Get(style.Noise.Id, "texture") : white;
+        _shader?.Apply(style);
+        if (style.Transparent)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthMask();
+        }
+
+        var outline = style.Program == ShaderProgram.Outline;
+        if (outline)
+        {
+            // The band is the pushed-out mesh's far side, so the near side is culled instead.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetCullFace(CullFront + CullBack - _cullFace);
+        }
+
+        Raylib_cs.Raylib.DrawMesh(native, _material, RaylibConvert.ToRaylib(world));
+        if (style.Transparent)
+        {
+            Rlgl.EnableDepthMask();
+        }
+
+        if (outline)
+        {
+            Rlgl.SetCullFace(_cullFace);
+        }
+    }
+
+    /// <inheritdoc />
+    public MeshHandle CreateMesh(MeshData data)
+    {
+        data.Validate();
+        var mesh = RaylibMeshes.Upload(data);
+        return new MeshHandle(_createdMeshes.Add(mesh) + ShapeCount);
+    }
+
+    /// <inheritdoc />
+    public void ReleaseMesh(MeshHandle mesh)
+    {
+        if (mesh.Id <= ShapeCount)
+        {
+            throw new ArgumentException($"mesh {mesh.Id} is a built-in shape and cannot be released", nameof(mesh));
+        }
+
+        UnloadMesh(_createdMeshes.Remove(mesh.Id - ShapeCount, "mesh"));
+    }
+
+    /// <inheritdoc />
+    public void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap)
+    {
+        var t = _textures.Get(texture.Id, "texture");
+        SetTextureFilter(t, filter == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        SetTextureWrap(t, wrap switch
+        {
+            TextureWrapMode.Repeat => TextureWrap.Repeat,
+            TextureWrapMode.Mirror => TextureWrap.MirrorRepeat,
+            _ => TextureWrap.Clamp,
+        });
     }
 
     /// <inheritdoc />
     public void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f)
     {
         _order.Require2D(nameof(DrawRectangle));
-        var screen = RaylibConvert.ToScreen(rect, GetScreenHeight());
+        var screen = RaylibConvert.ToScreen(rect, CurrentHeight);
         var shorter = MathF.Min(rect.Width, rect.Height);
         if (cornerRadius <= 0f || shorter <= 0f)
         {
@@ -190,19 +310,139 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
-    public void ReleaseTexture(TextureHandle texture) => UnloadTexture(_textures.Remove(texture.Id, "texture"));
+    public void ReleaseTexture(TextureHandle texture)
+    {
+        var t = _textures.Remove(texture.Id, "texture");
+        if (_targets.Remove(texture.Id, out var target))
+        {
+            UnloadRenderTexture(target);
+        }
+        else
+        {
+            UnloadTexture(t);
+        }
+    }
+
+    /// <inheritdoc />
+    public TextureHandle CreateRenderTarget(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"a render target of {width} × {height} pixels is empty");
+        }
+
+        var target = LoadRenderTexture(width, height);
+        if (!IsRenderTextureValid(target))
+        {
+            throw new InvalidOperationException($"the graphics driver refused a {width} × {height} render target");
+        }
+
+        SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        var id = _textures.Add(target.Texture);
+        _targets[id] = target;
+        return new TextureHandle(id);
+    }
+
+    /// <inheritdoc />
+    public void BeginTarget(TextureHandle target)
+    {
+        if (!_targets.TryGetValue(target.Id, out var rt))
+        {
+            throw new ArgumentException($"texture {target.Id} is not a render target", nameof(target));
+        }
+
+        _order.BeginTarget();
+        _target = rt;
+        BeginTextureMode(rt);
+    }
+
+    /// <inheritdoc />
+    public void EndTarget()
+    {
+        if (_order.EndTarget() == 3)
+        {
+            Close3D();
+        }
+
+        EndTextureMode();
+        _target = null;
+    }
+
+    /// <inheritdoc />
+    public void Clear(Color color, bool clearColor, bool clearDepth)
+    {
+        _order.RequireNoPass(nameof(Clear));
+        if (clearColor)
+        {
+            // Raylib clears colour and depth together; a depth-only clear is left out.
+            ClearBackground(RaylibConvert.ToRaylib(color));
+        }
+    }
+
+    /// <inheritdoc />
+    public void DrawFullScreen(TextureHandle source, in SurfaceStyle style)
+    {
+        _order.RequireNoPass(nameof(DrawFullScreen));
+        var t = _textures.Get(source.Id, "texture");
+        var alpha = style.AlphaTexture.IsValid ? _textures.Get(style.AlphaTexture.Id, "texture") : t;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        if (_post is not null)
+        {
+            BeginShaderMode(_post.Shader);
+            _post.Apply(style, t, alpha);
+        }
+
+        var whole = new Raylib_cs.Rectangle(0f, 0f, CurrentWidth, CurrentHeight);
+        DrawTexturePro(t, SourcePixels(source, t, Rect.Unit), whole, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        if (_post is not null)
+        {
+            EndShaderMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <inheritdoc />
+    public void ReadPixels(TextureHandle source, int x, int y, int width, int height, Span<byte> rgba32)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var fromTarget = source.IsValid;
+        var image = fromTarget ? LoadImageFromTexture(_targets.TryGetValue(source.Id, out var rt) ? rt.Texture : _textures.Get(source.Id, "texture")) : LoadImageFromScreen();
+        try
+        {
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            for (var row = 0; row < height; row++)
+            {
+                // Render targets read back bottom row first, the screen top row first.
+                var sourceRow = fromTarget ? y + row : image.Height - 1 - (y + row);
+                if ((uint)sourceRow >= (uint)image.Height)
+                {
+                    continue;
+                }
+
+                var count = Math.Min(width, image.Width - x) * 4;
+                if (count > 0)
+                {
+                    pixels.Slice(((sourceRow * image.Width) + x) * 4, count).CopyTo(rgba32.Slice(row * width * 4));
+                }
+            }
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
 
     /// <inheritdoc />
     public void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint)
     {
         _order.Require2D(nameof(DrawTexture));
         var t = _textures.Get(texture.Id, "texture");
-        var pixels = new Raylib_cs.Rectangle(
-            source.X * t.Width,
-            (1f - source.YMax) * t.Height,
-            source.Width * t.Width,
-            source.Height * t.Height);
-        DrawTexturePro(t, pixels, RaylibConvert.ToScreen(destination, GetScreenHeight()), Vector2.Zero, 0f, RaylibConvert.ToRaylib(tint));
+        DrawTexturePro(t, SourcePixels(texture, t, source), RaylibConvert.ToScreen(destination, CurrentHeight), Vector2.Zero, 0f, RaylibConvert.ToRaylib(tint));
     }
 
     /// <inheritdoc />
@@ -216,7 +456,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         fixed (byte* utf8 = ToUtf8(text))
         {
-            var top = new Vector2(position.X, GetScreenHeight() - position.Y - size);
+            var top = new Vector2(position.X, CurrentHeight - position.Y - size);
             DrawTextEx(_font, (sbyte*)utf8, top, size, 0f, RaylibConvert.ToRaylib(color));
         }
     }
@@ -251,7 +491,21 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
 
         _disposed = true;
-        _textures.Drain(UnloadTexture);
+        foreach (var target in _targets.Values)
+        {
+            UnloadRenderTexture(target);
+        }
+
+        _textures.Drain(t =>
+        {
+            if (!IsTargetTexture(t))
+            {
+                UnloadTexture(t);
+            }
+        });
+        _targets.Clear();
+        _post?.Dispose();
+        _createdMeshes.Drain(UnloadMesh);
         for (var i = 0; i < ShapeCount; i++)
         {
             UnloadMesh(_meshes[i]);
@@ -260,6 +514,26 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _shader?.Dispose();
         UnloadFont(_font);
     }
+
+    private void Close3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.Viewport(0, 0, CurrentWidth, CurrentHeight);
+        EndMode3D();
+    }
+
+    private int CurrentWidth => _target is { } t ? t.Texture.Width : GetRenderWidth();
+
+    private int CurrentHeight => _target is { } t ? t.Texture.Height : GetScreenHeight();
+
+    /// <summary>
+    /// The texel rectangle of a 0–1 source rectangle from the bottom-left. Uploaded images keep their top row
+    /// first; render targets keep their bottom row first, so they are read with a negative height (flipped).
+    /// </summary>
+    private Raylib_cs.Rectangle SourcePixels(TextureHandle handle, Texture2D t, in Rect source) => _targets.ContainsKey(handle.Id)
+        ? new Raylib_cs.Rectangle(source.X * t.Width, source.Y * t.Height, source.Width * t.Width, -source.Height * t.Height)
+        : new Raylib_cs.Rectangle(source.X * t.Width, (1f - source.YMax) * t.Height, source.Width * t.Width, source.Height * t.Height);
 
     private byte[] ToUtf8(ReadOnlySpan<char> text)
     {
@@ -272,6 +546,19 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         var length = Encoding.UTF8.GetBytes(text, _utf8);
         _utf8[length] = 0;
         return _utf8;
+    }
+
+    private bool IsTargetTexture(Texture2D texture)
+    {
+        foreach (var target in _targets.Values)
+        {
+            if (target.Texture.Id == texture.Id)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SaveScreenshot(string path)

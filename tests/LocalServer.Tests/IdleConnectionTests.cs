@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Selk.LocalServer.Tests.Support;
@@ -26,13 +25,13 @@ public class IdleConnectionTests
                 idle.Add(socket);
             }
 
-            var clock = Stopwatch.StartNew();
             var player = await PlayerSession.StartAsync(server.Port);
             await player.SendAsync<CChangeNickNameResponse>(new CChangeNickNameRequest("Prompt"));
-            clock.Stop();
 
+            // Had the idle sockets held the answering slots, the good client would only have been served once the
+            // server gave up on them and closed them: they must all still be open, with nothing to read.
             Assert.NotNull(player.Connect.User);
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"answered after {clock.Elapsed.TotalMilliseconds:0} ms");
+            Assert.All(idle, socket => Assert.False(socket.Client.Poll(0, SelectMode.SelectRead), "an idle socket was closed before the good client was served"));
         }
         finally
         {
