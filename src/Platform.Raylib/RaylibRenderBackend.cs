@@ -6,6 +6,7 @@ using Selk.Platform.Maths;
 using Selk.Platform.Rendering;
 using static Raylib_cs.Raylib;
 using Color = Selk.Platform.Maths.Color;
+using Texture2D = Raylib_cs.Texture2D;
 
 namespace Selk.Platform.Raylib;
 
@@ -21,6 +22,12 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private readonly HandleTable<Texture2D> _textures = new();
     private readonly LitShader? _shader;
     private readonly Font _font;
+    private readonly UiShader? _uiShader;
+    private readonly GlyphAtlas _glyphs;
+    private readonly TextureHandle _atlas;
+    private readonly Stack<Rect> _scissors = new();
+    private UiDrawSettings _uiSettings;
+    private bool _uiProgram;
     private Material _material;
     private byte[] _utf8 = new byte[256];
     private string? _screenshotPath;
@@ -41,6 +48,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         // Raylib's cylinder stands on the origin; every primitive of the seam is centred on it.
         _meshBases[(int)PrimitiveShape.Cylinder] = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
+
+        _atlas = new TextureHandle(_textures.Add(font.Texture));
+        _glyphs = new GlyphAtlas(font, _atlas, Text.FontFile.DejaVuSans);
+        _uiShader = UiShader.TryLoad();
+        if (_uiShader is null)
+        {
+            _log.Warning("the UI shader did not compile; soft masks and greyscale are drawn plain");
+        }
 
         _material = LoadMaterialDefault();
         _shader = LitShader.TryLoad();
@@ -80,9 +95,19 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     /// <inheritdoc />
     public void EndFrame()
     {
-        if (_order.EndFrame() == 3)
+        var open = _order.EndFrame();
+        if (open == 3)
         {
             EndMode3D();
+        }
+        else if (open == 2)
+        {
+            EndUiProgram();
+            if (_scissors.Count > 0)
+            {
+                _scissors.Clear();
+                EndScissorMode();
+            }
         }
 
         if (_screenshotPath is not null)
@@ -118,7 +143,83 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         _order.End2D();
         Rlgl.DrawRenderBatchActive();
+        EndUiProgram();
+        if (_scissors.Count > 0)
+        {
+            _scissors.Clear();
+            EndScissorMode();
+        }
     }
+
+    /// <inheritdoc />
+    public void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings)
+    {
+        _order.Require2D(nameof(DrawTriangles));
+        var id = texture.IsValid ? _textures.Get(texture.Id, "texture").Id : Rlgl.GetTextureIdDefault();
+        UseUiProgram(settings);
+        var height = GetScreenHeight();
+        Rlgl.SetTexture(id);
+        var at = 0;
+        while (at + 3 <= indices.Length)
+        {
+            // Keep each run inside the batch, which flushes itself when full.
+            var run = Math.Min(indices.Length - at, 3 * 1024);
+            run -= run % 3;
+            Rlgl.CheckRenderBatchLimit(run);
+            Rlgl.Begin(DrawMode.Triangles);
+            for (var i = at; i < at + run; i++)
+            {
+                var index = indices[i];
+                if ((uint)index >= (uint)vertices.Length)
+                {
+                    Rlgl.End();
+                    throw new ArgumentException($"index {index} is outside the {vertices.Length} vertices", nameof(indices));
+                }
+
+                ref readonly var v = ref vertices[index];
+                Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+                Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+                Rlgl.Vertex2f(v.Position.X, height - v.Position.Y);
+            }
+
+            Rlgl.End();
+            at += run;
+        }
+
+        Rlgl.SetTexture(0);
+    }
+
+    /// <inheritdoc />
+    public void PushScissor(in Rect rect)
+    {
+        _order.Require2D(nameof(PushScissor));
+        var clipped = _scissors.Count > 0 ? Intersect(_scissors.Peek(), rect) : rect;
+        _scissors.Push(clipped);
+        ApplyScissor(clipped);
+    }
+
+    /// <inheritdoc />
+    public void PopScissor()
+    {
+        _order.Require2D(nameof(PopScissor));
+        if (_scissors.Count == 0)
+        {
+            throw new InvalidOperationException("PopScissor called with no scissor pushed");
+        }
+
+        _scissors.Pop();
+        if (_scissors.Count > 0)
+        {
+            ApplyScissor(_scissors.Peek());
+        }
+        else
+        {
+            EndScissorMode();
+        }
+    }
+
+    /// <inheritdoc />
+    public bool TryGetGlyph(int codePoint, out GlyphImage glyph) => _glyphs.TryGet(codePoint, out glyph);
 
     /// <inheritdoc />
     public MeshHandle GetPrimitive(PrimitiveShape shape)
@@ -251,7 +352,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
 
         _disposed = true;
+        _textures.Remove(_atlas.Id, "texture");
         _textures.Drain(UnloadTexture);
+        _uiShader?.Dispose();
         for (var i = 0; i < ShapeCount; i++)
         {
             UnloadMesh(_meshes[i]);
@@ -259,6 +362,62 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         _shader?.Dispose();
         UnloadFont(_font);
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var xMin = MathF.Max(a.XMin, b.XMin);
+        var yMin = MathF.Max(a.YMin, b.YMin);
+        var xMax = MathF.Min(a.XMax, b.XMax);
+        var yMax = MathF.Min(a.YMax, b.YMax);
+        return new Rect(xMin, yMin, MathF.Max(0f, xMax - xMin), MathF.Max(0f, yMax - yMin));
+    }
+
+    private void ApplyScissor(Rect rect)
+    {
+        // Scissor boxes count from the top-left in Raylib; the one flip of the y axis happens here.
+        var x = (int)MathF.Floor(rect.XMin);
+        var top = (int)MathF.Floor(GetScreenHeight() - rect.YMax);
+        BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), Math.Max(0, (int)MathF.Ceiling(GetScreenHeight() - rect.YMin) - top));
+    }
+
+    private void UseUiProgram(in UiDrawSettings settings)
+    {
+        if (_uiShader is null)
+        {
+            return;
+        }
+
+        if (!settings.NeedsProgram)
+        {
+            EndUiProgram();
+            return;
+        }
+
+        if (_uiProgram && settings == _uiSettings)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (!_uiProgram)
+        {
+            BeginShaderMode(_uiShader.Shader);
+            _uiProgram = true;
+        }
+
+        _uiShader.Apply(settings);
+        _uiSettings = settings;
+    }
+
+    private void EndUiProgram()
+    {
+        if (_uiProgram)
+        {
+            Rlgl.DrawRenderBatchActive();
+            EndShaderMode();
+            _uiProgram = false;
+        }
     }
 
     private byte[] ToUtf8(ReadOnlySpan<char> text)

@@ -12,6 +12,7 @@ public sealed class NullRenderBackend : IRenderBackend
     private readonly RenderPassOrder _order = new();
     private readonly HandleTable<(int Width, int Height)> _textures = new();
     private int _drawCalls;
+    private int _triangles;
 
     /// <inheritdoc />
     public int Width { get; set; } = 540;
@@ -42,6 +43,8 @@ public sealed class NullRenderBackend : IRenderBackend
     {
         _order.BeginFrame();
         _drawCalls = 0;
+        _triangles = 0;
+        ScissorDepth = 0;
     }
 
     /// <inheritdoc />
@@ -50,6 +53,7 @@ public sealed class NullRenderBackend : IRenderBackend
         _order.EndFrame();
         FramesRendered++;
         LastFrameDrawCalls = _drawCalls;
+        LastFrameTriangles = _triangles;
     }
 
     /// <inheritdoc />
@@ -84,6 +88,64 @@ public sealed class NullRenderBackend : IRenderBackend
     {
         _order.Require2D(nameof(DrawRectangle));
         _drawCalls++;
+    }
+
+    /// <summary>Scissors pushed and not yet popped.</summary>
+    public int ScissorDepth { get; private set; }
+
+    /// <summary>Triangles drawn through <see cref="DrawTriangles"/> in the last ended frame.</summary>
+    public int LastFrameTriangles { get; private set; }
+
+    /// <inheritdoc />
+    public void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings)
+    {
+        _order.Require2D(nameof(DrawTriangles));
+        if (texture.IsValid)
+        {
+            _textures.Get(texture.Id, "texture");
+        }
+
+        if (indices.Length % 3 != 0)
+        {
+            throw new ArgumentException($"{indices.Length} indices do not make whole triangles", nameof(indices));
+        }
+
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)vertices.Length)
+            {
+                throw new ArgumentException($"index {indices[i]} is outside the {vertices.Length} vertices", nameof(indices));
+            }
+        }
+
+        _triangles += indices.Length / 3;
+        _drawCalls++;
+    }
+
+    /// <inheritdoc />
+    public void PushScissor(in Rect rect)
+    {
+        _order.Require2D(nameof(PushScissor));
+        ScissorDepth++;
+    }
+
+    /// <inheritdoc />
+    public void PopScissor()
+    {
+        _order.Require2D(nameof(PopScissor));
+        if (ScissorDepth == 0)
+        {
+            throw new InvalidOperationException("PopScissor called with no scissor pushed");
+        }
+
+        ScissorDepth--;
+    }
+
+    /// <inheritdoc />
+    public bool TryGetGlyph(int codePoint, out GlyphImage glyph)
+    {
+        glyph = default;
+        return false;
     }
 
     /// <inheritdoc />
