@@ -23,7 +23,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     private readonly LocalServerOptions _options;
     private readonly ILogger _logger;
     private readonly ServerConnectionRules _rules;
-    private readonly CTcpReader _reader = new();
+    private readonly RequestFrameReader _frames;
     private readonly CTcpWriter _writer;
     private readonly ConcurrentDictionary<TcpClient, Task> _connections = new();
     private readonly CancellationTokenSource _stop = new();
@@ -44,6 +44,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         _options = options;
         _logger = options.Logger ?? new CLogger(new ServerLogSink(Console.Error));
         _rules = new ServerConnectionRules(options.TimeoutInSecs, options.MaxFrameLength);
+        _frames = new RequestFrameReader(_rules, TimeSpan.FromSeconds(Math.Min(ServerLimits.FirstByteTimeoutInSecs, options.TimeoutInSecs)));
         _writer = new CTcpWriter(_logger);
         _slots = new SemaphoreSlim(options.MaxConcurrentExchanges, options.MaxConcurrentExchanges);
     }
@@ -66,7 +67,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         _pipeline = new ExchangePipeline(
             ProtocolCodec.Create(_options.Cipher ?? CTcpCipherSettings.LoadDefault()), store,
             HandlerRegistry.CreateDefault(), new LevelGenerator(), CEpisodeConfigs.GetEditorInstance(), _logger,
-            _options.Time);
+            _options.Time, _options.MaxFrameLength);
         var listener = new TcpListener(_options.Address, _options.Port);
         listener.Start();
         _listener = listener;
@@ -110,18 +111,11 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     private async Task AcceptLoopAsync()
     {
+        // Every connection reads on its own; only a whole frame waits for one of the exchange slots, so
+        // silent sockets can never hold the slots that answering needs.
         var token = _stop.Token;
         while (!token.IsCancellationRequested)
         {
-            try
-            {
-                await _slots.WaitAsync(token).ConfigureAwait(false);
-            }
-            catch (OperationCanceledException)
-            {
-                return;
-            }
-
             TcpClient connection;
             try
             {
@@ -129,7 +123,6 @@ public sealed class LocalGameServer : IAsyncDisposable
             }
             catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException or SocketException)
             {
-                _slots.Release();
                 if (token.IsCancellationRequested)
                 {
                     return;
@@ -147,11 +140,14 @@ public sealed class LocalGameServer : IAsyncDisposable
                 {
                     await ServeAsync(connection).ConfigureAwait(false);
                 }
+                catch (Exception e) when (e is not OutOfMemoryException)
+                {
+                    _logger.LogLevel(ELogLevel.Error, e);
+                }
                 finally
                 {
                     _connections.TryRemove(connection, out _);
                     connection.Dispose();
-                    _slots.Release();
                     served.SetResult();
                 }
             });
@@ -161,19 +157,25 @@ public sealed class LocalGameServer : IAsyncDisposable
     private async Task ServeAsync(TcpClient connection)
     {
         var pipeline = _pipeline!;
+        var stream = connection.GetStream();
         byte[] answer;
-        NetworkStream stream;
         try
         {
-            stream = connection.GetStream();
-            var payload = await _reader.ReadAsync(stream, _rules).ConfigureAwait(false);
-            answer = pipeline.Answer(payload);
+            var payload = await _frames.ReadAsync(stream, _stop.Token).ConfigureAwait(false);
+            await _slots.WaitAsync(_stop.Token).ConfigureAwait(false);
+            try
+            {
+                answer = pipeline.Answer(payload);
+            }
+            finally
+            {
+                _slots.Release();
+            }
         }
         catch (CBadGameVersionException e)
         {
             _logger.LogLevel(ELogLevel.Warning, $"Refused a frame: {e.Message}");
             answer = pipeline.Status(pipeline.BadVersion());
-            stream = connection.GetStream();
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
@@ -182,16 +184,8 @@ public sealed class LocalGameServer : IAsyncDisposable
                 return;
             }
 
-            _logger.LogLevel(ELogLevel.Warning, $"Refused a frame: {Describe(e)}");
+            _logger.LogLevel(ELogLevel.Warning, $"Refused a frame: {e.Message}");
             answer = pipeline.Status(new CErrorResponse());
-            try
-            {
-                stream = connection.GetStream();
-            }
-            catch (InvalidOperationException)
-            {
-                return;
-            }
         }
 
         try
@@ -205,6 +199,4 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
     }
 
-    private static string Describe(Exception e) =>
-        e is OperationCanceledException ? "the frame did not arrive within the read time-out" : e.Message;
 }

@@ -19,7 +19,7 @@ public sealed class LocalServerOptions
     /// <summary>The folder of the player store; created when missing.</summary>
     public string DataDirectory { get; init; } = DefaultDataDirectory();
 
-    /// <summary>How many exchanges are served at once; further connections wait in the listen queue.</summary>
+    /// <summary>How many received frames are answered at once; further ones wait for a free slot. Connections still reading take none.</summary>
     public int MaxConcurrentExchanges { get; init; } = 64;
 
     /// <summary>Seconds a whole request frame may take to arrive, and an answer to leave.</summary>

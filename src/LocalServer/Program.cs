@@ -1,9 +1,14 @@
+using System.Runtime.InteropServices;
+
 namespace Selk.LocalServer;
 
 /// <summary>Command-line entry of the stand-alone local game server.</summary>
 public static class Program
 {
-    /// <summary>Runs the server until Ctrl+C or the end of standard input's process; 2 for a usage error.</summary>
+    /// <summary>
+    /// Runs the server until Ctrl+C or SIGTERM: 0 after a stop, 1 when it cannot start, 2 for a usage
+    /// error. Every end is one line of text, never an unhandled exception.
+    /// </summary>
     public static int Main(string[] args)
     {
         if (!CommandLine.TryParse(args, out var options, out var error))
@@ -19,13 +24,18 @@ public static class Program
             return 0;
         }
 
-        using var stop = new CancellationTokenSource();
+        // Kept for the whole process: a signal that comes while Main unwinds must find it alive.
+        var stop = new ManualResetEventSlim();
         Console.CancelKeyPress += (_, e) =>
         {
             e.Cancel = true;
-            stop.Cancel();
+            stop.Set();
         };
-        AppDomain.CurrentDomain.ProcessExit += (_, _) => stop.Cancel();
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, context =>
+        {
+            context.Cancel = true;
+            stop.Set();
+        });
 
         var server = new LocalGameServer(options);
         try
@@ -33,19 +43,30 @@ public static class Program
             var port = server.Start();
             Console.Out.WriteLine($"listening on {options.Address}:{port}");
             Console.Out.Flush();
-            stop.Token.WaitHandle.WaitOne();
         }
-        catch (Exception e) when (e is System.Net.Sockets.SocketException or IOException or UnauthorizedAccessException
-                                      or InvalidOperationException or ZelkorEngine.CZelkorException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            Console.Error.WriteLine($"the local game server could not start: {e.Message}");
+            Console.Error.WriteLine($"the local game server could not start: {e.Message.ReplaceLineEndings(" ")}");
+            StopQuietly(server);
             return 1;
         }
-        finally
+
+        stop.Wait();
+        StopQuietly(server);
+        Console.Out.WriteLine("stopped");
+        Console.Out.Flush();
+        return 0;
+    }
+
+    private static void StopQuietly(LocalGameServer server)
+    {
+        try
         {
             server.StopAsync().GetAwaiter().GetResult();
         }
-
-        return 0;
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Console.Error.WriteLine($"the local game server did not stop cleanly: {e.Message.ReplaceLineEndings(" ")}");
+        }
     }
 }

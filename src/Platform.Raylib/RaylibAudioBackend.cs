@@ -6,10 +6,14 @@ using static Raylib_cs.Raylib;
 
 namespace Selk.Platform.Raylib;
 
-/// <summary>Plays clips through Raylib's audio device; without a device it stays silent and still checks its input.</summary>
+/// <summary>
+/// Plays clips through Raylib's audio device, each voice a sound alias sharing its clip's samples; without a
+/// device it stays silent and still checks its input.
+/// </summary>
 public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
 {
-    private readonly HandleTable<Sound> _clips = new();
+    private readonly HandleTable<ClipEntry> _clips = new();
+    private readonly HandleTable<VoiceEntry> _voices = new();
     private readonly bool _ready;
     private float _masterVolume = 1f;
     private bool _disposed;
@@ -23,6 +27,9 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             log.Warning("no audio device could be opened; the game runs without sound");
         }
     }
+
+    /// <inheritdoc />
+    public bool IsDeviceReady => _ready;
 
     /// <inheritdoc />
     public float MasterVolume
@@ -61,55 +68,74 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
             UnloadWave(wave);
         }
 
-        return new AudioClipHandle(_clips.Add(sound));
+        return new AudioClipHandle(_clips.Add(new ClipEntry(sound)));
     }
 
     /// <inheritdoc />
     public void Release(AudioClipHandle clip)
     {
-        var sound = _clips.Remove(clip.Id, "audio clip");
+        var entry = _clips.Remove(clip.Id, "audio clip");
+        foreach (var voice in entry.Voices)
+        {
+            UnloadVoice(_voices.Remove(voice, "audio voice"));
+        }
+
         if (_ready)
         {
-            StopSound(sound);
-            UnloadSound(sound);
+            StopSound(entry.Sound);
+            UnloadSound(entry.Sound);
         }
     }
 
     /// <inheritdoc />
-    public void Play(AudioClipHandle clip)
+    public AudioVoiceHandle CreateVoice(AudioClipHandle clip)
     {
-        var sound = _clips.Get(clip.Id, "audio clip");
-        if (_ready)
-        {
-            PlaySound(sound);
-        }
+        var entry = _clips.Get(clip.Id, "audio clip");
+        var alias = _ready ? LoadSoundAlias(entry.Sound) : default;
+        var voice = _voices.Add(new VoiceEntry(alias, clip.Id));
+        entry.Voices.Add(voice);
+        return new AudioVoiceHandle(voice);
     }
 
     /// <inheritdoc />
-    public void Stop(AudioClipHandle clip)
+    public void ReleaseVoice(AudioVoiceHandle voice)
     {
-        var sound = _clips.Get(clip.Id, "audio clip");
-        if (_ready)
-        {
-            StopSound(sound);
-        }
+        var entry = _voices.Remove(voice.Id, "audio voice");
+        _clips.Get(entry.Clip, "audio clip").Voices.Remove(voice.Id);
+        UnloadVoice(entry);
     }
 
     /// <inheritdoc />
-    public bool IsPlaying(AudioClipHandle clip)
+    public void Play(AudioVoiceHandle voice) => OnVoice(voice, &PlaySound);
+
+    /// <inheritdoc />
+    public void Stop(AudioVoiceHandle voice) => OnVoice(voice, &StopSound);
+
+    /// <inheritdoc />
+    public void Pause(AudioVoiceHandle voice) => OnVoice(voice, &PauseSound);
+
+    /// <inheritdoc />
+    public void Resume(AudioVoiceHandle voice) => OnVoice(voice, &ResumeSound);
+
+    /// <inheritdoc />
+    public bool IsPlaying(AudioVoiceHandle voice)
     {
-        var sound = _clips.Get(clip.Id, "audio clip");
+        var sound = _voices.Get(voice.Id, "audio voice").Sound;
         return _ready && IsSoundPlaying(sound);
     }
 
     /// <inheritdoc />
-    public void SetVolume(AudioClipHandle clip, float volume)
+    public void SetVoiceParameters(AudioVoiceHandle voice, float volume, float pitch, float pan)
     {
-        var sound = _clips.Get(clip.Id, "audio clip");
+        var sound = _voices.Get(voice.Id, "audio voice").Sound;
         var checkedVolume = WavFile.CheckVolume(volume);
         if (_ready)
         {
             SetSoundVolume(sound, checkedVolume);
+            SetSoundPitch(sound, Math.Max(pitch, 0.01f));
+
+            // Raylib's pan runs from 1 (left) through 0.5 (centre) to 0 (right).
+            SetSoundPan(sound, (1f - Math.Clamp(pan, -1f, 1f)) * 0.5f);
         }
     }
 
@@ -124,8 +150,36 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend, IDisposable
         _disposed = true;
         if (_ready)
         {
-            _clips.Drain(UnloadSound);
+            _voices.Drain(UnloadVoice);
+            _clips.Drain(entry => UnloadSound(entry.Sound));
             CloseAudioDevice();
         }
     }
+
+    private void OnVoice(AudioVoiceHandle voice, delegate*<Sound, void> action)
+    {
+        var sound = _voices.Get(voice.Id, "audio voice").Sound;
+        if (_ready)
+        {
+            action(sound);
+        }
+    }
+
+    private void UnloadVoice(VoiceEntry entry)
+    {
+        if (_ready)
+        {
+            StopSound(entry.Sound);
+            UnloadSoundAlias(entry.Sound);
+        }
+    }
+
+    private sealed class ClipEntry(Sound sound)
+    {
+        public Sound Sound { get; } = sound;
+
+        public List<int> Voices { get; } = [];
+    }
+
+    private readonly record struct VoiceEntry(Sound Sound, int Clip);
 }

@@ -6,6 +6,9 @@ using Selk.Platform.Maths;
 using Selk.Platform.Rendering;
 using static Raylib_cs.Raylib;
 using Color = Selk.Platform.Maths.Color;
+using Mesh = Raylib_cs.Mesh;
+using Shader = Raylib_cs.Shader;
+using Material = Raylib_cs.Material;
 using Texture2D = Raylib_cs.Texture2D;
 
 namespace Selk.Platform.Raylib;
@@ -14,12 +17,15 @@ namespace Selk.Platform.Raylib;
 public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 {
     private const int ShapeCount = (int)PrimitiveShape.Plane + 1;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
 
     private readonly PlatformLog _log;
     private readonly RenderPassOrder _order = new();
     private readonly Mesh[] _meshes = new Mesh[ShapeCount];
     private readonly Matrix4x4[] _meshBases = new Matrix4x4[ShapeCount];
     private readonly HandleTable<Texture2D> _textures = new();
+    private readonly HandleTable<Mesh> _createdMeshes = new();
     private readonly LitShader? _shader;
     private readonly Font _font;
     private readonly UiShader? _uiShader;
@@ -29,6 +35,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private UiDrawSettings _uiSettings;
     private bool _uiProgram;
     private Material _material;
+    private int _viewportWidth;
+    private int _viewportHeight;
+    private int _cullFace = CullBack;
     private byte[] _utf8 = new byte[256];
     private string? _screenshotPath;
     private bool _disposed;
@@ -98,7 +107,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         var open = _order.EndFrame();
         if (open == 3)
         {
-            EndMode3D();
+            Close3D();
         }
         else if (open == 2)
         {
@@ -123,16 +132,36 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     public void Begin3D(in CameraView camera, in DirectionalLight light)
     {
         _order.Begin3D();
-        var view = new Camera3D(camera.Position, camera.Target, camera.Up, camera.FieldOfView, CameraProjection.Perspective);
-        BeginMode3D(view);
-        _shader?.Apply(light);
+        Rlgl.DrawRenderBatchActive();
+        var viewport = camera.Viewport ?? new Rect(0f, 0f, GetRenderWidth(), GetRenderHeight());
+        _viewportWidth = Math.Max(1, (int)viewport.Width);
+        _viewportHeight = Math.Max(1, (int)viewport.Height);
+        Rlgl.Viewport((int)viewport.X, (int)viewport.Y, _viewportWidth, _viewportHeight);
+        var view = camera.GetViewMatrix();
+        var projection = camera.GetProjectionMatrix((float)_viewportWidth / _viewportHeight);
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibConvert.ToRaylib(projection));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.LoadIdentity();
+        Rlgl.MultMatrixf(RaylibConvert.ToRaylib(view));
+        Rlgl.EnableDepthTest();
+
+        // A mirrored view (a view matrix of negative determinant, as the cameras' z-flip gives) turns every
+        // face's winding round, so the other side is culled.
+        var mirrored = view.GetDeterminant() < 0f;
+        _cullFace = mirrored ^ camera.InvertCulling ? CullFront : CullBack;
+        Rlgl.SetCullFace(_cullFace);
+        var eye = Matrix4x4.Invert(view, out var toWorld) ? toWorld.Translation : camera.Position;
+        _shader?.Apply(light, eye);
     }
 
     /// <inheritdoc />
     public void End3D()
     {
         _order.End3D();
-        EndMode3D();
+        Close3D();
     }
 
     /// <inheritdoc />
@@ -242,8 +271,89 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             throw new ArgumentException($"no mesh with handle {mesh.Id}", nameof(mesh));
         }
 
-        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(color);
-        Raylib_cs.Raylib.DrawMesh(_meshes[index], _material, RaylibConvert.ToRaylib(_meshBases[index] * transform));
+        DrawMesh(mesh, transform, new SurfaceStyle(color));
+    }
+
+    /// <inheritdoc />
+    public void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, in SurfaceStyle style)
+    {
+        _order.Require3D(nameof(DrawMesh));
+        var index = mesh.Id - 1;
+        Mesh native;
+        Matrix4x4 world;
+        if ((uint)index < ShapeCount)
+        {
+            native = _meshes[index];
+            world = _meshBases[index] * transform;
+        }
+        else
+        {
+            native = _createdMeshes.Get(mesh.Id - ShapeCount, "mesh");
+            world = transform;
+        }
+
+        var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(style.Color);
+        _material.Maps[(int)MaterialMapIndex.Albedo].Texture = style.Texture.IsValid ? _textures.Get(style.Texture.Id, "texture") : white;
+        _material.Maps[(int)MaterialMapIndex.Metalness].Texture = style.WaveTexture.IsValid ? _textures.Get(style.WaveTexture.Id, "texture") : white;
+        _material.Maps[(int)MaterialMapIndex.Normal].Texture = style.Noise.IsValid ? _textures.Get(style.Noise.Id, "texture") : white;
+        _shader?.Apply(style);
+        if (style.Transparent)
+        {
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.DisableDepthMask();
+        }
+
+        var outline = style.Program == ShaderProgram.Outline;
+        if (outline)
+        {
+            // The band is the pushed-out mesh's far side, so the near side is culled instead.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.SetCullFace(CullFront + CullBack - _cullFace);
+        }
+
+        Raylib_cs.Raylib.DrawMesh(native, _material, RaylibConvert.ToRaylib(world));
+        if (style.Transparent)
+        {
+            Rlgl.EnableDepthMask();
+        }
+
+        if (outline)
+        {
+            Rlgl.SetCullFace(_cullFace);
+        }
+    }
+
+    /// <inheritdoc />
+    public MeshHandle CreateMesh(MeshData data)
+    {
+        data.Validate();
+        var mesh = RaylibMeshes.Upload(data);
+        return new MeshHandle(_createdMeshes.Add(mesh) + ShapeCount);
+    }
+
+    /// <inheritdoc />
+    public void ReleaseMesh(MeshHandle mesh)
+    {
+        if (mesh.Id <= ShapeCount)
+        {
+            throw new ArgumentException($"mesh {mesh.Id} is a built-in shape and cannot be released", nameof(mesh));
+        }
+
+        UnloadMesh(_createdMeshes.Remove(mesh.Id - ShapeCount, "mesh"));
+    }
+
+    /// <inheritdoc />
+    public void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap)
+    {
+        var t = _textures.Get(texture.Id, "texture");
+        SetTextureFilter(t, filter == FilterMode.Point ? TextureFilter.Point : TextureFilter.Bilinear);
+        SetTextureWrap(t, wrap switch
+        {
+            TextureWrapMode.Repeat => TextureWrap.Repeat,
+            TextureWrapMode.Mirror => TextureWrap.MirrorRepeat,
+            _ => TextureWrap.Clamp,
+        });
     }
 
     /// <inheritdoc />
@@ -355,6 +465,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _textures.Remove(_atlas.Id, "texture");
         _textures.Drain(UnloadTexture);
         _uiShader?.Dispose();
+        _createdMeshes.Drain(UnloadMesh);
         for (var i = 0; i < ShapeCount; i++)
         {
             UnloadMesh(_meshes[i]);
@@ -418,6 +529,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
             EndShaderMode();
             _uiProgram = false;
         }
+    }
+
+    private static void Close3D()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(CullBack);
+        Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
+        EndMode3D();
     }
 
     private byte[] ToUtf8(ReadOnlySpan<char> text)

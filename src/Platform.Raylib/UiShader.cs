@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using Selk.Platform.Rendering;
 using static Raylib_cs.Raylib;
+using Shader = Raylib_cs.Shader;
 
 namespace Selk.Platform.Raylib;
 

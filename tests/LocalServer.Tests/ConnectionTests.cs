@@ -25,7 +25,9 @@ public class ConnectionTests
         Assert.True(Count(user, EValueEntity.HardCurrency) > 0);
         Assert.True(Count(user, EValueEntity.VisualCurrency) > 0);
         Assert.Equal(EEpisodeId.Episode01, user.Episodes!.ActiveCoreGameEpisode);
-        Assert.Single(user.Episodes.CompletedEpisodes!);
+        Assert.Equal(EEpisodeId.Episode02, user.Episodes.NextCoreGameEpisode);
+        Assert.Equal([EEpisodeId.Episode01, EEpisodeId.Episode02], user.Episodes.CompletedEpisodes!.Select(e => e.Id));
+        Assert.Equal([EEpisodeTaskId.NewEpisode], user.Episodes.CompletedEpisodes![0].CompletedTasks!.Select(t => t.Id));
         Assert.Equal(1, user.NextLevels!.Levels![0].Index);
         Assert.True(player.Connect.ServerTimeInMs > 0);
         Assert.True(player.Connect.DayRefreshTimeInMs > player.Connect.ServerTimeInMs);

@@ -91,7 +91,7 @@ public class ErrorAnswerTests
         Assert.IsType<CErrorResponse>(Assert.Single(answers));
         var user = (await player.ReconnectAsync()).Connect.User!;
         Assert.Null(user.UserInfo!.NickName);
-        Assert.Null(user.ActiveLevel);
+        Assert.Null(user.ActiveLevel!.LevelInfo);
     }
 
     [Fact]

@@ -54,7 +54,7 @@ public class LevelAndEpisodeTests
         Assert.Equal(4, Owned(Assert.IsType<CFailLevelResponse>(answers[2]).ModifiedData!, EValueEntity.Live));
         var again = await player.ReconnectAsync();
         Assert.Equal(1, again.Connect.User!.Progress!.Level);
-        Assert.Null(again.Connect.User.ActiveLevel);
+        Assert.Null(again.Connect.User.ActiveLevel!.LevelInfo);
     }
 
     [Fact]
@@ -105,7 +105,8 @@ public class LevelAndEpisodeTests
         var player = await PlayerSession.StartAsync(server.Port);
         var configs = CEpisodeConfigs.GetEditorInstance();
         var episode = player.Connect.User!.Episodes!.ActiveCoreGameEpisode;
-        var locked = configs.GetEpisodeConfig(episode).AllTasks.First(t => !t.IsAvailable(new HashSet<EEpisodeTaskId>()));
+        var done = player.Connect.User.Episodes.CompletedEpisodes!.Single(e => e.Id == episode).CompletedTasks!.Select(t => t.Id).ToHashSet();
+        var locked = configs.GetEpisodeConfig(episode).AllTasks.First(t => !t.IsAvailable(done));
 
         var answers = await player.SendGroupAsync(
             new CCompleteEpisodeTaskRequest(episode, new CCompletedEpisodeTaskDto(locked.Id), -1),

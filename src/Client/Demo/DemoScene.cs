@@ -9,7 +9,7 @@ namespace Selk.Client.Demo;
 /// The stand-in scene shown until the game takes over the window: three lit shapes turning on a lawn under an
 /// evening sky, the title and a status panel.
 /// </summary>
-internal sealed class DemoScene : IClientScene
+internal sealed class DemoScene : IClientScene, ICanvasDrawer
 {
     /// <summary>Colour of the turning cube.</summary>
     internal static readonly Color CubeColor = new(0.93f, 0.33f, 0.36f);
@@ -30,13 +30,13 @@ internal sealed class DemoScene : IClientScene
     internal static readonly Color TitleColor = Color.White;
 
     /// <summary>Height of the title text in pixels.</summary>
-    internal const float TitleSize = 104f;
+    internal const float TitleSize = 96f;
 
     /// <summary>Distance from the top of the window to the top of the title.</summary>
-    internal const float TitleTop = 110f;
+    internal const float TitleTop = 30f;
 
     private const string Title = "Selk";
-    private const float StatusSize = 24f;
+    private const float StatusSize = 22f;
 
     private static readonly Color SkyTop = new(0.20f, 0.17f, 0.42f);
     private static readonly Color SkyBottom = new(0.96f, 0.64f, 0.56f);
@@ -47,14 +47,34 @@ internal sealed class DemoScene : IClientScene
 
     private readonly StatusLine _status = new();
     private TextureHandle _sky;
+    private FrameLoop? _loop;
 
     /// <inheritdoc />
     public Color Background => Color.Lerp(SkyTop, SkyBottom, 0.5f);
 
+    /// <inheritdoc />
+    public int CanvasOrder => 0;
+
+    /// <inheritdoc />
+    public void Build(ClientSceneContext context)
+    {
+        _loop = context.Loop;
+        context.Render.AddCanvasDrawer(this);
+    }
+
+    /// <inheritdoc />
+    public void DrawCanvas(IRenderBackend backend)
+    {
+        if (_loop is not null)
+        {
+            Draw(backend, _loop.Time);
+        }
+    }
+
     /// <summary>Where the title line sits in a window of the given size (bottom-left origin), across the whole width.</summary>
     internal static Rect TitleBand(int width, int height) => new(0f, height - TitleTop - TitleSize, width, TitleSize);
 
-    /// <inheritdoc />
+    /// <summary>Draws the whole frame by hand: sky, shapes, title and panel.</summary>
     public void Draw(IRenderBackend render, FrameTime time)
     {
         _status.Update(time);
@@ -80,7 +100,7 @@ internal sealed class DemoScene : IClientScene
 
     private static void DrawShapes(IRenderBackend render, float t)
     {
-        var camera = new CameraView(new Vector3(0f, 4.4f, 8.2f), new Vector3(0f, 0.2f, 0f), Vector3.UnitY, 40f);
+        var camera = new CameraView(new Vector3(0f, 3.4f, 6.6f), new Vector3(0f, 1.1f, 0f), Vector3.UnitY, 40f);
         render.Begin3D(camera, Light);
 
         var lawn = Matrix4x4.CreateScale(16f, 1f, 8.4f) * Matrix4x4.CreateTranslation(0f, -0.02f, 0.8f);
@@ -117,8 +137,8 @@ internal sealed class DemoScene : IClientScene
 
     private void DrawStatusPanel(IRenderBackend render, int width)
     {
-        const float margin = 28f;
-        const float panelHeight = 64f;
+        const float margin = 20f;
+        const float panelHeight = 52f;
         render.DrawRectangle(new Rect(margin, margin, width - (2f * margin), panelHeight), PanelColor, 18f);
         var text = _status.Text;
         var size = render.MeasureText(text, StatusSize);

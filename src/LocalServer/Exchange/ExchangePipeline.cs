@@ -22,11 +22,13 @@ internal sealed class ExchangePipeline
     private readonly CBaseEpisodeConfigs _episodes;
     private readonly ILogger _logger;
     private readonly TimeProvider _time;
+    private readonly int _maxAnswerLength;
 
     public ExchangePipeline(
         ITcpDataConvertor codec, PlayerStore store, HandlerRegistry handlers, LevelGenerator levels,
-        CBaseEpisodeConfigs episodes, ILogger logger, TimeProvider time)
+        CBaseEpisodeConfigs episodes, ILogger logger, TimeProvider time, int maxAnswerLength)
     {
+        _maxAnswerLength = maxAnswerLength;
         _codec = codec;
         _store = store;
         _handlers = handlers;
@@ -52,7 +54,15 @@ internal sealed class ExchangePipeline
             return Status(new CErrorResponse());
         }
 
-        return _codec.SerializeResponse(new CResponsePacket(Dispatch(request.Hits)));
+        if (request.Hits.Length > ServerLimits.MaxHitsPerPacket)
+        {
+            _logger.LogLevel(
+                ELogLevel.Warning,
+                $"Refused a request packet of {request.Hits.Length} hits; at most {ServerLimits.MaxHitsPerPacket} are answered");
+            return Status(new CErrorResponse());
+        }
+
+        return Dispatch(request.Hits);
     }
 
     /// <summary>A packet holding only the given status hit.</summary>
@@ -61,33 +71,40 @@ internal sealed class ExchangePipeline
     public CBadGameVersionResponse BadVersion() =>
         new(StartTimeInMs, _time.GetUtcNow().ToUnixTimeMilliseconds());
 
-    private IHit[] Dispatch(IHit[] hits)
+    private byte[] Dispatch(IHit[] hits)
     {
         try
         {
-            return _store.Run(store => AnswerAll(store, hits));
+            // The answer is written inside the transaction, so one that cannot be sent keeps nothing either.
+            return _store.Run(store => Write(AnswerAll(store, hits)));
         }
         catch (AuthRefusedException e)
         {
             _logger.LogLevel(ELogLevel.Warning, $"Refused a group: {e.Message}");
-            return [new CInvalidAuthResponse()];
+            return Status(new CInvalidAuthResponse());
         }
         catch (InternalErrorRequestedException e)
         {
             _logger.LogLevel(ELogLevel.Information, $"Answered a group with the internal error: {e.Message}");
-            return [new CErrorResponse()];
+            return Status(new CErrorResponse());
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is InvalidDataException or AnswerTooLargeException)
         {
-            _logger.LogLevel(ELogLevel.Warning, $"Refused a malformed group: {e.Message}");
-            return [new CErrorResponse()];
+            _logger.LogLevel(ELogLevel.Warning, $"Refused a group: {e.Message}; nothing of it was kept");
+            return Status(new CErrorResponse());
         }
         catch (Exception e) when (e is not OutOfMemoryException)
         {
             // The transaction rolled back: nothing of the group was kept.
             _logger.LogLevel(ELogLevel.Error, e);
-            return [new CErrorResponse()];
+            return Status(new CErrorResponse());
         }
+    }
+
+    private byte[] Write(IHit[] answers)
+    {
+        var bytes = _codec.SerializeResponse(new CResponsePacket(answers));
+        return bytes.Length <= _maxAnswerLength ? bytes : throw new AnswerTooLargeException(bytes.Length, _maxAnswerLength);
     }
 
     private IHit[] AnswerAll(StoreTransaction store, IHit[] hits)

@@ -38,7 +38,7 @@ internal sealed class HitContext
 
     public ILogger Logger { get; }
 
-    public ModifiedDataBuilder NewBlock() => new(Player);
+    public ModifiedDataBuilder NewBlock() => new(Player, NowInMs);
 
     public void Warn(string message) => Logger.LogLevel(ELogLevel.Warning, message);
 }

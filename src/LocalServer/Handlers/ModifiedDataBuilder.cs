@@ -9,38 +9,49 @@ namespace Selk.LocalServer.Handlers;
 internal sealed class ModifiedDataBuilder
 {
     private readonly PlayerState _state;
+    private readonly long _nowInMs;
     private readonly List<CEntityModificationDto> _modifications = new();
     private readonly List<EValueEntity> _touched = new();
     private CWinStreakDto? _winStreak;
     private string? _errorMessage;
 
-    public ModifiedDataBuilder(PlayerState state)
+    public ModifiedDataBuilder(PlayerState state, long nowInMs)
     {
         _state = state;
+        _nowInMs = nowInMs;
     }
 
-    /// <summary>Adds (or with a negative count takes) an entity and records why.</summary>
-    public void Change(EValueEntity id, int delta, EEntityModificationSource source)
+    /// <summary>
+    /// Adds (or with a negative count takes) an entity and records why. A change of lives also moves their refresh
+    /// time as the client does, taking <paramref name="atTimeInMs"/> (now when absent) as the time of the change.
+    /// </summary>
+    public void Change(EValueEntity id, int delta, EEntityModificationSource source, long? atTimeInMs = null)
     {
         if (delta == 0)
         {
             return;
         }
 
-        _state.Inventory[id] = Math.Max(0, _state.Count(id) + delta);
+        var previous = _state.Count(id);
+        _state.Inventory[id] = Math.Max(0, previous + delta);
+        if (id == EValueEntity.Live)
+        {
+            Lives.AfterChange(_state, previous, atTimeInMs ?? _nowInMs);
+        }
+
         _modifications.Add(new CEntityModificationDto(source, new CConsumableValueEntityDto(id, delta)));
         Touch(id);
     }
 
     /// <summary>Takes the count if the player holds it; false, with nothing taken, otherwise.</summary>
-    public bool TrySpend(EValueEntity id, int count, EEntityModificationSource source)
+    public bool TrySpend(EValueEntity id, int count, EEntityModificationSource source, long? atTimeInMs = null)
     {
         if (_state.Count(id) < count)
         {
             return false;
         }
 
-        Change(id, -count, source);
+        Change(id, -count, source, atTimeInMs);
         return true;
     }
 
@@ -53,7 +64,8 @@ internal sealed class ModifiedDataBuilder
         }
     }
 
-    public void WinStreak(int tier) => _winStreak = new CWinStreakDto(tier);
+    /// <summary>Reports the win-streak tier; null reports that there is no streak.</summary>
+    public void WinStreak(int? tier) => _winStreak = new CWinStreakDto(tier);
 
     /// <summary>Refuses the request in the block's error message, which the client logs.</summary>
     public void Refuse(string message) => _errorMessage = message;

@@ -40,6 +40,30 @@ internal static class EpisodeRules
         return EEpisodeId.None;
     }
 
+    /// <summary>
+    /// Opens the episode after <paramref name="current"/> in the tables' order as the player's next one (adding it
+    /// when the player has not got it yet), and with <paramref name="activate"/> makes it the active one.
+    /// </summary>
+    public static void OpenFollowing(CBaseEpisodeConfigs configs, PlayerState state, EpisodeState current, bool activate)
+    {
+        var next = Following(configs, current.Id);
+        state.NextEpisode = next;
+        if (next == EEpisodeId.None)
+        {
+            return;
+        }
+
+        if (state.FindEpisode(next) is null)
+        {
+            state.Episodes.Add(NewEpisode(configs, next, current.GenerationOrder + 1));
+        }
+
+        if (activate)
+        {
+            state.ActiveEpisode = next;
+        }
+    }
+
     public static TaskState FromRecord(ICompletedEpisodeTaskDto record) => record switch
     {
         CColoredCompletedEpisodeTaskDto colored => new() { Id = colored.Id, Kind = TaskKind.Colored, Color = colored.Color },

@@ -20,19 +20,33 @@ internal sealed class PlayerState
 
     public int WinsCountOfFirstAttempt { get; set; }
 
-    public int CurrentWinStreak { get; set; }
+    /// <summary>The win-streak tier, 1 up to the tier count; null while the player has no streak.</summary>
+    public int? WinStreakTier { get; set; }
 
+    /// <summary>The largest difference, at a win, between the level won and <see cref="LastFailedLevel"/>.</summary>
     public int LongestWinStreakInRow { get; set; }
 
+    /// <summary>The last level at which a triple-match level was lost.</summary>
     public int LastFailedLevel { get; set; }
 
+    /// <summary>Triple-match losses at the current level since the last win.</summary>
     public int AttemptsToWinOnCurrentLevel { get; set; }
+
+    /// <summary>+n after n triple-match wins in a row, −n after n losses in a row, 0 before any result.</summary>
+    public int LevelResultsSequence { get; set; }
+
+    /// <summary>The hidden difficulty score, 0 to 60.</summary>
+    public int BalancerValue { get; set; }
+
+    /// <summary>The level of the difficulty balancer's last counted loss.</summary>
+    public int BalancerLastFailedLevel { get; set; }
 
     public int UsedRevives { get; set; }
 
     public Dictionary<EValueEntity, int> Inventory { get; set; } = new();
 
-    public long LastLivesRefreshTimeInMs { get; set; }
+    /// <summary>The time from which the running life refill counts; null while the lives are full.</summary>
+    public long? LastLivesRefreshTimeInMs { get; set; }
 
     public string? NickName { get; set; }
 
@@ -65,6 +79,9 @@ internal sealed class PlayerState
     public EEpisodeId NextEpisode { get; set; }
 
     public ActiveLevelState? ActiveLevel { get; set; }
+
+    /// <summary>Watched adverts whose reward has not been claimed yet; each pays one advert reward.</summary>
+    public int UnpaidAdsSeen { get; set; }
 
     /// <summary>When a requested account deletion takes effect; 0 when none is pending.</summary>
     public long DeletionDueInMs { get; set; }

@@ -8,7 +8,7 @@ internal static class ServerRules
     public const int MaxLives = 5;
     public const long LifeRefillInMs = 30L * 60 * 1000;
     public const int StartingHardCurrency = 500;
-    public const int StartingVisualCurrency = 100;
+    public const int StartingVisualCurrency = 220;
     public const int StartingBoosters = 2;
     public const int RevivePrice = 90;
     public const int AdRewardHardCurrency = 100;

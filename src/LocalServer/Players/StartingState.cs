@@ -13,7 +13,6 @@ internal static class StartingState
             PublicId = SecretFreeId(),
             EncryptedUid = SecretFreeId(),
             Level = 1,
-            LastLivesRefreshTimeInMs = nowInMs,
             PrivacyConsent = ServerData.EPrivacyConsentStatus.NotDetermined,
         };
         state.Inventory[EValueEntity.Live] = ServerRules.MaxLives;
@@ -24,9 +23,14 @@ internal static class StartingState
             state.Inventory[booster] = ServerRules.StartingBoosters;
         }
 
-        var first = episodes.GetFirstTutorialEpisode();
-        state.Episodes.Add(EpisodeRules.NewEpisode(episodes, first, 1));
-        state.ActiveEpisode = first;
+        // The first-time tutorial guides the purchase of the first open task and of the one after it before any
+        // level is won: the first episode's get-new task is recorded already (as its claim would, it opens the next
+        // episode), so those two are its first paid tasks, and the starting purse pays for exactly both.
+        var first = EpisodeRules.NewEpisode(episodes, episodes.GetFirstTutorialEpisode(), 1);
+        first.CompletedTasks.Add(new TaskState { Id = EEpisodeTaskId.NewEpisode, Kind = TaskKind.Plain });
+        state.Episodes.Add(first);
+        state.ActiveEpisode = first.Id;
+        EpisodeRules.OpenFollowing(episodes, state, first, activate: false);
         return state;
     }
 

@@ -50,7 +50,7 @@ internal static class UserRecordBuilder
             ValueEntities = new COwnedValueEntitiesDto(owned.ToArray()),
             Identification = new CIdentificationDto(
                 state.PublicId, state.PublicId[..Math.Min(8, state.PublicId.Length)], null, state.EncryptedUid),
-            WinStreak = new CWinStreakDto(WinStreakTier(state.CurrentWinStreak)),
+            WinStreak = new CWinStreakDto(state.WinStreakTier),
             CoreBattlePass = new CCoreBattlePassDto(null, 0, 0),
             UserInfo = new CUserInfoDto
             {
@@ -94,21 +94,15 @@ internal static class UserRecordBuilder
             ? new CLiveOwnedValueEntityDto(id, state.Count(id), state.LastLivesRefreshTimeInMs)
             : new CConsumableOwnedValueEntityDto(id, state.Count(id));
 
-    /// <summary>Three wins in a row make a tier, up to three tiers; no run is no tier.</summary>
-    public static int? WinStreakTier(int wins) => wins < 3 ? null : Math.Min(3, wins / 3);
-
-    private static CActiveLevelDto? ActiveLevel(PlayerState state)
+    // The results sequence and the difficulty score live in the active-level record, so it travels even when no
+    // level is in progress: an absent record would reset them on the client.
+    private static CActiveLevelDto ActiveLevel(PlayerState state) => new()
     {
-        if (state.ActiveLevel is not { } level)
-        {
-            return null;
-        }
-
-        return new CActiveLevelDto
-        {
-            LevelResultsSequence = state.CurrentWinStreak,
-            DifficultyBalancerLastFailedLevel = state.LastFailedLevel,
-            LevelInfo = new CActiveLevelInfoDto
+        LevelResultsSequence = state.LevelResultsSequence,
+        DifficultyBalancerLastFailedLevel = state.BalancerLastFailedLevel,
+        GameDifficultyBalancer = state.BalancerValue,
+        LevelInfo = state.ActiveLevel is { } level
+            ? new CActiveLevelInfoDto
             {
                 LevelUid = level.LevelUid,
                 LevelStartTime = level.StartTimeInMs,
@@ -116,7 +110,7 @@ internal static class UserRecordBuilder
                 ActiveMultiplier = level.RewardMultiplier,
                 RemainingSecondsToLevelEnd = level.RemainingSecondsAtWin,
                 Reward = [],
-            },
-        };
-    }
+            }
+            : null,
+    };
 }

@@ -67,6 +67,9 @@ public sealed class Resources
         return count;
     }
 
+    /// <summary>Frees loaded assets that nothing refers to; resources stay loaded for the whole run, so this completes at once.</summary>
+    public ValueTask UnloadUnusedAssets() => ValueTask.CompletedTask;
+
     /// <summary>True when anything is registered at <paramref name="path"/>.</summary>
     public bool Exists(string path) => Find(path) is not null;
 

@@ -14,6 +14,7 @@ public abstract class Behaviour : Component
     internal bool Awoken;
     internal bool Started;
     internal bool StartQueued;
+    private List<Routine>? _routines;
 
     /// <summary>Whether the behaviour runs; setting the value it already has does nothing.</summary>
     public bool Enabled
@@ -50,6 +51,54 @@ public abstract class Behaviour : Component
     {
         get => _enabled;
         set => _enabled = value;
+    }
+
+    /// <summary>
+    /// Starts a routine: its body runs at once up to its first yield, then once per frame after the updates.
+    /// Fails when the behaviour is not enabled on an active object, as a routine could never run there.
+    /// </summary>
+    public Routine StartRoutine(System.Collections.IEnumerator body)
+    {
+        ArgumentNullException.ThrowIfNull(body);
+        if (!IsActiveAndEnabled)
+        {
+            throw new InvalidOperationException(
+                $"cannot start a routine on {GetType().Name} of '{Name}': it is disabled, inactive or destroyed");
+        }
+
+        var routine = new Routine(this, body);
+        (_routines ??= []).Add(routine);
+        Owner!.World.Routines.Add(routine);
+        routine.Advance(Owner.World);
+        return routine;
+    }
+
+    /// <summary>Stops one of this behaviour's routines; null or an ended routine is ignored.</summary>
+    public void StopRoutine(Routine? routine)
+    {
+        if (routine is null || routine.Owner != this || !routine.IsRunning)
+        {
+            return;
+        }
+
+        routine.Stop();
+        _routines?.Remove(routine);
+    }
+
+    /// <summary>Stops every routine of this behaviour.</summary>
+    public void StopAllRoutines()
+    {
+        if (_routines is null)
+        {
+            return;
+        }
+
+        for (var i = 0; i < _routines.Count; i++)
+        {
+            _routines[i].Stop();
+        }
+
+        _routines.Clear();
     }
 
     /// <summary>Called once, when the object first becomes active in the hierarchy.</summary>
@@ -129,6 +178,11 @@ public abstract class Behaviour : Component
 
     internal void Invoke(Hook hook, bool flag = false)
     {
+        if (hook == Hook.OnDisable)
+        {
+            StopAllRoutines();
+        }
+
         try
         {
             switch (hook)

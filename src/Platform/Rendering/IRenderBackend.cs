@@ -49,6 +49,15 @@ public interface IRenderBackend
     /// <summary>Draws a mesh in the 3D pass with a world transform and a surface colour.</summary>
     void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, Color color);
 
+    /// <summary>Draws a mesh in the 3D pass with a world transform and a material's resolved look.</summary>
+    void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, in SurfaceStyle style);
+
+    /// <summary>Makes a mesh from vertex data (checked first); release it with <see cref="ReleaseMesh"/>.</summary>
+    MeshHandle CreateMesh(MeshData data);
+
+    /// <summary>Frees a mesh made by <see cref="CreateMesh"/>; built-in shapes cannot be released.</summary>
+    void ReleaseMesh(MeshHandle mesh);
+
     /// <summary>Fills a rectangle in the 2D pass, with corners rounded by <paramref name="cornerRadius"/> pixels.</summary>
     void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f);
 
@@ -70,6 +79,9 @@ public interface IRenderBackend
 
     /// <summary>Makes a texture from RGBA bytes, rows from the top, four bytes per pixel.</summary>
     TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba32);
+
+    /// <summary>Sets how a texture is filtered and what it shows outside 0–1.</summary>
+    void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap);
 
     /// <summary>Frees a texture; the handle must not be drawn afterwards.</summary>
     void ReleaseTexture(TextureHandle texture);

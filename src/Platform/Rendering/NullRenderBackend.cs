@@ -10,15 +10,19 @@ namespace Selk.Platform.Rendering;
 public sealed class NullRenderBackend : IRenderBackend
 {
     private readonly RenderPassOrder _order = new();
+    private const int PrimitiveCount = (int)PrimitiveShape.Plane + 1;
+
     private readonly HandleTable<(int Width, int Height)> _textures = new();
+    private readonly HandleTable<int> _meshes = new();
     private int _drawCalls;
     private int _triangles;
+    private int _meshDraws;
 
     /// <inheritdoc />
-    public int Width { get; set; } = 540;
+    public int Width { get; set; } = RenderWorld.DefaultScreenWidth;
 
     /// <inheritdoc />
-    public int Height { get; set; } = 960;
+    public int Height { get; set; } = RenderWorld.DefaultScreenHeight;
 
     /// <inheritdoc />
     public bool CloseRequested { get; set; }
@@ -35,8 +39,20 @@ public sealed class NullRenderBackend : IRenderBackend
     /// <summary>Meshes, rectangles, textures and texts drawn in the last ended frame.</summary>
     public int LastFrameDrawCalls { get; private set; }
 
+    /// <summary>Meshes drawn in the last ended frame.</summary>
+    public int LastFrameMeshDraws { get; private set; }
+
     /// <summary>Textures created and not released.</summary>
     public int LiveTextures => _textures.Count;
+
+    /// <summary>Meshes created and not released.</summary>
+    public int LiveMeshes => _meshes.Count;
+
+    /// <summary>Meshes created so far, released or not (each upload counts).</summary>
+    public int MeshUploads { get; private set; }
+
+    /// <summary>The look of the last mesh drawn with a style.</summary>
+    public SurfaceStyle LastStyle { get; private set; }
 
     /// <inheritdoc />
     public void BeginFrame(Color background)
@@ -45,6 +61,7 @@ public sealed class NullRenderBackend : IRenderBackend
         _drawCalls = 0;
         _triangles = 0;
         ScissorDepth = 0;
+        _meshDraws = 0;
     }
 
     /// <inheritdoc />
@@ -54,6 +71,7 @@ public sealed class NullRenderBackend : IRenderBackend
         FramesRendered++;
         LastFrameDrawCalls = _drawCalls;
         LastFrameTriangles = _triangles;
+        LastFrameMeshDraws = _meshDraws;
     }
 
     /// <inheritdoc />
@@ -75,13 +93,45 @@ public sealed class NullRenderBackend : IRenderBackend
     public void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, Color color)
     {
         _order.Require3D(nameof(DrawMesh));
-        if (!mesh.IsValid || mesh.Id > (int)PrimitiveShape.Plane + 1)
+        CheckMesh(mesh);
+        _drawCalls++;
+        _meshDraws++;
+    }
+
+    /// <inheritdoc />
+    public void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, in SurfaceStyle style)
+    {
+        _order.Require3D(nameof(DrawMesh));
+        CheckMesh(mesh);
+        CheckTexture(style.Texture);
+        CheckTexture(style.WaveTexture);
+        CheckTexture(style.Noise);
+        LastStyle = style;
+        _drawCalls++;
+        _meshDraws++;
+    }
+
+    /// <inheritdoc />
+    public MeshHandle CreateMesh(MeshData data)
+    {
+        data.Validate();
+        MeshUploads++;
+        return new MeshHandle(_meshes.Add(data.Vertices.Length) + PrimitiveCount);
+    }
+
+    /// <inheritdoc />
+    public void ReleaseMesh(MeshHandle mesh)
+    {
+        if (mesh.Id <= PrimitiveCount)
         {
-            throw new ArgumentException($"no mesh with handle {mesh.Id}", nameof(mesh));
+            throw new ArgumentException($"mesh {mesh.Id} is a built-in shape and cannot be released", nameof(mesh));
         }
 
-        _drawCalls++;
+        _meshes.Remove(mesh.Id - PrimitiveCount, "mesh");
     }
+
+    /// <inheritdoc />
+    public void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap) => _textures.Get(texture.Id, "texture");
 
     /// <inheritdoc />
     public void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f)
@@ -175,6 +225,27 @@ public sealed class NullRenderBackend : IRenderBackend
 
     /// <inheritdoc />
     public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => new(text.Length * size * 0.5f, size);
+
+    private void CheckMesh(MeshHandle mesh)
+    {
+        if (!mesh.IsValid)
+        {
+            throw new ArgumentException($"no mesh with handle {mesh.Id}", nameof(mesh));
+        }
+
+        if (mesh.Id > PrimitiveCount)
+        {
+            _meshes.Get(mesh.Id - PrimitiveCount, "mesh");
+        }
+    }
+
+    private void CheckTexture(TextureHandle texture)
+    {
+        if (texture.IsValid)
+        {
+            _textures.Get(texture.Id, "texture");
+        }
+    }
 
     /// <inheritdoc />
     public void RequestScreenshot(string path) =>

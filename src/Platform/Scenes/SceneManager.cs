@@ -16,6 +16,7 @@ public sealed class SceneManager
 
     private readonly World _world;
     private readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Func<string?>> _gates = new(StringComparer.Ordinal);
     private readonly List<Scene> _loaded = [];
     private readonly List<SceneOperation> _operations = [];
 
@@ -53,6 +54,17 @@ public sealed class SceneManager
         {
             throw new InvalidOperationException($"a scene builder is already registered under '{name}'");
         }
+    }
+
+    /// <summary>
+    /// Registers the builder of a scene that may load only while <paramref name="closedReason"/> answers null;
+    /// otherwise loading it fails with that answer.
+    /// </summary>
+    public void RegisterGated(string name, Action<Scene> builder, Func<string?> closedReason)
+    {
+        ArgumentNullException.ThrowIfNull(closedReason);
+        Register(name, builder);
+        _gates[name] = closedReason;
     }
 
     /// <summary>True when a builder is registered under <paramref name="name"/>.</summary>
@@ -201,6 +213,11 @@ public sealed class SceneManager
         if (!_builders.ContainsKey(name))
         {
             throw new ArgumentException($"no scene builder is registered under '{name}'; register one with SceneManager.Register", nameof(name));
+        }
+
+        if (_gates.TryGetValue(name, out var gate) && gate() is { } reason)
+        {
+            throw new InvalidOperationException(reason);
         }
     }
 

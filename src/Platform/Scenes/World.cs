@@ -1,6 +1,8 @@
 using Selk.Platform.Assets;
+using Selk.Platform.Audio;
 using Selk.Platform.Logging;
 using Selk.Platform.Objects;
+using Selk.Platform.Physics;
 using Selk.Platform.Timing;
 
 namespace Selk.Platform.Scenes;
@@ -18,6 +20,9 @@ public sealed class World : IDisposable
     /// <summary>Loop order of the behaviours' start, update and late-update passes, ahead of other handlers of those phases.</summary>
     public const int BehaviourOrder = -1_000_000;
 
+    /// <summary>Loop order of the routine passes: in Update right after the behaviours' updates, and first at the end of the frame.</summary>
+    public const int RoutineOrder = BehaviourOrder + 1;
+
     /// <summary>Loop order of the deferred destroys in the Cleanup phase.</summary>
     public const int DestroyOrder = -1_000_000;
 
@@ -27,7 +32,9 @@ public sealed class World : IDisposable
     private readonly Dictionary<Type, int> _executionOrders = [];
     private readonly List<EngineObject> _destroyQueue = [];
     private readonly IDisposable[] _registrations;
+    private PhysicsWorld? _physics;
     private bool _disposed;
+    private AudioSystem? _audio;
 
     /// <summary>Creates the world of <paramref name="loop"/>; it becomes the current world of the calling thread.</summary>
     public World(FrameLoop loop)
@@ -35,6 +42,7 @@ public sealed class World : IDisposable
         ArgumentNullException.ThrowIfNull(loop);
         Loop = loop;
         Hooks = new HookRunner(this);
+        Routines = new RoutineRunner(this);
         Cloner = new ObjectCloner(this);
         TemplateScene = new Scene("Templates", isPersistent: false);
         Scenes = new SceneManager(this);
@@ -43,6 +51,8 @@ public sealed class World : IDisposable
         [
             loop.Register(FramePhase.Update, Scenes.ProcessOperations, SceneOperationsOrder),
             loop.Register(FramePhase.Update, Hooks.RunStartsAndUpdates, BehaviourOrder),
+            loop.Register(FramePhase.Update, Routines.RunUpdatePass, RoutineOrder),
+            loop.Register(FramePhase.EndOfFrame, Routines.RunEndOfFramePass, RoutineOrder),
             loop.Register(FramePhase.LateUpdate, Hooks.RunLateUpdates, BehaviourOrder),
             loop.Register(FramePhase.Cleanup, RunDestroys, DestroyOrder),
         ];
@@ -70,10 +80,18 @@ public sealed class World : IDisposable
     /// <summary>Templates, settings assets and text assets by path.</summary>
     public Resources Resources { get; }
 
+    /// <summary>The physics of this world's scenes, made on first use; it steps in the loop's FixedUpdate phase.</summary>
+    public PhysicsWorld Physics => _physics ??= new PhysicsWorld(this);
+
+    /// <summary>The world's audio: backend, listener volume and the clock of playing sources.</summary>
+    public AudioSystem Audio => _audio ??= new AudioSystem(this);
+
     /// <summary>Objects and components waiting for the frame's Cleanup to be destroyed.</summary>
     public int PendingDestroys => _destroyQueue.Count;
 
     internal HookRunner Hooks { get; }
+
+    internal RoutineRunner Routines { get; }
 
     internal ObjectCloner Cloner { get; }
 
@@ -127,11 +145,13 @@ public sealed class World : IDisposable
         }
 
         _disposed = true;
+        _physics?.Dispose();
         foreach (var registration in _registrations)
         {
             registration.Dispose();
         }
 
+        _audio?.Dispose();
         Loop.FocusChanged -= OnFocusChanged;
         Loop.PauseChanged -= OnPauseChanged;
         Loop.Quitting -= OnQuitting;
@@ -140,6 +160,9 @@ public sealed class World : IDisposable
             _current = null;
         }
     }
+
+    /// <summary>The physics if anything made it already.</summary>
+    internal PhysicsWorld? ExistingPhysics => _physics;
 
     internal static World RequireCurrent() => _current ?? throw new InvalidOperationException(
         "no world exists on this thread; create a World for the frame loop before creating objects");

@@ -6,7 +6,7 @@ namespace Selk.Platform.Storage;
 /// <summary>
 /// Typed values (bool, int, long, string) under string keys, kept in memory and written to one file by
 /// <see cref="Save"/>. A save writes a temporary file, flushes it to the disk and renames it over the old one,
-/// so a crash in the middle of a save leaves the previous content intact.
+/// so a crash in the middle of a save leaves the previous content intact. The file is readable by its user only.
 /// </summary>
 public sealed class KeyValueStore
 {
@@ -14,6 +14,14 @@ public sealed class KeyValueStore
     private const string IntTag = "i";
     private const string LongTag = "l";
     private const string StringTag = "s";
+
+    private static readonly FileStreamOptions OwnerOnly = new()
+    {
+        Mode = FileMode.CreateNew,
+        Access = FileAccess.Write,
+        Share = FileShare.None,
+        UnixCreateMode = OperatingSystem.IsWindows() ? null : UnixFileMode.UserRead | UnixFileMode.UserWrite,
+    };
 
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly PlatformLog _log;
@@ -85,7 +93,11 @@ public sealed class KeyValueStore
         var directory = System.IO.Path.GetDirectoryName(Path)!;
         Directory.CreateDirectory(directory);
         var temporary = Path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+
+        // The store holds the sign-in id: only its user may read it. A leftover temporary file would keep its own
+        // mode, so it goes first and the new one is created with the mode.
+        File.Delete(temporary);
+        using (var stream = new FileStream(temporary, OwnerOnly))
         {
             using (var writer = new Utf8JsonWriter(stream))
             {

@@ -159,6 +159,5 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
 
         CUserInstaller.InstallProjectBindings(c);
         CUserInstaller.InstallBaseSceneBindings(c);
-        c.Bind<CEntityMapper>().ToSelf().AsSingle().NonLazy();
     }
 }

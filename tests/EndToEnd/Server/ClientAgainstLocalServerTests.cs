@@ -32,7 +32,7 @@ public sealed class ClientAgainstLocalServerTests
         var lives = user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live);
         Assert.Equal(5, lives.Count.ServerValue);
         Assert.Equal(500, user.OwnedValueEntities.GetConsumable(EValueEntity.HardCurrency).Count.ServerValue);
-        Assert.Equal(100, user.OwnedValueEntities.GetConsumable(EValueEntity.VisualCurrency).Count.ServerValue);
+        Assert.Equal(220, user.OwnedValueEntities.GetConsumable(EValueEntity.VisualCurrency).Count.ServerValue);
         Assert.Equal(EEpisodeId.Episode01, user.Episodes.ActiveCoreGameEpisode);
         Assert.False(string.IsNullOrEmpty(connect.User!.Auth!.CommunicationToken));
         Assert.Equal(connect.User.Auth.CommunicationToken, client.Resolve<ICommunicationTokenProvider>().CommunicationToken);

@@ -40,7 +40,11 @@ internal sealed class ClientNeighbours :
 
     public string GetVersion() => "1.0.0";
 
-    public CRemoteConfigValue GetValue(ERemoteConfigKey key) => new("false");
+    public Task TryFetchAsync(float timeoutInSeconds) => Task.CompletedTask;
+
+    public Task TryActivateFetchedDataAsync() => Task.CompletedTask;
+
+    public SRemoteConfigValue GetValue(ERemoteConfigKey key) => new(key.ToString(), "false");
 
     public void Write(ELogLevel level, string text, Exception? exception)
     {

@@ -1,5 +1,6 @@
 using Selk.Client;
 using Selk.Client.Demo;
+using Selk.Client.Scenes;
 using Selk.EndToEnd.Client;
 using Selk.Platform.Maths;
 
@@ -18,11 +19,11 @@ public sealed class ClientWindowTests : IDisposable
         Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
 
         var image = PngPixels.Load(_shot);
-        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.Equal((1260, 600), (image.Width, image.Height));
         Assert.True(DistinctColours(image) >= 40, "the frame has too few colours to be a drawn scene");
 
-        var middleTop = (int)(image.Height * 0.30f);
-        var middleBottom = (int)(image.Height * 0.65f);
+        var middleTop = (int)(image.Height * 0.40f);
+        var middleBottom = (int)(image.Height * 0.80f);
         foreach (var (name, colour) in new[] { ("cube", DemoScene.CubeColor), ("sphere", DemoScene.SphereColor), ("cylinder", DemoScene.CylinderColor) })
         {
             var count = Count(image, 0, image.Width, middleTop, middleBottom, p => IsShadeOf(p, colour));
@@ -37,6 +38,29 @@ public sealed class ClientWindowTests : IDisposable
         Assert.True(white >= 500, $"only {white} title-coloured pixels where the title is drawn");
         Assert.True(white < bandPixels / 2, "the title area is a solid block, not text");
         Assert.Equal(0, Count(image, 0, image.Width, 0, bandTop - 8, IsNearWhite));
+    }
+
+    [WindowFact]
+    public void The_board_scene_shows_lit_items_inside_the_walls()
+    {
+        var result = ClientProcess.Run(withoutDisplay: false, "--scene", "board", "--frames", "30", "--screenshot", _shot);
+        Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
+
+        var image = PngPixels.Load(_shot);
+        Assert.Equal((1260, 600), (image.Width, image.Height));
+        var walls = Count(image, 0, image.Width, 0, image.Height, p => IsShadeOf(p, BoardScene.WallColor));
+        Assert.True(walls >= 5_000, $"only {walls} wall-coloured pixels");
+        var ground = Count(image, 0, image.Width, image.Height / 3, image.Height * 2 / 3, p => IsShadeOf(p, BoardScene.GroundColor));
+        Assert.True(ground >= 50_000, $"only {ground} ground-coloured pixels in the middle band");
+        for (var i = 0; i < BoardScene.ItemColors.Length; i++)
+        {
+            // The items stand left to right, each in its own column of the board.
+            var left = 350 + (i * 140);
+            var count = Count(image, left, left + 140, 0, image.Height, p => IsShadeOf(p, BoardScene.ItemColors[i]));
+            Assert.True(count >= 1_500, $"only {count} pixels of item {i}'s colour in its part of the board");
+        }
+
+        Assert.True(IsShadeOf(image[5, 5], BoardScene.Sky), "the corner is not the sky colour");
     }
 
     private static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;

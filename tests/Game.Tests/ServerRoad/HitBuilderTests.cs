@@ -1,3 +1,4 @@
+using Application.Signals;
 using Application.ServerHitter;
 using ServerData;
 using ServerData.Hits;
@@ -94,6 +95,24 @@ public class HitBuilderTests
         road.Pump.StepUntil(() => send.IsCompleted);
 
         Assert.Equal(EErrorCode.DataTransferError, (await send).ErrorCode);
+    }
+
+    [Fact]
+    public async Task A_request_class_sent_back_as_the_answer_ends_an_awaited_send_as_a_data_transfer_error()
+    {
+        var road = new ServerRoad();
+        road.Transport.Respond = static _ => Task.FromResult<IPacketData>(
+            new CResponsePacket([new CConnectRequest(null, null, null, null, false)]));
+
+        var send = road.OnMainThread(() => road.Builder.GetBuilder(new TestPlainRequest())
+            .SetExecuteImmediately()
+            .BuildAndSendAsync<TestResponse>());
+        road.Pump.StepUntil(() => send.IsCompleted);
+
+        var result = await send;
+        Assert.Equal(EErrorCode.DataTransferError, result.ErrorCode);
+        Assert.Null(result.Response);
+        Assert.Contains(EDialogTag.ServerDataTransferError, Assert.Single(road.Dialogs).Tags);
     }
 
     [Fact]

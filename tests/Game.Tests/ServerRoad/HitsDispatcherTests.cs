@@ -235,6 +235,26 @@ public class HitsDispatcherTests
     }
 
     [Fact]
+    public void Quitting_with_sends_on_the_thread_pool_waits_for_the_group_it_started()
+    {
+        var road = new ServerRoad(runInPlace: false);
+        road.Dispatcher.QuitFlushLimit = TimeSpan.FromSeconds(30);
+        var answered = 0;
+        road.Transport.Respond = async packet =>
+        {
+            await Task.Delay(200).ConfigureAwait(false);
+            Interlocked.Increment(ref answered);
+            return FakeTransport.Answer(packet);
+        };
+        road.Enqueue(new TestPlainRequest("a"));
+
+        road.Dispatcher.OnApplicationQuit();
+
+        Assert.Equal(["a"], road.SentGroups());
+        Assert.Equal(1, Volatile.Read(ref answered));
+    }
+
+    [Fact]
     public void Callbacks_of_a_send_on_the_thread_pool_run_on_the_main_thread_at_a_frame()
     {
         var road = new ServerRoad(runInPlace: false);

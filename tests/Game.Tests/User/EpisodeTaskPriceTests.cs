@@ -19,9 +19,9 @@ public sealed class EpisodeTaskPriceTests
         switch (kind)
         {
             case nameof(CClaimStandardEpisodeTaskSignal): bus.Send(new CClaimStandardEpisodeTaskSignal(episode, task)); break;
-            case nameof(CClaimSelectColorEpisodeTaskSignal): bus.Send(new CClaimSelectColorEpisodeTaskSignal(episode, task, 1)); break;
-            case nameof(CClaimSelectDecalEpisodeTaskSignal): bus.Send(new CClaimSelectDecalEpisodeTaskSignal(episode, task, 1, 2)); break;
-            case nameof(CClaimSelectPartEpisodeTaskSignal): bus.Send(new CClaimSelectPartEpisodeTaskSignal(episode, task, 1)); break;
+            case nameof(CClaimSelectColorEpisodeTaskSignal): bus.Send(new CClaimSelectColorEpisodeTaskSignal(episode, task, (EEpisodeColor)1)); break;
+            case nameof(CClaimSelectDecalEpisodeTaskSignal): bus.Send(new CClaimSelectDecalEpisodeTaskSignal(episode, task, (EEpisodeDecalId)1, (EEpisodeColor)2)); break;
+            case nameof(CClaimSelectPartEpisodeTaskSignal): bus.Send(new CClaimSelectPartEpisodeTaskSignal(episode, task, (EEpisodePartId)1)); break;
             case nameof(CClaimSetStanceEpisodeTaskSignal): bus.Send(new CClaimSetStanceEpisodeTaskSignal(episode, task, 0.5f)); break;
             case nameof(CClaimCompleteEpisodeTaskSignal): bus.Send(new CClaimCompleteEpisodeTaskSignal(episode, task, 0)); break;
             default: bus.Send(new CClaimGetNewEpisodeTaskSignal(episode, task)); break;

@@ -1,3 +1,4 @@
+using Game.Tests.GameModes;
 using Application.GameModeData;
 using Application.Signals;
 using Application.User;
@@ -67,8 +68,8 @@ public sealed class InventorySignalTests
             case "free " + nameof(CUseBoosterSignal): bus.Send(new CUseBoosterSignal(EValueEntity.Magnet, true)); break;
             case nameof(CUseReviveSignal): bus.Send(new CUseReviveSignal(false, Gems5, true)); break;
             case nameof(CLevelClaimedSignal): bus.Send(new CLevelClaimedSignal(42, Boosters)); break;
-            case "triple-match " + nameof(TripleMatchLost): bus.Send(new TripleMatchLost(new CTripleMatchGameModeData { UsedPreBoosters = Boosters }, 0, [])); break;
-            case "goods-sort " + nameof(GoodsSortLost): bus.Send(new GoodsSortLost(new CGoodsSortGameModeData { HaveInfinityLives = true, UsedPreBoosters = Boosters }, 0)); break;
+            case "triple-match " + nameof(TripleMatchLost): bus.Send(new TripleMatchLost(GameModeDataFixture.TripleMatch(usedPreBoosters: Boosters), 0, [])); break;
+            case "goods-sort " + nameof(GoodsSortLost): bus.Send(new GoodsSortLost(GameModeDataFixture.GoodsSort(usedPreBoosters: Boosters, haveInfinityLives: true), 0)); break;
             case nameof(CTeamCreatedSuccessfulySignal): bus.Send(new CTeamCreatedSuccessfulySignal()); break;
             case nameof(CTeamLifeSentSignal): bus.Send(new CTeamLifeSentSignal()); break;
             case nameof(CTeamLeftSignal): bus.Send(new CTeamLeftSignal()); break;
@@ -130,7 +131,7 @@ public sealed class InventorySignalTests
         var harness = new UserHarness();
         var inventory = harness.Build(UserHarness.FixtureUser(u =>
             u["ValueEntities"]!["Entities"]![12]!["ExpirationTimeInMs"] = 1_718_000_000_000 + 3_600_000)).OwnedValueEntities;
-        harness.Bus.Send(new TripleMatchLost(new CTripleMatchGameModeData { UsedPreBoosters = Boosters }, 0, []));
+        harness.Bus.Send(new TripleMatchLost(GameModeDataFixture.TripleMatch(usedPreBoosters: Boosters), 0, []));
 
         Assert.Equal(5, inventory.GetConsumable(EValueEntity.Live).Count.LocalValue);
         Assert.Equal(1, inventory.GetConsumable(EValueEntity.PlusOneSlotPreBooster).Count.LocalValue);

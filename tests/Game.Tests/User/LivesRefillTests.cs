@@ -1,3 +1,4 @@
+using Game.Tests.GameModes;
 using Application.GameModeData;
 using Application.Signals;
 using Application.User;
@@ -58,9 +59,9 @@ public sealed class LivesRefillTests
         var start = harness.Time.Now;
         var counts = new List<int>();
         harness.Bus.Subscribe<CLivesCountChangedSignal>(s => counts.Add(s.LivesCount));
-        harness.Bus.Send(new TripleMatchLost(new CTripleMatchGameModeData { ServerStartTimeInMs = start }, 0, []));
+        harness.Bus.Send(new TripleMatchLost(GameModeDataFixture.TripleMatch(serverStartTimeInMs: start), 0, []));
         harness.Time.Now += 10 * Minute;
-        harness.Bus.Send(new TripleMatchLost(new CTripleMatchGameModeData { ServerStartTimeInMs = harness.Time.Now }, 0, []));
+        harness.Bus.Send(new TripleMatchLost(GameModeDataFixture.TripleMatch(serverStartTimeInMs: harness.Time.Now), 0, []));
 
         Assert.Equal([4, 3], counts);
         Assert.Equal(start, lives.LastLivesRefreshTime.LocalValue);
@@ -87,7 +88,7 @@ public sealed class LivesRefillTests
         harness.Framework.Tick();
         Assert.Equal(4, lives.Count.LocalValue);
 
-        harness.Bus.Send(new TripleMatchLost(new CTripleMatchGameModeData { ServerStartTimeInMs = harness.Time.Now }, 0, []));
+        harness.Bus.Send(new TripleMatchLost(GameModeDataFixture.TripleMatch(serverStartTimeInMs: harness.Time.Now), 0, []));
         Assert.Equal(4, lives.Count.LocalValue);
 
         harness.Time.Now += 61 * Minute;

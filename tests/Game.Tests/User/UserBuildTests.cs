@@ -42,6 +42,17 @@ public sealed class UserBuildTests
     }
 
     [Fact]
+    public void The_identification_sync_preloads_the_players_own_social_picture_first()
+    {
+        var harness = new UserHarness();
+
+        var user = harness.Build(UserHarness.FixtureUser(u => u["Identification"]!["FacebookUserId"] = "fb-me"));
+
+        Assert.Equal("fb-me", user.Identification.GetFacebookUserId());
+        Assert.Equal(["fb-me"], harness.Avatars.Preloads[0]);
+    }
+
+    [Fact]
     public void Each_build_gives_fresh_sub_objects_and_reset_drops_the_user_and_its_listeners()
     {
         var harness = new UserHarness();

@@ -49,8 +49,12 @@ internal sealed class FakeRemoteConfig : IRemoteConfig
 {
     public bool UseGameBalancer { get; set; }
 
-    public CRemoteConfigValue GetValue(ERemoteConfigKey key) =>
-        new(key == ERemoteConfigKey.UseGameBalancer && UseGameBalancer ? "true" : "false");
+    public Task TryFetchAsync(float timeoutInSeconds) => Task.CompletedTask;
+
+    public Task TryActivateFetchedDataAsync() => Task.CompletedTask;
+
+    public SRemoteConfigValue GetValue(ERemoteConfigKey key) =>
+        new(key.ToString(), key == ERemoteConfigKey.UseGameBalancer && UseGameBalancer ? "true" : "false");
 }
 
 internal sealed class RecordingDispatcher : IHitDispatcher

@@ -11,10 +11,13 @@ namespace Selk.LocalServer.Tests.Support;
 /// <summary>A started server on an ephemeral loopback port in a fresh data folder, and clients that speak to it with the client's transport.</summary>
 internal sealed class ServerFixture : IAsyncDisposable
 {
-    public ServerFixture(string? dataDirectory = null)
+    public ServerFixture(string? dataDirectory = null, TimeProvider? time = null)
     {
         DataDirectory = dataDirectory ?? NewDataDirectory();
-        Server = new LocalGameServer(new LocalServerOptions { DataDirectory = DataDirectory, Logger = Log });
+        Server = new LocalGameServer(new LocalServerOptions
+        {
+            DataDirectory = DataDirectory, Logger = Log, Time = time ?? TimeProvider.System,
+        });
         Port = Server.Start();
     }
 

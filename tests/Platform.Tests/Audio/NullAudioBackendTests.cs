@@ -4,7 +4,7 @@ namespace Platform.Tests.Audio;
 
 public sealed class NullAudioBackendTests
 {
-    private static readonly byte[] Wav = [.. "RIFF"u8, 36, 0, 0, 0, .. "WAVE"u8, .. "fmt "u8];
+    private static readonly byte[] Wav = WavFile.Create(8000, 1, 80);
 
     private readonly NullAudioBackend _audio = new();
 
@@ -24,15 +24,21 @@ public sealed class NullAudioBackendTests
     }
 
     [Fact]
-    public void Clips_load_play_silently_and_release()
+    public void Voices_of_one_clip_play_silently_and_go_with_their_clip()
     {
         var clip = _audio.LoadWav(Wav);
-        _audio.Play(clip);
+        var first = _audio.CreateVoice(clip);
+        var second = _audio.CreateVoice(clip);
+        _audio.Play(first);
+        _audio.Play(second);
 
-        Assert.False(_audio.IsPlaying(clip));
+        Assert.False(_audio.IsPlaying(first));
+        Assert.Equal(2, _audio.LiveVoices);
         _audio.Release(clip);
         Assert.Equal(0, _audio.LiveClips);
-        Assert.Throws<ArgumentException>(() => _audio.Play(clip));
+        Assert.Equal(0, _audio.LiveVoices);
+        Assert.Throws<ArgumentException>(() => _audio.Play(first));
+        Assert.Throws<ArgumentException>(() => _audio.CreateVoice(clip));
     }
 
     [Theory]
@@ -49,9 +55,20 @@ public sealed class NullAudioBackendTests
     [Fact]
     public void A_volume_that_is_not_a_number_is_refused()
     {
-        var clip = _audio.LoadWav(Wav);
+        var voice = _audio.CreateVoice(_audio.LoadWav(Wav));
 
         Assert.Throws<ArgumentOutOfRangeException>(() => _audio.MasterVolume = float.NaN);
-        Assert.Throws<ArgumentOutOfRangeException>(() => _audio.SetVolume(clip, float.NaN));
+        Assert.Throws<ArgumentOutOfRangeException>(() => _audio.SetVoiceParameters(voice, float.NaN, 1f, 0f));
+    }
+
+    [Fact]
+    public void The_wav_format_gives_the_clip_length_and_broken_headers_are_named()
+    {
+        var format = WavFile.ReadFormat(WavFile.Create(22050, 2, 11025));
+
+        Assert.Equal((2, 22050, 16), (format.Channels, format.SampleRate, format.BitsPerSample));
+        Assert.Equal(0.5f, format.Length, 4);
+        var noData = WavFile.Create(8000, 1, 0)[..36];
+        Assert.Contains("data chunk", Assert.Throws<InvalidDataException>(() => WavFile.ReadFormat(noData)).Message);
     }
 }

@@ -49,6 +49,30 @@ public sealed class KeyValueStoreTests : IDisposable
     }
 
     [Fact]
+    public void The_saved_file_and_its_temporary_file_are_readable_by_their_user_only()
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode ownerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Directory.CreateDirectory(Path.GetDirectoryName(StorePath)!);
+        File.WriteAllText(StorePath + ".tmp", "left over");
+        File.SetUnixFileMode(StorePath + ".tmp", ownerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        var store = new KeyValueStore(StorePath, _log);
+        store.Set("sign-in", "secret-id");
+        UnixFileMode? temporaryMode = null;
+        store.BeforeReplace = () => temporaryMode = File.GetUnixFileMode(StorePath + ".tmp");
+
+        store.Save();
+
+        Assert.Equal(ownerOnly, temporaryMode);
+        Assert.Equal(ownerOnly, File.GetUnixFileMode(StorePath));
+        Assert.Equal("secret-id", new KeyValueStore(StorePath, _log).Get("sign-in", ""));
+    }
+
+    [Fact]
     public void A_crash_during_a_save_leaves_the_previous_file_intact()
     {
         var store = new KeyValueStore(StorePath, _log);

@@ -111,27 +111,31 @@ public class WaitForSignalTests
     }
 
     [Fact]
-    public void A_failing_predicate_fails_the_send_and_the_wait_and_removes_the_subscription()
+    public void A_predicate_that_throws_fails_the_send_but_the_wait_goes_on_to_a_later_matching_signal()
     {
         using var main = new MainThread();
         var bus = new CRootEventBus();
         var calls = 0;
         var wait = CWaitForSignal.WaitForSignalAsync<PingSignal>(
-            _ =>
+            signal =>
             {
                 calls++;
-                throw new InvalidOperationException("bad predicate");
+                return signal.Value == 0 ? throw new InvalidOperationException("bad predicate") : signal.Value == 2;
             },
             bus,
             CancellationToken.None);
 
-        Assert.Throws<InvalidOperationException>(() => bus.Send(new PingSignal()));
-        bus.Send(new PingSignal());
+        var failure = Assert.Throws<InvalidOperationException>(() => bus.Send(new PingSignal()));
+        Assert.Equal("bad predicate", failure.Message);
+        main.Pump.Step();
+        Assert.False(wait.IsCompleted);
+        Assert.Equal(1, bus.CountSubscriptions<PingSignal>());
+
+        bus.Send(new PingSignal { Value = 2 });
         main.Pump.Step();
 
-        Assert.True(wait.IsFaulted);
-        Assert.Equal("bad predicate", wait.Exception!.InnerException!.Message);
-        Assert.Equal(1, calls);
+        Assert.True(wait.IsCompletedSuccessfully);
+        Assert.Equal(2, calls);
         Assert.Equal(0, bus.CountSubscriptions<PingSignal>());
     }
 

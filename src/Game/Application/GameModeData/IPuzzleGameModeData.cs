@@ -9,5 +9,6 @@ public interface IPuzzleGameModeData : IGameModeData
     /// <summary>The server time at level start, in milliseconds.</summary>
     long ServerStartTimeInMs { get; }
 
-    IReadOnlyList<SActiveBooster> UsedPreBoosters { get; }
+    /// <summary>The pre-level boosters taken into the level.</summary>
+    SActiveBooster[] UsedPreBoosters { get; }
 }

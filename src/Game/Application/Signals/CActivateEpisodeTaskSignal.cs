@@ -3,7 +3,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>An episode task starts playing in the scene.</summary>
+/// <summary>Starts this episode task.</summary>
 public sealed class CActivateEpisodeTaskSignal : IEventBusSignal
 {
     public CActivateEpisodeTaskSignal(CStaticEpisodeTask task)

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>Every queued hit has been sent and answered.</summary>
+/// <summary>No request is in flight any more.</summary>
 public sealed class CAllServerHitsProcessedSignal : IEventBusSignal
 {
 }

@@ -1,6 +1,3 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
 using ServerData.ValueEntities;
 using ZelkorEngine;
 

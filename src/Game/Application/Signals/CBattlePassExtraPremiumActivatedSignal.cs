@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The extra-premium pass was bought; it includes the premium pass.</summary>
+/// <summary>The battle pass's extra premium was activated.</summary>
 public sealed class CBattlePassExtraPremiumActivatedSignal : IEventBusSignal
 {
 }

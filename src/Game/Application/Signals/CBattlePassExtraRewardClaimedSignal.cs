@@ -1,12 +1,9 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
 using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>A battle-pass extra reward was claimed.</summary>
+/// <summary>A reward of the battle pass's bonus bank was claimed.</summary>
 public sealed class CBattlePassExtraRewardClaimedSignal : IEventBusSignal
 {
     public CBattlePassExtraRewardClaimedSignal(IValueEntity reward, int rewardIndex)

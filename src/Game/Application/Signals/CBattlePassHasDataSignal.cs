@@ -1,12 +1,8 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The battle pass holds pass data.</summary>
+/// <summary>The core battle pass has its data after the first sync.</summary>
 public sealed class CBattlePassHasDataSignal : IEventBusSignal
 {
 }

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The premium pass was bought.</summary>
+/// <summary>The battle pass's premium row was activated.</summary>
 public sealed class CBattlePassPremiumActivatedSignal : IEventBusSignal
 {
 }

@@ -1,12 +1,8 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The battle pass took the server's data.</summary>
+/// <summary>The core battle pass finished its first sync.</summary>
 public sealed class CBattlePassSyncedSignal : IEventBusSignal
 {
 }

@@ -1,12 +1,9 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
 using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>A battle-pass tier was bought.</summary>
+/// <summary>The next battle-pass tier was bought for <see cref="Price"/>.</summary>
 public sealed class CBattlePassTierUnlockedSignal : IEventBusSignal
 {
     public CBattlePassTierUnlockedSignal(IValueEntity reward, IValueEntity price)

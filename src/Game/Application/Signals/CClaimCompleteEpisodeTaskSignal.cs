@@ -2,7 +2,7 @@ using ServerData.Configs.Episodes;
 
 namespace Application.Signals;
 
-/// <summary>An episode task of this kind was bought; sent as its own type.</summary>
+/// <summary>The episode's completion task, with the time its rewards were claimed.</summary>
 public sealed class CClaimCompleteEpisodeTaskSignal : CClaimStandardEpisodeTaskSignal
 {
     public CClaimCompleteEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, long rewardsClaimTimeInMs)

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The player claims a milestone reward of the active episode.</summary>
+/// <summary>Claims the reward of this milestone of the current episode.</summary>
 public sealed class CClaimEpisodeMilestoneSignal : IEventBusSignal
 {
     public CClaimEpisodeMilestoneSignal(int milestoneIndex)

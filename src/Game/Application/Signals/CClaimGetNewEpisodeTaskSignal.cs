@@ -2,12 +2,11 @@ using ServerData.Configs.Episodes;
 
 namespace Application.Signals;
 
-/// <summary>An episode task of this kind was bought; sent as its own type.</summary>
+/// <summary>A get-new-episode task, after the meet-customer scene.</summary>
 public sealed class CClaimGetNewEpisodeTaskSignal : CClaimStandardEpisodeTaskSignal
 {
     public CClaimGetNewEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId)
         : base(episodeId, taskId)
     {
-
     }
 }

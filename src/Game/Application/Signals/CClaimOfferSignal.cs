@@ -3,15 +3,15 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>Hands out an offer's rewards.</summary>
+/// <summary>Claims this offer (free, for an advert or for currency); the claim hit is sent unless <see cref="SendHit"/> is false.</summary>
 public sealed class CClaimOfferSignal : IEventBusSignal
 {
     public CClaimOfferSignal(string guid, IOfferParticleSource particleSources, EEntityModificationSource overrideSource)
-        : this(guid, particleSources, overrideSource, true)
+        : this(guid, particleSources, true, overrideSource)
     {
     }
 
-    public CClaimOfferSignal(string guid, IOfferParticleSource particleSources, EEntityModificationSource overrideSource, bool sendHit)
+    public CClaimOfferSignal(string guid, IOfferParticleSource particleSources, bool sendHit, EEntityModificationSource overrideSource)
     {
         Guid = guid;
         ParticleSources = particleSources;

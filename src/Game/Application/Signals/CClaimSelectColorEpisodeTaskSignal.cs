@@ -2,14 +2,14 @@ using ServerData.Configs.Episodes;
 
 namespace Application.Signals;
 
-/// <summary>An episode task of this kind was bought; sent as its own type.</summary>
+/// <summary>A colour choice of an episode task.</summary>
 public sealed class CClaimSelectColorEpisodeTaskSignal : CClaimStandardEpisodeTaskSignal
 {
-    public CClaimSelectColorEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, int colorId)
+    public CClaimSelectColorEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, EEpisodeColor colorId)
         : base(episodeId, taskId)
     {
         ColorId = colorId;
     }
 
-    public int ColorId { get; }
+    public EEpisodeColor ColorId { get; }
 }

@@ -2,17 +2,17 @@ using ServerData.Configs.Episodes;
 
 namespace Application.Signals;
 
-/// <summary>An episode task of this kind was bought; sent as its own type.</summary>
+/// <summary>A decal choice of an episode task, with its colour.</summary>
 public sealed class CClaimSelectDecalEpisodeTaskSignal : CClaimStandardEpisodeTaskSignal
 {
-    public CClaimSelectDecalEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, int decalId, int color)
+    public CClaimSelectDecalEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, EEpisodeDecalId decalId, EEpisodeColor color)
         : base(episodeId, taskId)
     {
         DecalId = decalId;
         Color = color;
     }
 
-    public int DecalId { get; }
+    public EEpisodeDecalId DecalId { get; }
 
-    public int Color { get; }
+    public EEpisodeColor Color { get; }
 }

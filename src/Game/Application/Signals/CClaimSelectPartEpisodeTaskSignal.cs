@@ -2,14 +2,14 @@ using ServerData.Configs.Episodes;
 
 namespace Application.Signals;
 
-/// <summary>An episode task of this kind was bought; sent as its own type.</summary>
+/// <summary>A part choice of an episode task.</summary>
 public sealed class CClaimSelectPartEpisodeTaskSignal : CClaimStandardEpisodeTaskSignal
 {
-    public CClaimSelectPartEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, int partId)
+    public CClaimSelectPartEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, EEpisodePartId partId)
         : base(episodeId, taskId)
     {
         PartId = partId;
     }
 
-    public int PartId { get; }
+    public EEpisodePartId PartId { get; }
 }

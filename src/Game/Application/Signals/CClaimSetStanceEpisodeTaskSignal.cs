@@ -2,7 +2,7 @@ using ServerData.Configs.Episodes;
 
 namespace Application.Signals;
 
-/// <summary>An episode task of this kind was bought; sent as its own type.</summary>
+/// <summary>A stance value of an episode task.</summary>
 public sealed class CClaimSetStanceEpisodeTaskSignal : CClaimStandardEpisodeTaskSignal
 {
     public CClaimSetStanceEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId, float value)

@@ -1,12 +1,9 @@
-using Application.GameModeData;
 using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>An episode task was bought.</summary>
+/// <summary>A modification task of an episode was bought and played; each kind of claim is its own signal type.</summary>
 public class CClaimStandardEpisodeTaskSignal : IEventBusSignal
 {
     public CClaimStandardEpisodeTaskSignal(EEpisodeId episodeId, EEpisodeTaskId taskId)

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The crate-opening screen was closed.</summary>
+/// <summary>A crate opening finished.</summary>
 public sealed class CCrateOpeningFinishedSignal : IEventBusSignal
 {
     public CCrateOpeningFinishedSignal(long rewardsClaimTimeInMs)

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>A milestone reward of the active episode was claimed.</summary>
+/// <summary>The reward of this episode milestone was claimed.</summary>
 public sealed class CEpisodeMilestoneClaimedSignal : IEventBusSignal
 {
     public CEpisodeMilestoneClaimedSignal(int milestoneIndex)

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>An episode task was recorded for the first time.</summary>
+/// <summary>A task was added to the completed tasks of an episode.</summary>
 public sealed class CEpisodeTaskCompletedSignal : IEventBusSignal
 {
 }

@@ -3,7 +3,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The player has seen the opening of an episode.</summary>
+/// <summary>The player saw the unlock animation of this episode.</summary>
 public sealed class CEpisodeUnlockSeenSignal : IEventBusSignal
 {
     public CEpisodeUnlockSeenSignal(EEpisodeId episodeId)

@@ -1,12 +1,9 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
 using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The social sign-in reward was claimed.</summary>
+/// <summary>The page-like reward was granted.</summary>
 public sealed class CFacebookRewardClaimedSignal : IEventBusSignal
 {
     public CFacebookRewardClaimedSignal(IValueEntity reward)

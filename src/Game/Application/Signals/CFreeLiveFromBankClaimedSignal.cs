@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The player took a life from the team's lives bank.</summary>
+/// <summary>A free life from the team's lives bank was taken.</summary>
 public sealed class CFreeLiveFromBankClaimedSignal : IEventBusSignal
 {
     public CFreeLiveFromBankClaimedSignal(string liveUid)

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>A hit was queued for the server.</summary>
+/// <summary>A request was queued for the server.</summary>
 public sealed class CHitDispatchedSignal : IEventBusSignal
 {
 }

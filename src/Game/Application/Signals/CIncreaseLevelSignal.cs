@@ -1,12 +1,8 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The won level was resolved; the player moves one level up.</summary>
+/// <summary>Raises the player's level by one.</summary>
 public sealed class CIncreaseLevelSignal : IEventBusSignal
 {
 }

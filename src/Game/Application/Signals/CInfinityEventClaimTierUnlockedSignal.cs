@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The infinity event's unlocked tiers were claimed up to this index.</summary>
+/// <summary>The infinity-event tier at this index was claimed.</summary>
 public sealed class CInfinityEventClaimTierUnlockedSignal : IEventBusSignal
 {
     public CInfinityEventClaimTierUnlockedSignal(int claimedIndex)

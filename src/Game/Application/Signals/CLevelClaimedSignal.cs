@@ -1,15 +1,12 @@
 using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>A won level was claimed.</summary>
+/// <summary>The won level <see cref="Level"/> has been claimed, with the pre-boosters it used.</summary>
 public sealed class CLevelClaimedSignal : IEventBusSignal
 {
-    public CLevelClaimedSignal(int level, IReadOnlyList<SActiveBooster> usedPreBoosters)
+    public CLevelClaimedSignal(int level, SActiveBooster[] usedPreBoosters)
     {
         Level = level;
         UsedPreBoosters = usedPreBoosters;
@@ -17,5 +14,5 @@ public sealed class CLevelClaimedSignal : IEventBusSignal
 
     public int Level { get; }
 
-    public IReadOnlyList<SActiveBooster> UsedPreBoosters { get; }
+    public SActiveBooster[] UsedPreBoosters { get; }
 }

@@ -1,12 +1,8 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The player's local level was set.</summary>
+/// <summary>The player's level changed to <see cref="Level"/>.</summary>
 public sealed class CLevelIncreasedSignal : IEventBusSignal
 {
     public CLevelIncreasedSignal(int level)

@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The rewards of a won level have been resolved.</summary>
+/// <summary>The queue of rewards shown after a won level has finished.</summary>
 public sealed class CLevelRewardQueueCompletedSignal : IEventBusSignal
 {
 }

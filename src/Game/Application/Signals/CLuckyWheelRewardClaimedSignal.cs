@@ -1,12 +1,9 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
 using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>A lucky wheel reward was claimed.</summary>
+/// <summary>A lucky wheel reward was won.</summary>
 public sealed class CLuckyWheelRewardClaimedSignal : IEventBusSignal
 {
     public CLuckyWheelRewardClaimedSignal(IValueEntity reward)

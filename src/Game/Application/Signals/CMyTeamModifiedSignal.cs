@@ -2,7 +2,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The player's team was set, synchronised or changed locally.</summary>
+/// <summary>The player's team changed.</summary>
 public sealed class CMyTeamModifiedSignal : IEventBusSignal
 {
 }

@@ -3,7 +3,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>Asks the dialog system to open a dialog with this content, these buttons and these tags.</summary>
+/// <summary>Opens a dialog with this content, these buttons and these tags.</summary>
 public sealed class COpenDialogSignal : IEventBusSignal
 {
     public COpenDialogSignal(IDialogContentData content, IDialogButtonsData buttons, params EDialogTag[] tags)
@@ -11,6 +11,12 @@ public sealed class COpenDialogSignal : IEventBusSignal
         Content = content;
         Buttons = buttons;
         Tags = tags;
+    }
+
+    /// <summary>A dialog with one tag.</summary>
+    public COpenDialogSignal(IDialogContentData content, IDialogButtonsData buttons, EDialogTag tag)
+        : this(content, buttons, [tag])
+    {
     }
 
     public IDialogContentData Content { get; }

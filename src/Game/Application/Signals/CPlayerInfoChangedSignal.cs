@@ -3,7 +3,7 @@ using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The player's profile changed.</summary>
+/// <summary>The player's public profile changed to these values.</summary>
 public sealed class CPlayerInfoChangedSignal : IEventBusSignal
 {
     public CPlayerInfoChangedSignal(EAvatarIcon avatarIcon, EFrameIcon frameIcon, string? nickname, EBadge badge)

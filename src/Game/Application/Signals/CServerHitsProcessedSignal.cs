@@ -3,7 +3,7 @@ using ZelkorEngine.Tcp;
 
 namespace Application.Signals;
 
-/// <summary>One answer of the server has been handed to its callbacks; its hits in answer order.</summary>
+/// <summary>A response group was processed on the main thread; its hits in answer order.</summary>
 public sealed class CServerHitsProcessedSignal : IEventBusSignal
 {
     public CServerHitsProcessedSignal(IHit[] hits)
@@ -13,16 +13,14 @@ public sealed class CServerHitsProcessedSignal : IEventBusSignal
 
     public IHit[] Hits { get; }
 
-    /// <summary>The first hit that is a <typeparamref name="T"/>, or null.</summary>
+    /// <summary>The first hit of type <typeparamref name="T"/>, or null when none is there.</summary>
     public T? GetHitOrDefault<T>()
         where T : class
     {
         for (var i = 0; i < Hits.Length; i++)
         {
             if (Hits[i] is T hit)
-            {
                 return hit;
-            }
         }
 
         return null;

@@ -1,18 +1,15 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
 using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>Entities were spent on an offer.</summary>
+/// <summary>Takes these amounts out of the inventory to pay for an offer.</summary>
 public sealed class CSpendCurrencyOnOfferSignal : IEventBusSignal
 {
-    public CSpendCurrencyOnOfferSignal(IReadOnlyList<IValueEntity> entities)
+    public CSpendCurrencyOnOfferSignal(IValueEntity[] entities)
     {
         Entities = entities;
     }
 
-    public IReadOnlyList<IValueEntity> Entities { get; }
+    public IValueEntity[] Entities { get; }
 }

@@ -1,12 +1,8 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The super-flashes tier changed.</summary>
+/// <summary>The super-flashes tier changed with a server sync.</summary>
 public sealed class CSuperFlashesChangedSignal : IEventBusSignal
 {
     public CSuperFlashesChangedSignal(int? currentTier)

@@ -1,12 +1,8 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
-using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>The player created a team.</summary>
+/// <summary>The player's new team was created.</summary>
 public sealed class CTeamCreatedSuccessfulySignal : IEventBusSignal
 {
 }

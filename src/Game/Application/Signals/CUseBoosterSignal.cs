@@ -1,13 +1,10 @@
-using Application.GameModeData;
-using ServerData.Configs.Episodes;
-using ServerData.Dto;
 using ServerData.ValueEntities;
 using ZelkorEngine;
 
 namespace Application.Signals;
 
-/// <summary>A booster was used in a level.</summary>
-public sealed class CUseBoosterSignal : IEventBusSignal
+/// <summary>A booster has been used; the use-booster request goes to the server unless it was free.</summary>
+public sealed class CUseBoosterSignal : IInputSignal
 {
     public CUseBoosterSignal(EValueEntity entityId, bool isFreeUsage)
     {

@@ -14,6 +14,6 @@ public interface IServerTime : ICurrentTimeProvider
     /// <summary>Sets the clock from a connect answer.</summary>
     void Init(long serverTime, long dayRefreshTime);
 
-    /// <summary>The clock in whole seconds.</summary>
-    long GetTimestampInSecs() => GetTimestampInMs() / 1000;
+    /// <summary>The clock in whole seconds, the fraction dropped.</summary>
+    long GetTimestampInSecs() => GetTimestampInMs() / CTimeConst.Second.InMilliseconds;
 }

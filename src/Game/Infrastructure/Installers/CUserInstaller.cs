@@ -3,6 +3,8 @@ using Application.User;
 using Infrastructure.Mappers;
 using Infrastructure.ZelkorFramework;
 using Selk.Platform.DependencyInjection;
+using ServerData.GoodsSort.Shelves;
+using ServerData.Offers.Visuals;
 
 namespace Infrastructure.Installers;
 
@@ -28,17 +30,22 @@ public static class CUserInstaller
         typeof(CTeamTransportLiveEventContent), typeof(CTeamBattleLiveEventContent),
     ];
 
-    /// <summary>The provider, which survives game resets, also as the token source of the hit builder.</summary>
+    /// <summary>
+    /// The provider, which survives game resets, also as the token source of the hit builder; the crash-report
+    /// key writer; and the entity analytics, made eagerly so that they hear every processed answer.
+    /// </summary>
     public static void InstallProjectBindings(DiContainer container)
     {
         ArgumentNullException.ThrowIfNull(container);
         container.Bind<CUserProvider, ICommunicationTokenProvider>().To<CUserProvider>().AsSingle();
+        container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
+        container.Bind<CEntityAnalytics>().ToSelf().AsSingle().NonLazy();
     }
 
     /// <summary>
-    /// The user objects, the builder and mapper (made eagerly, so the build task and the maps exist before the
-    /// connect answer arrives), the debug switches of the resources and the framework as the lifecycle of the
-    /// objects the model makes itself.
+    /// The user objects, the builder and the mappers (made eagerly, so the build task and the maps exist before the
+    /// connect answer arrives), the reward-multiplier and special-item handlers, the debug switches of the resources
+    /// and the framework as the lifecycle of the objects the model makes itself.
     /// </summary>
     public static void InstallBaseSceneBindings(DiContainer container)
     {
@@ -48,7 +55,6 @@ public static class CUserInstaller
             container.Bind(UserObjectTypes[i]).ToSelf().AsTransient();
         }
 
-        container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
         container.Bind<COwnedEntityFactory>().ToSelf().AsSingle();
         container.Bind<CDebugConfig>().FromMethod(static _ => CDebugConfig.InstanceOrDefault).AsSingle();
         container.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
@@ -68,5 +74,10 @@ public static class CUserInstaller
         container.Bind<CFriendsMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CTeamsMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CLiveEventsMapper>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CEntityMapper>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CVisualMapper>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CGoodsSortMappers>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CRewardMultiplierHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CSpecialItemConvertor>().ToSelf().AsSingle().NonLazy();
     }
 }

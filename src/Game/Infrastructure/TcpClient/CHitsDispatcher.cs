@@ -128,21 +128,7 @@ public sealed class CHitsDispatcher : IHitDispatcher, IConstructable, ITickable
     }
 
     /// <summary>Sends the next group now unless one is in flight.</summary>
-    public void ForceDispatch()
-    {
-        if (_hitProcessingSemaphore.CurrentCount == 0)
-        {
-            return;
-        }
-
-        var group = _hitsQueue.GetNextRecordsGroupOrDefault();
-        if (group is null)
-        {
-            return;
-        }
-
-        _ = RunInBackground(() => SendNext(group));
-    }
+    public void ForceDispatch() => _ = StartNextGroup();
 
     public bool IsProcessingAnyData() =>
         _hitProcessingSemaphore.CurrentCount < 1 || _serverClient.HaveDataToProcess() || !_hitsQueue.IsEmpty();
@@ -186,15 +172,32 @@ public sealed class CHitsDispatcher : IHitDispatcher, IConstructable, ITickable
         var deadline = UtcNow + QuitFlushLimit;
         while (!_errorOccuredThisSession)
         {
-            ForceDispatch();
+            var started = StartNextGroup();
             var remaining = deadline - UtcNow;
-            if (remaining <= TimeSpan.Zero || !_hitProcessingSemaphore.Wait(remaining))
+            if (remaining <= TimeSpan.Zero)
             {
                 return;
             }
 
-            ReleaseGate();
-            if (_hitsQueue.IsEmpty())
+            if (started is not null)
+            {
+                // The send just started may not hold the gate yet: wait for it, not for the gate, or the flush
+                // would find the gate free and the queue empty and end before anything was sent.
+                if (!WaitFor(started, remaining))
+                {
+                    return;
+                }
+            }
+            else if (_hitProcessingSemaphore.Wait(remaining))
+            {
+                ReleaseGate();
+            }
+            else
+            {
+                return;
+            }
+
+            if (_hitsQueue.IsEmpty() && _hitProcessingSemaphore.CurrentCount > 0)
             {
                 return;
             }
@@ -310,6 +313,31 @@ public sealed class CHitsDispatcher : IHitDispatcher, IConstructable, ITickable
             }
 
             Reset();
+        }
+    }
+
+    /// <summary>Starts sending the next group in the background; null when one is in flight or nothing is queued.</summary>
+    private Task? StartNextGroup()
+    {
+        if (_hitProcessingSemaphore.CurrentCount == 0)
+        {
+            return null;
+        }
+
+        var group = _hitsQueue.GetNextRecordsGroupOrDefault();
+        return group is null ? null : RunInBackground(() => SendNext(group));
+    }
+
+    private static bool WaitFor(Task task, TimeSpan limit)
+    {
+        try
+        {
+            return task.Wait(limit);
+        }
+        catch (AggregateException)
+        {
+            // A failed send has reset the dispatcher; the loop sees the error state.
+            return true;
         }
     }
 

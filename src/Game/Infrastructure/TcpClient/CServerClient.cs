@@ -77,6 +77,16 @@ public sealed class CServerClient : ITickable
                 throw new CZelkorException($"The server answered with a {answer?.GetType().Name ?? "nothing"} instead of a response packet");
             }
 
+            for (var i = 0; i < packet.Hits.Length; i++)
+            {
+                // A request class (or any other hit) sent back would reach no callback and leave its sender waiting.
+                if (packet.Hits[i] is not CResponseHit)
+                {
+                    throw new CZelkorException(
+                        $"The server answered hit {i} with a {packet.Hits[i]?.GetType().Name ?? "nothing"}, which is not a response");
+                }
+            }
+
             if (!HasErrorHit(packet) || recordsGroup.SuppressAutomaticErrorHandling)
             {
                 QueueSuccess(recordsGroup, packet);
@@ -235,9 +245,7 @@ public sealed class CServerClient : ITickable
         var json = JToken.FromObject(hit);
         foreach (var property in json.SelectTokens("$..*").OfType<JValue>().Select(v => v.Parent).OfType<JProperty>().ToList())
         {
-            if (property.Name.Contains("Token", StringComparison.OrdinalIgnoreCase)
-                || property.Name.Contains("AuthUid", StringComparison.OrdinalIgnoreCase)
-                || property.Name.Contains("Password", StringComparison.OrdinalIgnoreCase))
+            if (CSecretMemberNames.IsSecret(property.Name))
             {
                 property.Value = "***";
             }

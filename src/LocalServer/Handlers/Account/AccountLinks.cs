@@ -17,7 +17,7 @@ internal static class AccountLinks
         }
 
         var state = context.Player;
-        if (service != EAuthType.None && !state.LinkedServices.Contains(service))
+        if (service != EAuthType.None && Enum.IsDefined(service) && !state.LinkedServices.Contains(service))
         {
             state.LinkedServices.Add(service);
         }

@@ -11,6 +11,9 @@ internal sealed class ConnectHandler : HitHandler<CConnectRequest>
 {
     private const long DayInMs = 24L * 60 * 60 * 1000;
 
+    // The widest offsets in use are UTC-12 and UTC+14.
+    private const long MaxTimeZoneOffsetInSecs = 14L * 60 * 60;
+
     protected override CResponseHit Handle(HitContext context, CConnectRequest request)
     {
         var store = context.Store;
@@ -42,7 +45,7 @@ internal sealed class ConnectHandler : HitHandler<CConnectRequest>
         Lives.Refill(state, context.NowInMs);
         if (request.DeviceData is { } device)
         {
-            state.TimeZoneOffsetInMs = device.TimeZoneOffsetInSecs * 1000;
+            state.TimeZoneOffsetInMs = Math.Clamp(device.TimeZoneOffsetInSecs, -MaxTimeZoneOffsetInSecs, MaxTimeZoneOffsetInSecs) * 1000;
         }
 
         var token = store.IssueToken(player);

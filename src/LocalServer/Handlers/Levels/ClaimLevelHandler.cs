@@ -19,11 +19,8 @@ internal sealed class ClaimLevelHandler : HitHandler<CClaimLevelRequest>
                 EValueEntity.VisualCurrency, LevelGenerator.RewardOf(level.Level) * level.RewardMultiplier,
                 EEntityModificationSource.LevelReward);
             state.ActiveLevel = null;
-            var tier = Players.UserRecordBuilder.WinStreakTier(state.CurrentWinStreak);
-            if (tier is { } reached)
-            {
-                block.WinStreak(reached);
-            }
+            Players.LevelResults.RewardsClaimed(state, level.Level);
+            block.WinStreak(state.WinStreakTier);
         }
         else
         {

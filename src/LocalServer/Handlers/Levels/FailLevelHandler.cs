@@ -1,3 +1,5 @@
+using Selk.LocalServer.Levels;
+using Selk.LocalServer.Players;
 using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;
@@ -5,30 +7,34 @@ using ServerData.ValueEntities;
 
 namespace Selk.LocalServer.Handlers.Levels;
 
-/// <summary>A lost level costs a life and ends the win streak.</summary>
+/// <summary>A lost level costs a life; a lost triple-match level also ends the win streak.</summary>
 internal sealed class FailLevelHandler : HitHandler<CFailLevelRequest>
 {
     protected override CResponseHit Handle(HitContext context, CFailLevelRequest request)
     {
         var state = context.Player;
         var block = context.NewBlock();
-        if (state.ActiveLevel is null)
+        if (state.ActiveLevel is not { } level)
         {
             context.Warn("A level was lost that was never started; nothing is taken");
             return new CFailLevelResponse(block.Build(), new CLiveEventsDto([], []));
         }
 
-        if (state.Count(EValueEntity.Live) >= Players.ServerRules.MaxLives)
+        // The client counts the refill from the lost level's start, after the lives time has refilled so far.
+        if (Lives.Refill(state, context.NowInMs) > 0)
         {
-            // A full bank starts refilling only from the moment the first life is spent.
-            state.LastLivesRefreshTimeInMs = context.NowInMs;
+            block.Touch(EValueEntity.Live);
         }
 
-        block.TrySpend(EValueEntity.Live, 1, EEntityModificationSource.LevelFailed);
-        state.LastFailedLevel = state.Level;
-        state.CurrentWinStreak = 0;
+        block.TrySpend(EValueEntity.Live, 1, EEntityModificationSource.LevelFailed, level.StartTimeInMs);
+        var tripleMatch = !LevelGenerator.IsGoodsSort(level.Level);
+        LevelResults.Lost(state, level.Level, tripleMatch);
         state.ActiveLevel = null;
-        block.WinStreak(0);
+        if (tripleMatch)
+        {
+            block.WinStreak(null);
+        }
+
         return new CFailLevelResponse(block.Build(), new CLiveEventsDto([], []));
     }
 }

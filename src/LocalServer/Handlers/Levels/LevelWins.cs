@@ -17,14 +17,7 @@ internal static class LevelWins
 
         level.Won = true;
         level.RemainingSecondsAtWin = Math.Max(0, remainingSeconds);
-        if (state.AttemptsToWinOnCurrentLevel <= 1)
-        {
-            state.WinsCountOfFirstAttempt++;
-        }
-
-        state.AttemptsToWinOnCurrentLevel = 0;
-        state.CurrentWinStreak++;
-        state.LongestWinStreakInRow = Math.Max(state.LongestWinStreakInRow, state.CurrentWinStreak);
+        Players.LevelResults.Won(state, level.Level, !Selk.LocalServer.Levels.LevelGenerator.IsGoodsSort(level.Level));
         state.CompletedLevel++;
         state.Level = level.Level + 1;
         return true;

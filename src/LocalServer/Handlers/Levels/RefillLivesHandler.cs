@@ -13,7 +13,6 @@ internal sealed class RefillLivesHandler : HitHandler<CRefillLivesRequest>
         var state = context.Player;
         var block = context.NewBlock();
         block.Change(EValueEntity.Live, Math.Max(0, ServerRules.MaxLives - state.Count(EValueEntity.Live)), EEntityModificationSource.FreeLives);
-        state.LastLivesRefreshTimeInMs = context.NowInMs;
         return new CRefillLivesResponse(block.Build());
     }
 }

@@ -8,6 +8,9 @@ namespace Selk.LocalServer.Handlers.Levels;
 /// <summary>Opens a run of the player's current level and takes the pre-boosters used for it.</summary>
 internal sealed class StartLevelHandler : HitHandler<CStartLevelRequest>
 {
+    // The client's run ids are GUIDs; a longer one would only make every stored state larger.
+    private const int MaxLevelUidLength = 64;
+
     protected override CResponseHit Handle(HitContext context, CStartLevelRequest request)
     {
         var state = context.Player;
@@ -26,10 +29,9 @@ internal sealed class StartLevelHandler : HitHandler<CStartLevelRequest>
             }
         }
 
-        state.AttemptsToWinOnCurrentLevel++;
         state.ActiveLevel = new ActiveLevelState
         {
-            LevelUid = string.IsNullOrEmpty(request.LevelUid) ? Guid.NewGuid().ToString() : request.LevelUid,
+            LevelUid = request.LevelUid is { Length: > 0 and <= MaxLevelUidLength } uid ? uid : Guid.NewGuid().ToString(),
             Level = state.Level,
             StartTimeInMs = request.LevelStartTimeInMs > 0 ? request.LevelStartTimeInMs : context.NowInMs,
         };

@@ -17,6 +17,11 @@ internal sealed class UseReviveHandler : HitHandler<CUseReviveRequest>
             return new CUseReviveResponse(block.Build());
         }
 
+        if (context.Player.ActiveLevel is { } level)
+        {
+            LevelResults.Revived(context.Player, level.Level);
+        }
+
         if (request.IncreaseTotalCounter)
         {
             context.Player.UsedRevives++;

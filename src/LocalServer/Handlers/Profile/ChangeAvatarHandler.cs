@@ -7,7 +7,14 @@ internal sealed class ChangeAvatarHandler : HitHandler<CChangeAvatarRequest>
 {
     protected override CResponseHit Handle(HitContext context, CChangeAvatarRequest request)
     {
-        context.Player.AvatarIcon = request.IconId;
+        if (Enum.IsDefined(request.IconId))
+        {
+            context.Player.AvatarIcon = request.IconId;
+        }
+        else
+        {
+            context.Warn($"An avatar of no known id ({(int)request.IconId}) was ignored");
+        }
         return new CChangeAvatarResponse();
     }
 }

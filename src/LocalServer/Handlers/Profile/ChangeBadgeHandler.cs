@@ -7,7 +7,14 @@ internal sealed class ChangeBadgeHandler : HitHandler<CChangeBadgeRequest>
 {
     protected override CResponseHit Handle(HitContext context, CChangeBadgeRequest request)
     {
-        context.Player.Badge = request.Id;
+        if (Enum.IsDefined(request.Id))
+        {
+            context.Player.Badge = request.Id;
+        }
+        else
+        {
+            context.Warn($"An badge of no known id ({(int)request.Id}) was ignored");
+        }
         return new CChangeBadgeResponse();
     }
 }

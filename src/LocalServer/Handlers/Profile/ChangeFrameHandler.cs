@@ -7,7 +7,14 @@ internal sealed class ChangeFrameHandler : HitHandler<CChangeFrameRequest>
 {
     protected override CResponseHit Handle(HitContext context, CChangeFrameRequest request)
     {
-        context.Player.FrameIcon = request.IconId;
+        if (Enum.IsDefined(request.IconId))
+        {
+            context.Player.FrameIcon = request.IconId;
+        }
+        else
+        {
+            context.Warn($"An frame of no known id ({(int)request.IconId}) was ignored");
+        }
         return new CChangeFrameResponse();
     }
 }

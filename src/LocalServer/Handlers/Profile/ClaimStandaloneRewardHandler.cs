@@ -12,7 +12,8 @@ internal sealed class ClaimStandaloneRewardHandler : HitHandler<CClaimStandalone
     {
         var state = context.Player;
         var block = context.NewBlock();
-        if (request.RewardId == EStandaloneRewardId.None || state.ClaimedStandaloneRewards.Contains(request.RewardId))
+        if (request.RewardId == EStandaloneRewardId.None || !Enum.IsDefined(request.RewardId)
+            || state.ClaimedStandaloneRewards.Contains(request.RewardId))
         {
             block.Refuse($"The one-off reward {request.RewardId} was already claimed or does not exist");
         }

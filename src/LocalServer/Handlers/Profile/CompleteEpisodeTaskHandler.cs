@@ -21,7 +21,7 @@ internal sealed class CompleteEpisodeTaskHandler : HitHandler<CCompleteEpisodeTa
         if (episode is null || request.Task is null || !context.Episodes.GetEpisodeConfig(episode.Id).TaskExists(request.Task.Id))
         {
             block.Refuse($"Task {request.Task?.Id} of {request.EpisodeId} is not a task of an episode the player holds");
-            return new CCompleteEpisodeTaskResponse(block.Build(), episode is null ? null : EpisodeRules.ToRecord(episode), null);
+            return Answer(context, block, episode);
         }
 
         var task = EpisodeRules.FromRecord(request.Task);
@@ -29,7 +29,7 @@ internal sealed class CompleteEpisodeTaskHandler : HitHandler<CCompleteEpisodeTa
         if (done >= 0)
         {
             episode.CompletedTasks[done] = task;
-            return new CCompleteEpisodeTaskResponse(block.Build(), EpisodeRules.ToRecord(episode), null);
+            return Answer(context, block, episode);
         }
 
         var config = context.Episodes.GetEpisodeConfig(episode.Id);
@@ -43,48 +43,30 @@ internal sealed class CompleteEpisodeTaskHandler : HitHandler<CCompleteEpisodeTa
         if (!staticTask.IsAvailable(completed))
         {
             block.Refuse($"Task {task.Id} of {episode.Id} is not open yet: the tasks it needs are not done");
-            return new CCompleteEpisodeTaskResponse(block.Build(), EpisodeRules.ToRecord(episode), null);
+            return Answer(context, block, episode);
         }
 
         var price = EpisodeRules.TaskPrice(context.Episodes, episode, task.Id);
         if (!block.TrySpend(price.Id, price.Count, EEntityModificationSource.EpisodeTask))
         {
             block.Refuse($"Task {task.Id} costs {price.Count} {price.Id}; the player holds {state.Count(price.Id)}");
-            return new CCompleteEpisodeTaskResponse(block.Build(), EpisodeRules.ToRecord(episode), null);
+            return Answer(context, block, episode);
         }
 
         episode.CompletedTasks.Add(task);
-        CEpisodeDto? opened = null;
         if (staticTask is CStaticGetNewEpisodeTask or CStaticCompleteEpisodeTask)
         {
-            opened = OpenNext(context, state, episode);
+            EpisodeRules.OpenFollowing(context.Episodes, state, episode, activate: staticTask is CStaticCompleteEpisodeTask);
         }
 
-        return new CCompleteEpisodeTaskResponse(block.Build(), EpisodeRules.ToRecord(episode), opened);
+        return Answer(context, block, episode);
     }
 
-    private static CEpisodeDto? OpenNext(HitContext context, PlayerState state, EpisodeState current)
+    // Every answer names the player's next episode: the client takes a missing one as None.
+    private static CCompleteEpisodeTaskResponse Answer(HitContext context, ModifiedDataBuilder block, EpisodeState? episode)
     {
-        var next = EpisodeRules.Following(context.Episodes, current.Id);
-        if (next == EEpisodeId.None)
-        {
-            state.NextEpisode = EEpisodeId.None;
-            return null;
-        }
-
-        var episode = state.FindEpisode(next);
-        if (episode is null)
-        {
-            episode = EpisodeRules.NewEpisode(context.Episodes, next, current.GenerationOrder + 1);
-            state.Episodes.Add(episode);
-        }
-
-        state.NextEpisode = next;
-        if (context.Episodes.GetEpisodeConfig(current.Id).GetTask(current.CompletedTasks[^1].Id) is CStaticCompleteEpisodeTask)
-        {
-            state.ActiveEpisode = next;
-        }
-
-        return EpisodeRules.ToRecord(episode);
+        var next = context.Player.FindEpisode(context.Player.NextEpisode);
+        return new CCompleteEpisodeTaskResponse(
+            block.Build(), episode is null ? null : EpisodeRules.ToRecord(episode), next is null ? null : EpisodeRules.ToRecord(next));
     }
 }

@@ -1,3 +1,4 @@
+using ServerData;
 using ServerData.Hits;
 
 namespace Selk.LocalServer.Handlers.Profile;
@@ -9,9 +10,10 @@ internal sealed class SetGlobalVariableHandler : HitHandler<CSetGlobalVariableRe
 
     protected override CResponseHit Handle(HitContext context, CSetGlobalVariableRequest request)
     {
-        if (request.Variable is not { } variable || variable.StringValue is { Length: > MaxValueLength })
+        if (request.Variable is not { } variable || variable.Id == EGlobalVariable.None || !Enum.IsDefined(variable.Id)
+            || variable.StringValue is { Length: > MaxValueLength })
         {
-            context.Warn($"A global variable without an id or longer than {MaxValueLength} characters was refused");
+            context.Warn($"A global variable of no known id or longer than {MaxValueLength} characters was refused");
             return new CSetGlobalVariableResponse();
         }
 

@@ -33,19 +33,8 @@ internal sealed class CSignalWaiter<T>
             return;
         }
 
-        bool accepted;
-        try
-        {
-            accepted = _predicate(signal);
-        }
-        catch (Exception failure)
-        {
-            // The wait ends with the predicate's failure, so its subscription goes away; the sender still sees it.
-            _completion.TrySetException(failure);
-            throw;
-        }
-
-        if (accepted)
+        // A failing predicate fails the sender's Send; the wait itself goes on for a later matching signal.
+        if (_predicate(signal))
         {
             Latest = signal;
             _completion.TrySetResult();

@@ -3,7 +3,7 @@ namespace ZelkorEngine;
 /// <summary>
 /// Lets an asynchronous flow pause until a signal arrives. Call from the main thread: the flow resumes on the
 /// caller's synchronization context, and the wait's subscription is removed there before the task ends,
-/// whether it ends by the signal, by cancellation or by a failing predicate.
+/// whether it ends by the signal or by cancellation. A predicate that throws fails the sender's send, not the wait.
 /// </summary>
 public static class CWaitForSignal
 {

@@ -41,8 +41,8 @@ public sealed class EpisodeTests
         var price = CEpisodeConfigs.GetEditorInstance().EpisodePriceProvider.GetPrice(EEpisodeId.Episode02, task, CConsumableValueEntity.VisualCurrency(900));
         var before = visual.LocalValue;
 
-        harness.Bus.Send(new CClaimSelectColorEpisodeTaskSignal(EEpisodeId.Episode02, task, 3));
-        harness.Bus.Send(new CClaimSelectColorEpisodeTaskSignal(EEpisodeId.Episode02, task, 7));
+        harness.Bus.Send(new CClaimSelectColorEpisodeTaskSignal(EEpisodeId.Episode02, task, (EEpisodeColor)3));
+        harness.Bus.Send(new CClaimSelectColorEpisodeTaskSignal(EEpisodeId.Episode02, task, (EEpisodeColor)7));
 
         var episode = user.Episodes.GetEpisode(EEpisodeId.Episode02);
         Assert.Equal(before - price.Count, visual.LocalValue);

@@ -50,7 +50,8 @@ public sealed class TeamSyncTests
         Assert.Equal(30000, team.MinDelayBetweenTeamAutoRefreshes);
         Assert.Equal(harness.Time.Now, team.LastRefreshTimeInMs);
         Assert.Equal("g1", Assert.Single(team.GiftsForTeammates).Uid);
-        Assert.Equal(team.MyTeam.Members.Count + team.MyTeam.Events.Count, Assert.Single(harness.Avatars.Preloads).Length);
+        Assert.Equal(team.MyTeam.Members.Count + team.MyTeam.Events.Count, harness.Avatars.Preloads[^1].Length);
+        Assert.Equal(2, harness.Avatars.Preloads.Count);
     }
 
     [Fact]

@@ -109,11 +109,11 @@ public sealed class CEpisodes : IInitializable
         _eventBus.Subscribe<CClaimGetNewEpisodeTaskSignal>(s => Claim(s, new CCompletedEpisodeTask(s.TaskId), NoRewardsClaimTime));
         _eventBus.Subscribe<CClaimCompleteEpisodeTaskSignal>(s => Claim(s, new CCompleteEpisodeTask(s.TaskId), s.RewardsClaimTimeInMs));
         _eventBus.Subscribe<CClaimSelectColorEpisodeTaskSignal>(s =>
-            Claim(s, new CColoredCompletedEpisodeTask(s.TaskId, (EEpisodeColor)s.ColorId), NoRewardsClaimTime));
+            Claim(s, new CColoredCompletedEpisodeTask(s.TaskId, s.ColorId), NoRewardsClaimTime));
         _eventBus.Subscribe<CClaimSelectDecalEpisodeTaskSignal>(s => Claim(
-            s, new CSelectDecalCompletedEpisodeTask(s.TaskId, (EEpisodeDecalId)s.DecalId, (EEpisodeColor)s.Color), NoRewardsClaimTime));
+            s, new CSelectDecalCompletedEpisodeTask(s.TaskId, s.DecalId, s.Color), NoRewardsClaimTime));
         _eventBus.Subscribe<CClaimSelectPartEpisodeTaskSignal>(s =>
-            Claim(s, new CSelectPartBasedCompletedEpisodeTask(s.TaskId, (EEpisodePartId)s.PartId), NoRewardsClaimTime));
+            Claim(s, new CSelectPartBasedCompletedEpisodeTask(s.TaskId, s.PartId), NoRewardsClaimTime));
         _eventBus.Subscribe<CClaimSetStanceEpisodeTaskSignal>(s =>
             Claim(s, new CSetStanceCompletedEpisodeTask(s.TaskId, s.Value), NoRewardsClaimTime));
         _eventBus.Subscribe<CActivateEpisodeTaskSignal>(OnActivateTask);
@@ -176,7 +176,7 @@ public sealed class CEpisodes : IInitializable
     {
         var reward = _episodeConfigs.GetEpisodeConfig(ActiveCoreGameEpisode).MilestoneRewards[milestoneIndex].Reward;
         _eventBus.Send(new CClaimOfferSignal(
-            reward.OfferId.OfferId, new COfferCrateParticleSource(), EEntityModificationSource.EpisodeMilestone, true));
+            reward.OfferId.OfferId, new COfferCrateParticleSource(), EEntityModificationSource.EpisodeMilestone));
         _hitBuilder.GetBuilder(new CClaimEpisodeMilestoneRewardRequest(milestoneIndex)).BuildAndSend();
         await CWaitForSignal.WaitForSignalAsync<CCrateOpeningFinishedSignal>(_eventBus, cancellationToken);
         GetEpisode(ActiveCoreGameEpisode).MarkMilestoneClaimed(milestoneIndex);

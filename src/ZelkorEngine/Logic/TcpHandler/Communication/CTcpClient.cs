@@ -105,7 +105,7 @@ public sealed class CTcpClient : ITcpClient
         }
         catch (OperationCanceledException)
         {
-            throw new CTimeoutException("Read timeout");
+            throw new CTimeoutException(CTimeoutException.ReadTimeoutMessage);
         }
     }
 

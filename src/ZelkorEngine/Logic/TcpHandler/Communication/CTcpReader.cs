@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Globalization;
 using System.Net.Sockets;
 
 namespace ZelkorEngine.Tcp;
@@ -50,7 +51,7 @@ public sealed class CTcpReader
         if (header.DataLength > tcpConfig.MaxDataLength)
         {
             throw new CTcpException(
-                $"Data length is too big. {header.DataLength} > {tcpConfig.MaxDataLength}", null);
+                string.Format(CultureInfo.InvariantCulture, CTcpException.DataLengthTooBigFormat, header.DataLength, tcpConfig.MaxDataLength), null);
         }
 
         // Refused here so that a hostile header never reaches the allocation of the body.
@@ -62,7 +63,8 @@ public sealed class CTcpReader
 
         if (header.Version != tcpConfig.DataVersion)
         {
-            throw new CBadGameVersionException($"Bad communication data version. {header.Version}", null);
+            throw new CBadGameVersionException(
+                string.Format(CultureInfo.InvariantCulture, CBadGameVersionException.BadVersionFormat, header.Version), null);
         }
     }
 

@@ -32,8 +32,8 @@ internal static class CPacketJson
         }
         catch (Exception e) when (e is not OperationCanceledException and not CZelkorException)
         {
-            var reason = e.InnerException is { } inner ? $"{e.Message} ({inner.Message})" : e.Message;
-            throw new CZelkorException($"The {what} could not be read: {reason}", e);
+            var text = CPacketErrorText.Describe(what, e, out var keepFailure);
+            throw new CZelkorException(text, keepFailure ? e : null);
         }
     }
 

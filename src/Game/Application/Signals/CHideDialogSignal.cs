@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>Closes the dialogue window.</summary>
+public sealed class CHideDialogSignal : IEventBusSignal
+{
+}

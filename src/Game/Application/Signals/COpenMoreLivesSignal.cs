@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>Opens the more-lives menu.</summary>
+public sealed class COpenMoreLivesSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>Opens the player's own profile.</summary>
+public sealed class COpenPlayerProfileSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>The join request waits for approval by the team.</summary>
+public sealed class CTeamJoinRequestPendingSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>The player joined a team.</summary>
+public sealed class CTeamJoinedSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>The renovation startup queue starts.</summary>
+public sealed class CTovarnStartupQueueStartedSignal : IEventBusSignal
+{
+}

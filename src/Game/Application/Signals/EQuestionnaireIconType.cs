@@ -1,0 +1,9 @@
+namespace Application.Signals;
+
+/// <summary>The icon kinds of questionnaire options.</summary>
+public enum EQuestionnaireIconType
+{
+    None = 0,
+    Male = 1,
+    Female = 2,
+}

@@ -1,0 +1,3 @@
+namespace Platform.Tests.Bundles;
+
+public sealed record ClipSettings(string Name, float Length, int[] Frames);
