@@ -165,13 +165,21 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
-    public void Begin2D() => _order.Begin2D();
+    public void Begin2D()
+    {
+        _order.Begin2D();
+
+        // UI meshes are wound either way once y is flipped; the 2D pass draws both faces.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+    }
 
     /// <inheritdoc />
     public void End2D()
     {
         _order.End2D();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
         EndUiProgram();
         if (_scissors.Count > 0)
         {
@@ -187,28 +195,31 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         var id = texture.IsValid ? _textures.Get(texture.Id, "texture").Id : Rlgl.GetTextureIdDefault();
         UseUiProgram(settings);
         var height = GetScreenHeight();
-        Rlgl.SetTexture(id);
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)vertices.Length)
+            {
+                throw new ArgumentException($"index {indices[i]} is outside the {vertices.Length} vertices", nameof(indices));
+            }
+        }
+
+        // Raylib batches textured triangles as quads; each triangle goes in as a quad with its last corner twice.
         var at = 0;
         while (at + 3 <= indices.Length)
         {
-            // Keep each run inside the batch, which flushes itself when full.
             var run = Math.Min(indices.Length - at, 3 * 1024);
             run -= run % 3;
-            Rlgl.CheckRenderBatchLimit(run);
-            Rlgl.Begin(DrawMode.Triangles);
-            for (var i = at; i < at + run; i++)
-            {
-                var index = indices[i];
-                if ((uint)index >= (uint)vertices.Length)
-                {
-                    Rlgl.End();
-                    throw new ArgumentException($"index {index} is outside the {vertices.Length} vertices", nameof(indices));
-                }
 
-                ref readonly var v = ref vertices[index];
-                Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
-                Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
-                Rlgl.Vertex2f(v.Position.X, height - v.Position.Y);
+            // A full batch is drawn first; the texture is set after, on the batch that takes these quads.
+            Rlgl.CheckRenderBatchLimit(run / 3 * 4);
+            Rlgl.SetTexture(id);
+            Rlgl.Begin(DrawMode.Quads);
+            for (var i = at; i < at + run; i += 3)
+            {
+                Corner(vertices[indices[i]], height);
+                Corner(vertices[indices[i + 1]], height);
+                Corner(vertices[indices[i + 2]], height);
+                Corner(vertices[indices[i + 2]], height);
             }
 
             Rlgl.End();
@@ -473,6 +484,13 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         _shader?.Dispose();
         UnloadFont(_font);
+    }
+
+    private static void Corner(in UiVertex v, int height)
+    {
+        Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+        Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+        Rlgl.Vertex2f(v.Position.X, height - v.Position.Y);
     }
 
     private static Rect Intersect(Rect a, Rect b)

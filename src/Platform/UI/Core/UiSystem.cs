@@ -13,7 +13,7 @@ namespace Selk.Platform.UI;
 /// reads. After the late updates it runs <see cref="Canvas.WillRenderCanvases"/>, the layouts and the dirty meshes;
 /// <see cref="Draw"/> then draws the overlay canvases in order through the backend's 2D pass.
 /// </summary>
-public sealed class UiSystem
+public sealed class UiSystem : ICanvasDrawer
 {
     /// <summary>Loop order of the canvas update in the after-late-update phase.</summary>
     public const int CanvasUpdateOrder = 1_000_000;
@@ -35,6 +35,7 @@ public sealed class UiSystem
         _drawer = new CanvasDrawer();
         _canvasOrder = CompareCanvases;
         world.Loop.Register(FramePhase.AfterLateUpdate, UpdateCanvases, CanvasUpdateOrder);
+        RenderWorld.Of(world).AddCanvasDrawer(this);
     }
 
     /// <summary>The UI of the calling thread's current world.</summary>
@@ -69,6 +70,9 @@ public sealed class UiSystem
 
     /// <summary>Graphic raycasters enabled now.</summary>
     internal List<GraphicRaycaster> Raycasters => _raycasters;
+
+    /// <summary>Canvases draw after the scenes' own hand-drawn overlays.</summary>
+    public int CanvasOrder => 1_000;
 
     /// <summary>Draw calls issued by the last <see cref="Draw"/>.</summary>
     public int LastDrawCalls => _drawer.DrawCalls;
@@ -128,6 +132,15 @@ public sealed class UiSystem
             }
 
             Refresh(canvas.Transform, canvas);
+        }
+    }
+
+    /// <inheritdoc />
+    public void DrawCanvas(IRenderBackend backend)
+    {
+        if (_drawOrder.Count > 0)
+        {
+            Draw(backend);
         }
     }
 
