@@ -57,12 +57,22 @@ internal sealed class UiGalleryScene : IClientScene
     /// <summary>The radial fill.</summary>
     internal static readonly Rect DialRect = new(1400, 500, 300, 300);
 
+    /// <summary>The colour of the 3D counter's box.</summary>
+    internal static readonly Color CounterBox = new(0.30f, 0.62f, 0.95f);
+
+    /// <summary>The colour of the 3D count.</summary>
+    internal static readonly Color CountColor = new(1f, 0.85f, 0.2f);
+
+    /// <summary>Where the 3D counter's box sits in the window, in window pixels from the bottom-left.</summary>
+    internal static readonly Vector2 CounterPixel = new(1100, 170);
+
     /// <inheritdoc />
     public Color Background => Backdrop;
 
     /// <inheritdoc />
     public void Build(ClientSceneContext context)
     {
+        BuildCounter();
         var canvasObject = new GameObject("Gallery Canvas", withRectTransform: true);
         canvasObject.AddComponent<Canvas>();
         canvasObject.AddComponent<CanvasScaler>().MatchWidthOrHeight = CanvasScaler.MenuMatch;
@@ -104,6 +114,30 @@ internal sealed class UiGalleryScene : IClientScene
         dial.FillAmount = 0.7f;
         dial.Color = PanelBorder;
         Label(root, "Dial Label", new Rect(DialRect.X, DialRect.Y - 70, DialRect.Width, 60), "70 %", 40, Color.White).Alignment = TextAlignment.Top;
+    }
+
+    private static void BuildCounter()
+    {
+        var cameraObject = new GameObject("Camera") { Tag = Camera.MainCameraTag };
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.FieldOfView = 32f;
+        camera.BackgroundColor = Backdrop;
+        cameraObject.Transform.Position = new Vector3(0f, 0f, -10f);
+        new GameObject("Sun").AddComponent<Light>().Transform.Rotation = Rotations.Euler(40f, 30f, 0f);
+
+        // A goods-sort lock: a box with its count standing in front of it.
+        var box = new GameObject("Counter Box");
+        box.AddComponent<MeshFilter>().SharedMesh = Mesh.CreatePrimitive(PrimitiveShape.Cube);
+        box.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("ZelkorGames/SimpleLit")) { Color = CounterBox };
+        box.Transform.Position = new Vector3(4.5f, -1.25f, 0f);
+        box.Transform.LocalScale = new Vector3(1.6f, 1.2f, 0.4f);
+        box.Transform.Rotation = Rotations.Euler(0f, -20f, 0f);
+        var count = new GameObject("Count").AddComponent<WorldText>();
+        count.Transform.Position = new Vector3(4.4f, -1.25f, -0.45f);
+        count.Transform.Rotation = Rotations.Euler(0f, -20f, 0f);
+        count.FontSize = 0.9f;
+        count.Color = CountColor;
+        count.Text = "12";
     }
 
     private static void BuildSlider(RectTransform root)

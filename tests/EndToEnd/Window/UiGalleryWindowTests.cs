@@ -60,6 +60,10 @@ public sealed class UiGalleryWindowTests : IDisposable
         var area = text.Width * text.Height * Scale * Scale;
         Assert.True(white > 300 && white < area / 3, $"{white} white pixels in the panel's text of {area}");
         Assert.True(CountIn(image, text, new Color(1f, 0.824f, 0.247f)) > 25, "no gold letters from the colour tag");
+        // The 3D count: yellow digits drawn in the 3D pass over the lock's box.
+        var counter = UiGalleryScene.CounterPixel / Scale;
+        var digits = CountWhere(image, new Rect(counter.X - 150, counter.Y - 110, 300, 220), p => p.R > 0.85f && p.G > 0.7f && p.B < 0.4f);
+        Assert.True(digits > 300, $"only {digits} pixels of the 3D count");
         var field = UiGalleryScene.FieldRect;
         var ink = CountWhere(image, field, p => p.R + p.G + p.B < 1.2f);
         Assert.True(ink > 200, $"only {ink} dark pixels of typed text in the field");

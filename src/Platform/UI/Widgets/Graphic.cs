@@ -15,7 +15,11 @@ public abstract class Graphic : Behaviour
     private Color _color = Color.White;
     private bool _verticesDirty = true;
     private Rect _builtRect;
+    private static readonly int GrayscaleAmountId = Shader.PropertyToID("_GrayscaleAmount");
+    private static readonly int EffectAmountId = Shader.PropertyToID("_EffectAmount");
+
     private ColorFade _fade;
+    private Material? _material;
 
     /// <summary>The colour multiplied into the mesh.</summary>
     public Color Color
@@ -38,6 +42,20 @@ public abstract class Graphic : Behaviour
 
     /// <summary>Insets of the hit area (left, bottom, right, top); negative values grow it.</summary>
     public Vector4 RaycastPadding { get; set; }
+
+    /// <summary>
+    /// The UI material, or null for plain drawing. Its <c>_GRAYSCALE</c> keyword with <c>_GrayscaleAmount</c>, and
+    /// its <c>_EffectAmount</c>, pick the UI shader's variants; setting null clears it.
+    /// </summary>
+    public Material? Material
+    {
+        get => _material;
+        set
+        {
+            _material = value;
+            SetMaterialDirty();
+        }
+    }
 
     /// <summary>The texture drawn; null draws plain colour.</summary>
     public virtual Texture? MainTexture => null;
@@ -164,8 +182,23 @@ public abstract class Graphic : Behaviour
     internal virtual TextureHandle ResolveTexture(IRenderBackend render) => MainTexture?.GetHandle(render) ?? default;
 
     /// <summary>How the UI material draws this graphic under a clip.</summary>
-    internal UiDrawSettings DrawSettings(bool softClip, Rect clip, Vector2 softness) =>
-        new(clip, softness.X, softness.Y, softClip, false, 0f, 0f);
+    internal UiDrawSettings DrawSettings(bool softClip, Rect clip, Vector2 softness)
+    {
+        if (_material is not { } material || !EngineObject.IsAlive(material))
+        {
+            return new UiDrawSettings(clip, softness.X, softness.Y, softClip, false, 0f, 0f);
+        }
+
+        var grayscale = material.IsKeywordActive("_GRAYSCALE");
+        return new UiDrawSettings(
+            clip,
+            softness.X,
+            softness.Y,
+            softClip,
+            grayscale,
+            grayscale ? material.GetFloat(GrayscaleAmountId) : 0f,
+            material.HasProperty(EffectAmountId) ? material.GetFloat(EffectAmountId) : 0f);
+    }
 
     /// <summary>True when the rect changed since the last rebuild or a change asked for one.</summary>
     internal bool NeedsRebuild() => _verticesDirty || (Transform is RectTransform rect && rect.Rect != _builtRect);
