@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Raylib_cs;
 using Selk.Platform.Logging;
 using Selk.Platform.Maths;
@@ -38,7 +37,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private int _viewportWidth;
     private int _viewportHeight;
     private int _cullFace = CullBack;
-    private byte[] _utf8 = new byte[256];
     private string? _screenshotPath;
     private bool _disposed;
 
@@ -428,36 +426,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
-    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
-    {
-        _order.Require2D(nameof(DrawText));
-        if (text.IsEmpty)
-        {
-            return;
-        }
-
-        fixed (byte* utf8 = ToUtf8(text))
-        {
-            var top = new Vector2(position.X, GetScreenHeight() - position.Y - size);
-            DrawTextEx(_font, (sbyte*)utf8, top, size, 0f, RaylibConvert.ToRaylib(color));
-        }
-    }
-
-    /// <inheritdoc />
-    public Vector2 MeasureText(ReadOnlySpan<char> text, float size)
-    {
-        if (text.IsEmpty)
-        {
-            return new Vector2(0f, size);
-        }
-
-        fixed (byte* utf8 = ToUtf8(text))
-        {
-            return MeasureTextEx(_font, (sbyte*)utf8, size, 0f);
-        }
-    }
-
-    /// <inheritdoc />
     public void RequestScreenshot(string path)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
@@ -555,19 +523,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.SetCullFace(CullBack);
         Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
         EndMode3D();
-    }
-
-    private byte[] ToUtf8(ReadOnlySpan<char> text)
-    {
-        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
-        if (_utf8.Length < needed)
-        {
-            _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
-        }
-
-        var length = Encoding.UTF8.GetBytes(text, _utf8);
-        _utf8[length] = 0;
-        return _utf8;
     }
 
     private void SaveScreenshot(string path)

@@ -89,12 +89,6 @@ public interface IRenderBackend
     /// <summary>Draws the <paramref name="source"/> part of a texture (0–1 from its bottom-left) into <paramref name="destination"/>, tinted.</summary>
     void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint);
 
-    /// <summary>Draws one line of text with its bottom-left corner at <paramref name="position"/>, <paramref name="size"/> pixels high.</summary>
-    void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color);
-
-    /// <summary>The width and height in pixels that <see cref="DrawText"/> would cover.</summary>
-    Vector2 MeasureText(ReadOnlySpan<char> text, float size);
-
     /// <summary>Asks for the current frame to be saved as a PNG file when it ends.</summary>
     void RequestScreenshot(string path);
 }

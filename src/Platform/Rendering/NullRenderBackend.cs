@@ -216,16 +216,6 @@ public sealed class NullRenderBackend : IRenderBackend
         _drawCalls++;
     }
 
-    /// <inheritdoc />
-    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
-    {
-        _order.Require2D(nameof(DrawText));
-        _drawCalls++;
-    }
-
-    /// <inheritdoc />
-    public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => new(text.Length * size * 0.5f, size);
-
     private void CheckMesh(MeshHandle mesh)
     {
         if (!mesh.IsValid)
