@@ -31,6 +31,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     private TcpListener? _listener;
     private Task? _acceptLoop;
     private ExchangePipeline? _pipeline;
+    private PlayerStore? _store;
 
     /// <summary>Prepares a server; nothing listens until <see cref="Start"/>.</summary>
     public LocalGameServer(LocalServerOptions options)
@@ -64,12 +65,23 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
 
         var store = new PlayerStore(_options.DataDirectory);
+        _store = store;
         _pipeline = new ExchangePipeline(
             ProtocolCodec.Create(_options.Cipher ?? CTcpCipherSettings.LoadDefault()), store,
             HandlerRegistry.CreateDefault(), new LevelGenerator(), CEpisodeConfigs.GetEditorInstance(), _logger,
             _options.Time, _options.MaxFrameLength);
         var listener = new TcpListener(_options.Address, _options.Port);
-        listener.Start();
+        try
+        {
+            listener.Start();
+        }
+        catch
+        {
+            store.Dispose();
+            _store = null;
+            throw;
+        }
+
         _listener = listener;
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         _acceptLoop = Task.Run(AcceptLoopAsync);
@@ -98,7 +110,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
 
         await Task.WhenAll(_connections.Values).ConfigureAwait(false);
-        PlayerStore.ReleaseFiles();
+        _store?.Dispose();
         _logger.LogLevel(ELogLevel.Information, "Local game server stopped");
     }
 

@@ -25,6 +25,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private readonly Matrix4x4[] _meshBases = new Matrix4x4[ShapeCount];
     private readonly HandleTable<Texture2D> _textures = new();
     private readonly HandleTable<Mesh> _createdMeshes = new();
+    private readonly Dictionary<int, RenderTexture2D> _targets = [];
+    private readonly PostShader? _post;
+    private RenderTexture2D? _target;
     private readonly LitShader? _shader;
     private readonly Font _font;
     private readonly UiShader? _uiShader;
@@ -65,6 +68,12 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
 
         _material = LoadMaterialDefault();
+        _post = PostShader.TryLoad();
+        if (_post is null)
+        {
+            _log.Warning("the full-screen pass shader did not compile; blurs and alpha passes draw as plain copies");
+        }
+
         _shader = LitShader.TryLoad();
         if (_shader is null)
         {
@@ -131,7 +140,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         _order.Begin3D();
         Rlgl.DrawRenderBatchActive();
-        var viewport = camera.Viewport ?? new Rect(0f, 0f, GetRenderWidth(), GetRenderHeight());
+        var viewport = camera.Viewport ?? new Rect(0f, 0f, CurrentWidth, CurrentHeight);
         _viewportWidth = Math.Max(1, (int)viewport.Width);
         _viewportHeight = Math.Max(1, (int)viewport.Height);
         Rlgl.Viewport((int)viewport.X, (int)viewport.Y, _viewportWidth, _viewportHeight);
@@ -192,7 +201,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _order.Require2D(nameof(DrawTriangles));
         var id = texture.IsValid ? _textures.Get(texture.Id, "texture").Id : Rlgl.GetTextureIdDefault();
         UseUiProgram(settings);
-        var height = GetScreenHeight();
+        var height = CurrentHeight;
         for (var i = 0; i < indices.Length; i++)
         {
             if ((uint)indices[i] >= (uint)vertices.Length)
@@ -369,7 +378,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     public void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f)
     {
         _order.Require2D(nameof(DrawRectangle));
-        var screen = RaylibConvert.ToScreen(rect, GetScreenHeight());
+        var screen = RaylibConvert.ToScreen(rect, CurrentHeight);
         var shorter = MathF.Min(rect.Width, rect.Height);
         if (cornerRadius <= 0f || shorter <= 0f)
         {
@@ -410,19 +419,139 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
-    public void ReleaseTexture(TextureHandle texture) => UnloadTexture(_textures.Remove(texture.Id, "texture"));
+    public void ReleaseTexture(TextureHandle texture)
+    {
+        var t = _textures.Remove(texture.Id, "texture");
+        if (_targets.Remove(texture.Id, out var target))
+        {
+            UnloadRenderTexture(target);
+        }
+        else
+        {
+            UnloadTexture(t);
+        }
+    }
+
+    /// <inheritdoc />
+    public TextureHandle CreateRenderTarget(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"a render target of {width} × {height} pixels is empty");
+        }
+
+        var target = LoadRenderTexture(width, height);
+        if (!IsRenderTextureValid(target))
+        {
+            throw new InvalidOperationException($"the graphics driver refused a {width} × {height} render target");
+        }
+
+        SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        SetTextureWrap(target.Texture, TextureWrap.Clamp);
+        var id = _textures.Add(target.Texture);
+        _targets[id] = target;
+        return new TextureHandle(id);
+    }
+
+    /// <inheritdoc />
+    public void BeginTarget(TextureHandle target)
+    {
+        if (!_targets.TryGetValue(target.Id, out var rt))
+        {
+            throw new ArgumentException($"texture {target.Id} is not a render target", nameof(target));
+        }
+
+        _order.BeginTarget();
+        _target = rt;
+        BeginTextureMode(rt);
+    }
+
+    /// <inheritdoc />
+    public void EndTarget()
+    {
+        if (_order.EndTarget() == 3)
+        {
+            Close3D();
+        }
+
+        EndTextureMode();
+        _target = null;
+    }
+
+    /// <inheritdoc />
+    public void Clear(Color color, bool clearColor, bool clearDepth)
+    {
+        _order.RequireNoPass(nameof(Clear));
+        if (clearColor)
+        {
+            // Raylib clears colour and depth together; a depth-only clear is left out.
+            ClearBackground(RaylibConvert.ToRaylib(color));
+        }
+    }
+
+    /// <inheritdoc />
+    public void DrawFullScreen(TextureHandle source, in SurfaceStyle style)
+    {
+        _order.RequireNoPass(nameof(DrawFullScreen));
+        var t = _textures.Get(source.Id, "texture");
+        var alpha = style.AlphaTexture.IsValid ? _textures.Get(style.AlphaTexture.Id, "texture") : t;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        if (_post is not null)
+        {
+            BeginShaderMode(_post.Shader);
+            _post.Apply(style, t, alpha);
+        }
+
+        var whole = new Raylib_cs.Rectangle(0f, 0f, CurrentWidth, CurrentHeight);
+        DrawTexturePro(t, SourcePixels(source, t, Rect.Unit), whole, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        if (_post is not null)
+        {
+            EndShaderMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+
+    /// <inheritdoc />
+    public void ReadPixels(TextureHandle source, int x, int y, int width, int height, Span<byte> rgba32)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var fromTarget = source.IsValid;
+        var image = fromTarget ? LoadImageFromTexture(_targets.TryGetValue(source.Id, out var rt) ? rt.Texture : _textures.Get(source.Id, "texture")) : LoadImageFromScreen();
+        try
+        {
+            ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var pixels = new ReadOnlySpan<byte>(image.Data, image.Width * image.Height * 4);
+            for (var row = 0; row < height; row++)
+            {
+                // Render targets read back bottom row first, the screen top row first.
+                var sourceRow = fromTarget ? y + row : image.Height - 1 - (y + row);
+                if ((uint)sourceRow >= (uint)image.Height)
+                {
+                    continue;
+                }
+
+                var count = Math.Min(width, image.Width - x) * 4;
+                if (count > 0)
+                {
+                    pixels.Slice(((sourceRow * image.Width) + x) * 4, count).CopyTo(rgba32.Slice(row * width * 4));
+                }
+            }
+        }
+        finally
+        {
+            UnloadImage(image);
+        }
+    }
 
     /// <inheritdoc />
     public void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint)
     {
         _order.Require2D(nameof(DrawTexture));
         var t = _textures.Get(texture.Id, "texture");
-        var pixels = new Raylib_cs.Rectangle(
-            source.X * t.Width,
-            (1f - source.YMax) * t.Height,
-            source.Width * t.Width,
-            source.Height * t.Height);
-        DrawTexturePro(t, pixels, RaylibConvert.ToScreen(destination, GetScreenHeight()), Vector2.Zero, 0f, RaylibConvert.ToRaylib(tint));
+        DrawTexturePro(t, SourcePixels(texture, t, source), RaylibConvert.ToScreen(destination, CurrentHeight), Vector2.Zero, 0f, RaylibConvert.ToRaylib(tint));
     }
 
     /// <inheritdoc />
@@ -442,7 +571,20 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         _disposed = true;
         _textures.Remove(_atlas.Id, "texture");
-        _textures.Drain(UnloadTexture);
+        foreach (var target in _targets.Values)
+        {
+            UnloadRenderTexture(target);
+        }
+
+        _textures.Drain(t =>
+        {
+            if (!IsTargetTexture(t))
+            {
+                UnloadTexture(t);
+            }
+        });
+        _targets.Clear();
+        _post?.Dispose();
         _uiShader?.Dispose();
         _createdMeshes.Drain(UnloadMesh);
         for (var i = 0; i < ShapeCount; i++)
@@ -474,8 +616,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     {
         // Scissor boxes count from the top-left in Raylib; the one flip of the y axis happens here.
         var x = (int)MathF.Floor(rect.XMin);
-        var top = (int)MathF.Floor(GetScreenHeight() - rect.YMax);
-        BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), Math.Max(0, (int)MathF.Ceiling(GetScreenHeight() - rect.YMin) - top));
+        var height = CurrentHeight;
+        var top = (int)MathF.Floor(height - rect.YMax);
+        BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), Math.Max(0, (int)MathF.Ceiling(height - rect.YMin) - top));
     }
 
     private void UseUiProgram(in UiDrawSettings settings)
@@ -517,12 +660,37 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
     }
 
-    private static void Close3D()
+    private void Close3D()
     {
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(CullBack);
-        Rlgl.Viewport(0, 0, GetRenderWidth(), GetRenderHeight());
+        Rlgl.Viewport(0, 0, CurrentWidth, CurrentHeight);
         EndMode3D();
+    }
+
+    private int CurrentWidth => _target is { } t ? t.Texture.Width : GetRenderWidth();
+
+    private int CurrentHeight => _target is { } t ? t.Texture.Height : GetScreenHeight();
+
+    /// <summary>
+    /// The texel rectangle of a 0–1 source rectangle from the bottom-left. Uploaded images keep their top row
+    /// first; render targets keep their bottom row first, so they are read with a negative height (flipped).
+    /// </summary>
+    private Raylib_cs.Rectangle SourcePixels(TextureHandle handle, Texture2D t, in Rect source) => _targets.ContainsKey(handle.Id)
+        ? new Raylib_cs.Rectangle(source.X * t.Width, source.Y * t.Height, source.Width * t.Width, -source.Height * t.Height)
+        : new Raylib_cs.Rectangle(source.X * t.Width, (1f - source.YMax) * t.Height, source.Width * t.Width, source.Height * t.Height);
+
+    private bool IsTargetTexture(Texture2D texture)
+    {
+        foreach (var target in _targets.Values)
+        {
+            if (target.Texture.Id == texture.Id)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private void SaveScreenshot(string path)

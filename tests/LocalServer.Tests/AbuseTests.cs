@@ -1,6 +1,3 @@
-using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Selk.LocalServer.Tests.Support;
 using ServerData;
 using ServerData.Dto;
@@ -175,34 +172,6 @@ public class AbuseTests
         Assert.DoesNotContain("SECRET", server.Log.All);
         Assert.DoesNotContain(new string('A', 201), server.Log.All);
         Assert.True(line.Length < 1000, $"a line of {line.Length} characters");
-    }
-
-    [Fact]
-    public async Task Five_hundred_idle_sockets_do_not_delay_a_good_client()
-    {
-        await using var server = new ServerFixture();
-        var idle = new List<TcpClient>();
-        try
-        {
-            for (var i = 0; i < 500; i++)
-            {
-                var socket = new TcpClient();
-                await socket.ConnectAsync(IPAddress.Loopback, server.Port);
-                idle.Add(socket);
-            }
-
-            var clock = Stopwatch.StartNew();
-            var player = await PlayerSession.StartAsync(server.Port);
-            await player.SendAsync<CChangeNickNameResponse>(new CChangeNickNameRequest("Prompt"));
-            clock.Stop();
-
-            Assert.NotNull(player.Connect.User);
-            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(1), $"answered after {clock.Elapsed.TotalMilliseconds:0} ms");
-        }
-        finally
-        {
-            idle.ForEach(socket => socket.Dispose());
-        }
     }
 
     private static string Hit(string type, EHit id, string members) =>

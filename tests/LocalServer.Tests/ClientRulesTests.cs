@@ -77,6 +77,42 @@ public class ClientRulesTests
     }
 
     [Fact]
+    public async Task The_difficulty_score_moves_from_level_50_on_and_a_second_loss_at_a_level_does_not_lower_it()
+    {
+        await using var server = new ServerFixture();
+        var player = await PlayerSession.StartAsync(server.Port);
+        for (var level = 1; level <= 53; level++)
+        {
+            await player.WinLevelAsync();
+        }
+
+        var scores = new List<int>();
+        async Task Read()
+        {
+            player = await player.ReconnectAsync();
+            scores.Add(player.Connect.User!.ActiveLevel!.GameDifficultyBalancer);
+        }
+
+        await Read();
+        for (var loss = 0; loss < 2; loss++)
+        {
+            await player.SendGroupAsync(
+                new CStartLevelRequest([], 0, false, Guid.NewGuid().ToString()),
+                new CFailLevelRequest([], EGameFailReason.OutOfSpace));
+            await Read();
+        }
+
+        await player.SendGroupAsync(
+            new CStartLevelRequest([], 0, false, Guid.NewGuid().ToString()),
+            new CUseReviveRequest(EGameFailReason.OutOfSpace, true, false));
+        await Read();
+
+        // Triple-match wins at 51, 52 and 53 (50 is a goods-sort level): +6; the first loss at 54: −5; a revive: −2, clamped at 0.
+        Assert.Equal([6, 1, 1, 0], scores);
+        Assert.Equal(54, player.Connect.User!.ActiveLevel!.DifficultyBalancerLastFailedLevel);
+    }
+
+    [Fact]
     public async Task Lives_refill_from_the_lost_levels_start_and_full_lives_carry_no_refresh_time()
     {
         var time = new ManualTime(new DateTimeOffset(2026, 3, 1, 12, 0, 0, TimeSpan.Zero));

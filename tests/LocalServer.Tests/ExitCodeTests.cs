@@ -6,6 +6,7 @@ using Selk.LocalServer.Tests.Support;
 
 namespace Selk.LocalServer.Tests;
 
+[Collection(AloneCollection.Name)]
 public class ExitCodeTests
 {
     private const int SigInt = 2;

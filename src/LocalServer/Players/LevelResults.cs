@@ -1,3 +1,4 @@
+using ServerData.Configs.CoreGame;
 using ServerData.Configs.WinStreak;
 
 namespace Selk.LocalServer.Players;
@@ -8,12 +9,6 @@ namespace Selk.LocalServer.Players;
 /// </summary>
 internal static class LevelResults
 {
-    public const int BalancerMinLevel = 50;
-    public const int BalancerWinStep = 2;
-    public const int BalancerReviveStep = 2;
-    public const int BalancerLossStep = 5;
-    public const int BalancerMaxValue = 60;
-
     private static readonly int WinStreakTierCount = new CWinStreakConfig().WinStreakTierCount;
 
     /// <summary>A won level of either mode; the triple-match rules move the sequence and the score too.</summary>
@@ -32,7 +27,7 @@ internal static class LevelResults
         }
 
         state.LevelResultsSequence = state.LevelResultsSequence < 1 ? 1 : state.LevelResultsSequence + 1;
-        MoveBalancer(state, level, BalancerWinStep);
+        MoveBalancer(state, level, CGameDifficultyBalancerConfig.PointsPerLevelWin);
     }
 
     /// <summary>A lost level; only a triple-match loss counts, and it ends the win streak.</summary>
@@ -50,12 +45,12 @@ internal static class LevelResults
         if (state.BalancerLastFailedLevel != level)
         {
             state.BalancerLastFailedLevel = level;
-            MoveBalancer(state, level, -BalancerLossStep);
+            MoveBalancer(state, level, -CGameDifficultyBalancerConfig.PointsDecreasePerLevelLoss);
         }
     }
 
     /// <summary>A revive in either mode lowers the difficulty score.</summary>
-    public static void Revived(PlayerState state, int level) => MoveBalancer(state, level, -BalancerReviveStep);
+    public static void Revived(PlayerState state, int level) => MoveBalancer(state, level, -CGameDifficultyBalancerConfig.PointsDecreaseRevive);
 
     /// <summary>The rewards of a won level are claimed: from the unlock level on, the streak rises one tier, up to the tier count.</summary>
     public static void RewardsClaimed(PlayerState state, int level)
@@ -70,9 +65,10 @@ internal static class LevelResults
 
     private static void MoveBalancer(PlayerState state, int level, int delta)
     {
-        if (level >= BalancerMinLevel)
+        if (level >= CGameDifficultyBalancerConfig.MinLevel)
         {
-            state.BalancerValue = Math.Clamp(state.BalancerValue + delta, 0, BalancerMaxValue);
+            var range = CGameDifficultyBalancerConfig.ValuesRange;
+            state.BalancerValue = Math.Clamp(state.BalancerValue + delta, range.Min, range.Max);
         }
     }
 }

@@ -1,20 +1,30 @@
+using System.Collections.Concurrent;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Selk.LocalServer.Store;
 
 /// <summary>
-/// The players in one SQLite file under the data folder. Every exchange runs in one transaction, so a
-/// request's changes and its answer stand or fall together.
+/// The players in one SQLite file under the data folder, in write-ahead-log mode. An exchange reads
+/// through a kept reading connection of its own, so exchanges of different players run at once; its
+/// changes are written by the one kept writing connection, in one transaction, after checking that no
+/// other exchange wrote any of its players meanwhile (if one did, the exchange runs again on fresh
+/// rows). A request's changes and its answer still stand or fall together.
 /// </summary>
-internal sealed class PlayerStore
+internal sealed class PlayerStore : IDisposable
 {
-    public const int SchemaVersion = 1;
+    public const int SchemaVersion = 2;
     public const string FileName = "players.db";
 
-    private readonly string _connectionString;
+    // After this many exchanges that met another's write, the exchange runs holding the writer throughout.
+    private const int OptimisticAttempts = 3;
 
-    // One writer at a time: SQLite serialises writers anyway, and waiting here is cheaper than its busy loop.
-    private readonly SemaphoreSlim _writer = new(1, 1);
+    private readonly string _connectionString;
+    private readonly SqliteConnection _writer;
+    private readonly object _writeLock = new();
+    private readonly ConcurrentBag<SqliteConnection> _readers = new();
+    private readonly ConcurrentBag<SqliteConnection> _allReaders = new();
+    private bool _disposed;
 
     public PlayerStore(string dataDirectory)
     {
@@ -25,45 +35,200 @@ internal sealed class PlayerStore
             DataSource = Path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Cache = SqliteCacheMode.Private,
-            Pooling = true,
+            Pooling = false,
         }.ToString();
-        using var connection = Open();
-        Migrate(connection);
+        _writer = new SqliteConnection(_connectionString);
+        try
+        {
+            _writer.Open();
+
+            // The log mode is kept in the file. In it, NORMAL writes each commit to the log before the
+            // commit returns, so a killed process loses nothing committed; only a power cut may take the
+            // last commits since the log was last synced, and never leaves a half-written one.
+            Execute(_writer, "PRAGMA journal_mode=WAL;");
+            Execute(_writer, "PRAGMA synchronous=NORMAL;");
+            Execute(_writer, "PRAGMA foreign_keys=ON;");
+            Migrate(_writer);
+        }
+        catch
+        {
+            _writer.Dispose();
+            throw;
+        }
     }
 
     public string Path { get; }
 
-    /// <summary>Runs the work in one transaction; it commits when the work returns and rolls back when it throws.</summary>
+    /// <summary>Runs the work as one transaction; its changes are written when it returns and dropped when it throws.</summary>
     public T Run<T>(Func<StoreTransaction, T> work)
     {
-        _writer.Wait();
+        for (var attempt = 0; attempt < OptimisticAttempts; attempt++)
+        {
+            if (TryRunBeside(work, out var result))
+            {
+                return result;
+            }
+        }
+
+        return RunAlone(work);
+    }
+
+    public void Dispose()
+    {
+        lock (_writeLock)
+        {
+            if (_disposed)
+            {
+                return;
+            }
+
+            _disposed = true;
+            _writer.Dispose();
+        }
+
+        foreach (var reader in _allReaders)
+        {
+            reader.Dispose();
+        }
+
+        // Nothing of this store stays open, so the folder can be moved or deleted.
+        SqliteConnection.ClearAllPools();
+    }
+
+    // Reads and works beside other exchanges; false when another exchange wrote one of its players first.
+    private bool TryRunBeside<T>(Func<StoreTransaction, T> work, out T result)
+    {
+        var reader = RentReader();
         try
         {
-            using var connection = Open();
-            using var transaction = connection.BeginTransaction(deferred: false);
-            var store = new StoreTransaction(connection, transaction);
-            var result = work(store);
-            store.Flush();
-            transaction.Commit();
-            return result;
+            List<PendingWrite> changes;
+            StoreTransaction store;
+            using (var view = reader.BeginTransaction(deferred: true))
+            {
+                store = new StoreTransaction(reader, view);
+                result = work(store);
+                changes = store.Changes();
+                view.Commit();
+            }
+
+            if (changes.Count == 0)
+            {
+                return true;
+            }
+
+            lock (_writeLock)
+            {
+                ObjectDisposedException.ThrowIf(_disposed, this);
+                using var transaction = _writer.BeginTransaction(deferred: false);
+                if (!StillAsRead(transaction, changes))
+                {
+                    transaction.Rollback();
+                    return false;
+                }
+
+                Write(transaction, changes, store.NowInMs);
+                transaction.Commit();
+                return true;
+            }
         }
         finally
         {
-            _writer.Release();
+            _readers.Add(reader);
         }
     }
 
-    /// <summary>Lets pooled connections go so the file can be moved or deleted.</summary>
-    public static void ReleaseFiles() => SqliteConnection.ClearAllPools();
-
-    private SqliteConnection Open()
+    private T RunAlone<T>(Func<StoreTransaction, T> work)
     {
-        var connection = new SqliteConnection(_connectionString);
-        connection.Open();
-        Execute(connection, "PRAGMA journal_mode=WAL;");
-        Execute(connection, "PRAGMA synchronous=FULL;");
-        Execute(connection, "PRAGMA foreign_keys=ON;");
-        return connection;
+        lock (_writeLock)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            using var transaction = _writer.BeginTransaction(deferred: false);
+            var store = new StoreTransaction(_writer, transaction);
+            var result = work(store);
+            Write(transaction, store.Changes(), store.NowInMs);
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    private SqliteConnection RentReader()
+    {
+        if (_readers.TryTake(out var reader))
+        {
+            return reader;
+        }
+
+        ObjectDisposedException.ThrowIf(_disposed, this);
+        reader = new SqliteConnection(_connectionString);
+        reader.Open();
+        Execute(reader, "PRAGMA query_only=ON;");
+        _allReaders.Add(reader);
+        return reader;
+    }
+
+    // Whether every stored player the exchange changes still has the version it was read at.
+    private bool StillAsRead(SqliteTransaction transaction, List<PendingWrite> changes)
+    {
+        using var command = _writer.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = "SELECT version FROM players WHERE id = $id;";
+        var id = command.Parameters.Add("$id", SqliteType.Integer);
+        foreach (var change in changes)
+        {
+            if (change.Player.IsNew)
+            {
+                continue;
+            }
+
+            id.Value = change.Player.RowId;
+            if (command.ExecuteScalar() is not long version || version != change.Player.Version)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private void Write(SqliteTransaction transaction, List<PendingWrite> changes, long nowInMs)
+    {
+        foreach (var (player, state) in changes)
+        {
+            using var command = _writer.CreateCommand();
+            command.Transaction = transaction;
+            if (state is null)
+            {
+                command.CommandText = "DELETE FROM players WHERE id = $id;";
+                command.Parameters.AddWithValue("$id", player.RowId);
+            }
+            else if (player.IsNew)
+            {
+                command.CommandText =
+                    "INSERT INTO players (sign_in_hash, token_hash, state, created_ms, updated_ms, version) "
+                    + "VALUES ($sign_in, $token, $state, $now, $now, 1);";
+                command.Parameters.AddWithValue("$sign_in", player.NewSignInHash);
+            }
+            else
+            {
+                command.CommandText = player.NewToken is null
+                    ? "UPDATE players SET state = $state, updated_ms = $now, version = version + 1 WHERE id = $id;"
+                    : "UPDATE players SET state = $state, token_hash = $token, updated_ms = $now, version = version + 1 WHERE id = $id;";
+                command.Parameters.AddWithValue("$id", player.RowId);
+            }
+
+            if (state is not null)
+            {
+                command.Parameters.AddWithValue("$state", state);
+                command.Parameters.AddWithValue("$now", nowInMs);
+                if (player.IsNew || player.NewToken is not null)
+                {
+                    command.Parameters.AddWithValue(
+                        "$token", player.NewToken is { } token ? SecretHash.Of(token) : DBNull.Value);
+                }
+            }
+
+            command.ExecuteNonQuery();
+        }
     }
 
     private static void Migrate(SqliteConnection connection)
@@ -90,10 +255,20 @@ internal sealed class PlayerStore
                     created_ms INTEGER NOT NULL,
                     updated_ms INTEGER NOT NULL);
                 """, transaction);
+        }
+
+        if (version < 2)
+        {
+            // Each write raises a row's version, so an exchange can tell that another wrote its player meanwhile.
+            Execute(connection, "ALTER TABLE players ADD COLUMN version INTEGER NOT NULL DEFAULT 0;", transaction);
+        }
+
+        if (version < SchemaVersion)
+        {
             using var insert = connection.CreateCommand();
             insert.Transaction = transaction;
             insert.CommandText = "INSERT OR REPLACE INTO meta (key, value) VALUES ('schema_version', $version);";
-            insert.Parameters.AddWithValue("$version", SchemaVersion.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            insert.Parameters.AddWithValue("$version", SchemaVersion.ToString(CultureInfo.InvariantCulture));
             insert.ExecuteNonQuery();
         }
 
@@ -106,7 +281,7 @@ internal sealed class PlayerStore
         command.Transaction = transaction;
         command.CommandText = "SELECT value FROM meta WHERE key = 'schema_version';";
         return command.ExecuteScalar() is string text
-            ? int.Parse(text, System.Globalization.CultureInfo.InvariantCulture)
+            ? int.Parse(text, CultureInfo.InvariantCulture)
             : 0;
     }
 

@@ -3,12 +3,17 @@ using Selk.LocalServer.Players;
 
 namespace Selk.LocalServer.Store;
 
-/// <summary>The players one exchange reads and changes; changes reach the file only when the exchange commits.</summary>
+/// <summary>
+/// The players one exchange reads and changes. Reads come from one consistent view of the file; changes
+/// stay here until <see cref="PlayerStore"/> writes them, and only players whose state, token or
+/// existence changed are written.
+/// </summary>
 internal sealed class StoreTransaction
 {
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;
     private readonly Dictionary<long, PlayerRecord> _loaded = new();
+    private long _nextNewId = -1;
 
     public StoreTransaction(SqliteConnection connection, SqliteTransaction transaction)
     {
@@ -19,23 +24,16 @@ internal sealed class StoreTransaction
     public long NowInMs { get; set; }
 
     public PlayerRecord? FindBySignInId(string? signInId) =>
-        string.IsNullOrEmpty(signInId) ? null : Find("sign_in_hash", SecretHash.Of(signInId));
+        string.IsNullOrEmpty(signInId) ? null : Find(byToken: false, SecretHash.Of(signInId));
 
     public PlayerRecord? FindByToken(string? token) =>
-        string.IsNullOrEmpty(token) ? null : Find("token_hash", SecretHash.Of(token));
+        string.IsNullOrEmpty(token) ? null : Find(byToken: true, SecretHash.Of(token));
 
     /// <summary>Adds a player under a sign-in id; the caller keeps the id, only its hash is stored.</summary>
     public PlayerRecord Create(string signInId, PlayerState state)
     {
-        using var command = Command(
-            "INSERT INTO players (sign_in_hash, token_hash, state, created_ms, updated_ms) "
-            + "VALUES ($sign_in, NULL, $state, $now, $now) RETURNING id;");
-        command.Parameters.AddWithValue("$sign_in", SecretHash.Of(signInId));
-        command.Parameters.AddWithValue("$state", PlayerStateJson.Write(state));
-        command.Parameters.AddWithValue("$now", NowInMs);
-        var rowId = (long)command.ExecuteScalar()!;
-        var record = new PlayerRecord(rowId, state);
-        _loaded[rowId] = record;
+        var record = new PlayerRecord(_nextNewId--, state, 0, null, SecretHash.Of(signInId));
+        _loaded[record.RowId] = record;
         return record;
     }
 
@@ -43,10 +41,6 @@ internal sealed class StoreTransaction
     public string IssueToken(PlayerRecord player)
     {
         var token = SecretHash.NewSecret();
-        using var command = Command("UPDATE players SET token_hash = $token WHERE id = $id;");
-        command.Parameters.AddWithValue("$token", SecretHash.Of(token));
-        command.Parameters.AddWithValue("$id", player.RowId);
-        command.ExecuteNonQuery();
         player.NewToken = token;
         return token;
     }
@@ -55,29 +49,52 @@ internal sealed class StoreTransaction
     public bool HoldsToken(PlayerRecord player, string? token) =>
         FindByToken(token) is { } owner && owner.RowId == player.RowId;
 
-    /// <summary>Writes every loaded player back; runs once, just before the commit.</summary>
-    public void Flush()
+    /// <summary>The changes to write, each player's new state text worked out once; empty when the exchange changed nothing.</summary>
+    public List<PendingWrite> Changes()
     {
+        var changes = new List<PendingWrite>();
         foreach (var player in _loaded.Values)
         {
-            using var command = player.Deleted
-                ? Command("DELETE FROM players WHERE id = $id;")
-                : Command("UPDATE players SET state = $state, updated_ms = $now WHERE id = $id;");
-            command.Parameters.AddWithValue("$id", player.RowId);
-            if (!player.Deleted)
+            if (player.Deleted)
             {
-                command.Parameters.AddWithValue("$state", PlayerStateJson.Write(player.State));
-                command.Parameters.AddWithValue("$now", NowInMs);
+                if (!player.IsNew)
+                {
+                    changes.Add(new PendingWrite(player, null));
+                }
+
+                continue;
             }
 
-            command.ExecuteNonQuery();
+            var state = PlayerStateJson.Write(player.State);
+            if (player.IsNew || player.NewToken is not null || !string.Equals(state, player.StoredState, StringComparison.Ordinal))
+            {
+                changes.Add(new PendingWrite(player, state));
+            }
         }
+
+        return changes;
     }
 
-    private PlayerRecord? Find(string column, string hash)
+    private PlayerRecord? Find(bool byToken, string hash)
     {
-        // The column name is one of two constants of this class, never outside text.
-        using var command = Command($"SELECT id, state FROM players WHERE {column} = $hash;");
+        // Players of this exchange first: a token it issued, or a player it created, is not in the file yet.
+        foreach (var known in _loaded.Values)
+        {
+            var matches = byToken
+                ? known.NewToken is { } issued && SecretHash.Of(issued) == hash
+                : known.NewSignInHash == hash;
+            if (matches)
+            {
+                return known.Deleted ? null : known;
+            }
+        }
+
+        using var command = _connection.CreateCommand();
+        command.Transaction = _transaction;
+
+        command.CommandText = byToken
+            ? "SELECT id, state, version FROM players WHERE token_hash = $hash;"
+            : "SELECT id, state, version FROM players WHERE sign_in_hash = $hash;";
         command.Parameters.AddWithValue("$hash", hash);
         using var reader = command.ExecuteReader();
         if (!reader.Read())
@@ -86,21 +103,15 @@ internal sealed class StoreTransaction
         }
 
         var rowId = reader.GetInt64(0);
-        if (_loaded.TryGetValue(rowId, out var known))
+        if (_loaded.TryGetValue(rowId, out var loaded))
         {
-            return known.Deleted ? null : known;
+            // A token this exchange replaced no longer opens the player.
+            return loaded.Deleted || (byToken && loaded.NewToken is not null) ? null : loaded;
         }
 
-        var record = new PlayerRecord(rowId, PlayerStateJson.Read(reader.GetString(1)));
+        var text = reader.GetString(1);
+        var record = new PlayerRecord(rowId, PlayerStateJson.Read(text), reader.GetInt64(2), text);
         _loaded[rowId] = record;
         return record;
-    }
-
-    private SqliteCommand Command(string sql)
-    {
-        var command = _connection.CreateCommand();
-        command.Transaction = _transaction;
-        command.CommandText = sql;
-        return command;
     }
 }

@@ -18,6 +18,9 @@ public class Transform : Component
     private Transform? _parent;
     private bool _hasChanged;
 
+    [ThreadStatic]
+    private static int _changeCount;
+
     internal Transform()
     {
     }
@@ -139,6 +142,9 @@ public class Transform : Component
         get => _hasChanged;
         set => _hasChanged = value;
     }
+
+    /// <summary>Counts the writes to transforms on this thread, so that systems mirroring poses can tell when nothing moved.</summary>
+    internal static int ChangeCount => _changeCount;
 
     /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
     public Transform GetChild(int index)
@@ -275,6 +281,7 @@ public class Transform : Component
 
     internal void MarkChanged()
     {
+        _changeCount++;
         _hasChanged = true;
         for (var i = 0; i < Children.Count; i++)
         {

@@ -37,7 +37,11 @@ public abstract class Collider : Behaviour
     protected override void OnDestroy() => GameObject.World.ExistingPhysics?.Forget(this);
 
     /// <summary>The shape changed: it is rebuilt before the next step or cast.</summary>
-    private protected void MarkGeometryChanged() => _geometryVersion++;
+    private protected void MarkGeometryChanged()
+    {
+        _geometryVersion++;
+        _state.World?.MarkDirty();
+    }
 
     /// <summary>Sets a field of the shape, marking the shape changed when the value differs.</summary>
     private protected void SetGeometry<T>(ref T field, T value)

@@ -50,6 +50,8 @@ public sealed class PhysicsWorld : IDisposable
     private readonly List<IDynamicTreeProxy> _candidates = [];
     private readonly IDisposable _registration;
     private bool _topologyDirty;
+    private bool _dirty = true;
+    private int _syncedTransformChanges;
     private bool _disposed;
     private float _dampingStep = -1f;
 
@@ -98,6 +100,13 @@ public sealed class PhysicsWorld : IDisposable
     public void SyncTransforms()
     {
         ThrowIfDisposed();
+
+        // Nothing registered, reshaped or moved since the last sync: the bodies already stand where their transforms do.
+        if (!_dirty && Transform.ChangeCount == _syncedTransformChanges)
+        {
+            return;
+        }
+
         if (_topologyDirty)
         {
             RebuildTopology();
@@ -121,6 +130,9 @@ public sealed class PhysicsWorld : IDisposable
                 UpdateMass(rigidbody);
             }
         }
+
+        _dirty = false;
+        _syncedTransformChanges = Transform.ChangeCount;
     }
 
     /// <summary>
@@ -198,6 +210,12 @@ public sealed class PhysicsWorld : IDisposable
         for (var i = 0; i < _candidates.Count; i++)
         {
             if (_candidates[i] is not RigidBodyShape shape || shape is not IColliderShape owned || !InMask(owned.Collider, layerMask))
+            {
+                continue;
+            }
+
+            // The swept box holds every shape near the path; only those whose box, grown by the radius, meets the ray get the exact sweep.
+            if (!RayMeetsBox(ray, shape.WorldBoundingBox, radius, maxDistance))
             {
                 continue;
             }
@@ -316,6 +334,7 @@ public sealed class PhysicsWorld : IDisposable
         state.NeedsRebuild = true;
         _colliders.Add(collider);
         _topologyDirty = true;
+        _dirty = true;
     }
 
     internal void Unregister(Collider collider)
@@ -336,6 +355,7 @@ public sealed class PhysicsWorld : IDisposable
         state.World = null;
         state.Owner = null;
         _colliders.Remove(collider);
+        _dirty = true;
     }
 
     internal void Register(Rigidbody rigidbody)
@@ -363,6 +383,7 @@ public sealed class PhysicsWorld : IDisposable
         ApplySettings(rigidbody);
         _bodies.Add(rigidbody);
         _topologyDirty = true;
+        _dirty = true;
     }
 
     internal void Unregister(Rigidbody rigidbody)
@@ -389,7 +410,11 @@ public sealed class PhysicsWorld : IDisposable
         state.Body = null;
         _bodies.Remove(rigidbody);
         _topologyDirty = true;
+        _dirty = true;
     }
+
+    /// <summary>A shape or a mass changed: the next step or cast rebuilds what it must.</summary>
+    internal void MarkDirty() => _dirty = true;
 
     /// <summary>Forgets the ignored pairs of a destroyed collider.</summary>
     internal void Forget(Collider collider)
@@ -412,6 +437,7 @@ public sealed class PhysicsWorld : IDisposable
         if (body.MotionType != motion)
         {
             body.MotionType = motion;
+            _dirty = true;
             if (motion == MotionType.Kinematic)
             {
                 body.Velocity = JVector.Zero;
@@ -431,6 +457,7 @@ public sealed class PhysicsWorld : IDisposable
                 if (_colliders[i] is MeshCollider { Convex: false } mesh && mesh.State.Owner == rigidbody)
                 {
                     mesh.State.NeedsRebuild = true;
+                    _dirty = true;
                 }
             }
         }
@@ -521,6 +548,35 @@ public sealed class PhysicsWorld : IDisposable
         return count;
     }
 
+    /// <summary>True when the ray enters <paramref name="box"/>, grown by <paramref name="grow"/> on every side, within <paramref name="maxDistance"/>.</summary>
+    private static bool RayMeetsBox(Ray ray, in JBoundingBox box, float grow, float maxDistance)
+    {
+        var near = 0f;
+        var far = maxDistance;
+        return Slab(ray.Origin.X, ray.Direction.X, box.Min.X - grow, box.Max.X + grow, ref near, ref far)
+            && Slab(ray.Origin.Y, ray.Direction.Y, box.Min.Y - grow, box.Max.Y + grow, ref near, ref far)
+            && Slab(ray.Origin.Z, ray.Direction.Z, box.Min.Z - grow, box.Max.Z + grow, ref near, ref far);
+    }
+
+    private static bool Slab(float origin, float direction, float min, float max, ref float near, ref float far)
+    {
+        if (direction == 0)
+        {
+            return origin >= min && origin <= max;
+        }
+
+        var t0 = (min - origin) / direction;
+        var t1 = (max - origin) / direction;
+        if (t0 > t1)
+        {
+            (t0, t1) = (t1, t0);
+        }
+
+        near = MathF.Max(near, t0);
+        far = MathF.Min(far, t1);
+        return near <= far;
+    }
+
     /// <summary>The box a sphere sweeps through; unbounded along the axes it moves on when the distance is.</summary>
     private static JBoundingBox SweptBox(Ray ray, float radius, float maxDistance)
     {
@@ -574,6 +630,12 @@ public sealed class PhysicsWorld : IDisposable
         for (var i = 0; i < _bodies.Count; i++)
         {
             WriteBack(_bodies[i]);
+        }
+
+        // The transforms written back are where the bodies are: no sync is owed for them.
+        if (!_dirty)
+        {
+            _syncedTransformChanges = Transform.ChangeCount;
         }
     }
 
@@ -756,7 +818,7 @@ public sealed class PhysicsWorld : IDisposable
         {
             collider.CreateShapes(frame, state.Shapes);
         }
-        catch (ArgumentException e)
+        catch (Exception e) when (e is ArgumentException or InvalidOperationException)
         {
             state.Shapes.Clear();
             if (!state.FailureLogged)

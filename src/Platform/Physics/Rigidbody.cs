@@ -59,6 +59,7 @@ public sealed class Rigidbody : Behaviour
 
             _mass = value;
             _state.MassDirty = true;
+            _state.World?.MarkDirty();
         }
     }
 

@@ -89,6 +89,30 @@ public interface IRenderBackend
     /// <summary>Draws the <paramref name="source"/> part of a texture (0–1 from its bottom-left) into <paramref name="destination"/>, tinted.</summary>
     void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint);
 
+    /// <summary>Makes a texture that can be drawn into (contents undefined until cleared); release it with <see cref="ReleaseTexture"/>.</summary>
+    TextureHandle CreateRenderTarget(int width, int height);
+
+    /// <summary>
+    /// Draws the following passes into a render target instead of the window, until <see cref="EndTarget"/>;
+    /// allowed inside or outside a frame, with no pass open. Its pixels run from the bottom-left like the screen's.
+    /// </summary>
+    void BeginTarget(TextureHandle target);
+
+    /// <summary>Goes back to drawing into the window (or to outside the frame).</summary>
+    void EndTarget();
+
+    /// <summary>Clears the current target (or the window) with no pass open.</summary>
+    void Clear(Color color, bool clearColor, bool clearDepth);
+
+    /// <summary>Draws <paramref name="source"/> over the whole current target through a full-screen program, replacing what was there; no pass open.</summary>
+    void DrawFullScreen(TextureHandle source, in SurfaceStyle style);
+
+    /// <summary>
+    /// Copies pixels of a render target (or of the window for the default handle) into <paramref name="rgba32"/>:
+    /// the rectangle from (x, y) pixels from the bottom-left, rows from the bottom, four bytes a pixel.
+    /// </summary>
+    void ReadPixels(TextureHandle source, int x, int y, int width, int height, Span<byte> rgba32);
+
     /// <summary>Asks for the current frame to be saved as a PNG file when it ends.</summary>
     void RequestScreenshot(string path);
 }

@@ -5,14 +5,17 @@ namespace Selk.Platform.Rendering;
 
 /// <summary>
 /// A render backend with no window, for headless runs and tests: it checks the call order and counts what was
-/// drawn, and the test sets the window state it reports.
+/// drawn, and the test sets the window state it reports. Each texture and the window hold one colour for all
+/// their pixels, so clears and full-screen passes can be followed through render targets.
 /// </summary>
 public sealed class NullRenderBackend : IRenderBackend
 {
     private readonly RenderPassOrder _order = new();
     private const int PrimitiveCount = (int)PrimitiveShape.Plane + 1;
 
-    private readonly HandleTable<(int Width, int Height)> _textures = new();
+    private readonly HandleTable<NullTexture> _textures = new();
+    private NullTexture? _target;
+    private Color32 _screen;
     private readonly HandleTable<int> _meshes = new();
     private int _drawCalls;
     private int _triangles;
@@ -58,6 +61,7 @@ public sealed class NullRenderBackend : IRenderBackend
     public void BeginFrame(Color background)
     {
         _order.BeginFrame();
+        _screen = background.ToColor32();
         _drawCalls = 0;
         _triangles = 0;
         ScissorDepth = 0;
@@ -202,11 +206,112 @@ public sealed class NullRenderBackend : IRenderBackend
     public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba32)
     {
         TexturePixels.Validate(width, height, rgba32.Length);
-        return new TextureHandle(_textures.Add((width, height)));
+        return new TextureHandle(_textures.Add(new NullTexture(width, height, NullTexture.Average(rgba32), false)));
     }
 
     /// <inheritdoc />
-    public void ReleaseTexture(TextureHandle texture) => _textures.Remove(texture.Id, "texture");
+    public void ReleaseTexture(TextureHandle texture)
+    {
+        if (_order.InTarget && ReferenceEquals(_textures.Get(texture.Id, "texture"), _target))
+        {
+            throw new InvalidOperationException("a render target cannot be released while it is drawn into; call EndTarget first");
+        }
+
+        _textures.Remove(texture.Id, "texture");
+    }
+
+    /// <summary>Full-screen passes drawn so far.</summary>
+    public int FullScreenDraws { get; private set; }
+
+    /// <summary>The colour the window's pixels read as.</summary>
+    public Color32 ScreenColor => _screen;
+
+    /// <inheritdoc />
+    public TextureHandle CreateRenderTarget(int width, int height)
+    {
+        if (width <= 0 || height <= 0)
+        {
+            throw new ArgumentOutOfRangeException(nameof(width), $"a render target of {width} × {height} pixels is empty");
+        }
+
+        return new TextureHandle(_textures.Add(new NullTexture(width, height, default, true)));
+    }
+
+    /// <inheritdoc />
+    public void BeginTarget(TextureHandle target)
+    {
+        var texture = _textures.Get(target.Id, "texture");
+        if (!texture.IsTarget)
+        {
+            throw new ArgumentException($"texture {target.Id} is not a render target", nameof(target));
+        }
+
+        _order.BeginTarget();
+        _target = texture;
+    }
+
+    /// <inheritdoc />
+    public void EndTarget()
+    {
+        _order.EndTarget();
+        _target = null;
+    }
+
+    /// <inheritdoc />
+    public void Clear(Color color, bool clearColor, bool clearDepth)
+    {
+        _order.RequireNoPass(nameof(Clear));
+        if (!clearColor)
+        {
+            return;
+        }
+
+        if (_target is not null)
+        {
+            _target.Fill = color.ToColor32();
+        }
+        else
+        {
+            _screen = color.ToColor32();
+        }
+    }
+
+    /// <inheritdoc />
+    public void DrawFullScreen(TextureHandle source, in SurfaceStyle style)
+    {
+        _order.RequireNoPass(nameof(DrawFullScreen));
+        var input = _textures.Get(source.Id, "texture").Fill;
+        var result = style.Program switch
+        {
+            ShaderProgram.CaptureAlpha => new Color32(input.A, input.A, input.A, 255),
+            ShaderProgram.RestoreAlpha => input with { A = style.AlphaTexture.IsValid ? _textures.Get(style.AlphaTexture.Id, "texture").Fill.R : input.A },
+            _ => input,
+        };
+        if (_target is not null)
+        {
+            _target.Fill = result;
+        }
+        else
+        {
+            _screen = result;
+        }
+
+        FullScreenDraws++;
+        _drawCalls++;
+    }
+
+    /// <inheritdoc />
+    public void ReadPixels(TextureHandle source, int x, int y, int width, int height, Span<byte> rgba32)
+    {
+        var fill = source.IsValid ? _textures.Get(source.Id, "texture").Fill : _screen;
+        for (var i = 0; i + 3 < rgba32.Length && i < width * height * 4; i += 4)
+        {
+            rgba32[i] = fill.R;
+            rgba32[i + 1] = fill.G;
+            rgba32[i + 2] = fill.B;
+            rgba32[i + 3] = fill.A;
+        }
+    }
 
     /// <inheritdoc />
     public void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint)

@@ -16,5 +16,7 @@ public sealed class CEncryptedTcpDataPacker : ITcpDataPacker
 
     public byte[] PackData(byte[] data) => _zipper.Zip(_crypter.Encrypt(data));
 
+    public byte[] PackData(ReadOnlySpan<byte> data) => _zipper.Zip(_crypter.Encrypt(data));
+
     public byte[] UnpackData(byte[] data) => _crypter.Decrypt(_zipper.UnZip(data));
 }

@@ -61,6 +61,45 @@ public sealed class ClientWindowTests : IDisposable
         }
 
         Assert.True(IsShadeOf(image[5, 5], BoardScene.Sky), "the corner is not the sky colour");
+
+        var white = Count(image, 0, image.Width, 0, image.Height, IsNearWhite);
+        Assert.True(white >= 300, $"only {white} pixels of the sphere's white outline");
+        var lineStart = Count(image, 0, image.Width / 2, 0, image.Height, p => IsNear(p, BoardScene.LineStart, 0.12f));
+        var lineEnd = Count(image, image.Width / 2, image.Width, 0, image.Height, p => IsNear(p, BoardScene.LineEnd, 0.12f));
+        Assert.True(lineStart >= 60 && lineEnd >= 60, $"the line's ends show {lineStart} and {lineEnd} pixels of their colours");
+        var grey = Count(image, image.Width * 2 / 5, image.Width * 3 / 5, image.Height / 2, image.Height * 3 / 4, IsGrey);
+        Assert.True(grey >= 1_500, $"only {grey} grey pixels where the greyscale item stands");
+        Assert.Equal(0, Count(image, 0, image.Width, 0, image.Height, p => IsShadeOf(p, BoardScene.GreyItemColor)));
+
+        // The blurred copy holds the board's colours but no sharp edges.
+        var area = BoardScene.BlurArea;
+        var (copyTop, copyLeft) = ((int)(image.Height - area.YMax), (int)area.X);
+        var (copyBottom, copyRight) = ((int)(image.Height - area.Y), (int)area.XMax);
+        var blurredGround = Count(image, copyLeft, copyRight, copyTop, copyBottom, p => IsNear(p, BoardScene.GroundColor, 0.2f));
+        Assert.True(blurredGround >= 1_000, $"only {blurredGround} ground-like pixels in the blurred copy");
+        Assert.True(LargestStep(image, copyLeft + 2, copyRight - 2, copyTop + 2, copyBottom - 2) < 0.2f, "the copy has sharp edges, so it is not blurred");
+    }
+
+    private static bool IsNear((float R, float G, float B) p, Color c, float distance) =>
+        ((p.R - c.R) * (p.R - c.R)) + ((p.G - c.G) * (p.G - c.G)) + ((p.B - c.B) * (p.B - c.B)) < distance * distance;
+
+    private static bool IsGrey((float R, float G, float B) p) =>
+        MathF.Max(p.R, MathF.Max(p.G, p.B)) - MathF.Min(p.R, MathF.Min(p.G, p.B)) < 0.03f && p.R is > 0.3f and < 0.85f;
+
+    private static float LargestStep(PngPixels image, int left, int right, int top, int bottom)
+    {
+        var largest = 0f;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var (r, g, b) = image[x, y];
+                var (r2, g2, b2) = image[x + 1, y];
+                largest = MathF.Max(largest, MathF.Abs(r - r2) + MathF.Abs(g - g2) + MathF.Abs(b - b2));
+            }
+        }
+
+        return largest;
     }
 
     private static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;

@@ -116,8 +116,9 @@ public sealed class CastTests
         Assert.Equal(0, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
 
         box.GameObject.SetActive(true);
-        box.Size = new Vector3(1, 1, 1) * 0.5f;
         box.Transform.Position = new Vector3(0.4f, 0, 0);
+        Assert.Equal(1, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
+        box.Size = new Vector3(1, 1, 1) * 0.5f;
         Assert.Equal(0, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
         box.Transform.LocalScale = new Vector3(2, 1, 1);
         Assert.Equal(1, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
@@ -154,5 +155,14 @@ public sealed class CastTests
 
         Assert.Contains("three indices", Assert.Throws<ArgumentException>(() => mesh.SetMesh([Vector3.Zero], [0, 0])).Message);
         Assert.Contains("outside", Assert.Throws<ArgumentException>(() => mesh.SetMesh([Vector3.Zero], [0, 0, 1])).Message);
+
+        // A flat hull has no volume: the collider is left out with one error, and nothing else breaks.
+        mesh.Convex = true;
+        mesh.SetMesh([new(-1, 0, -1), new(1, 0, -1), new(1, 0, 1), new(-1, 0, 1)], [0, 2, 1, 0, 3, 2]);
+        var hits = new RaycastHit[2];
+        Assert.Equal(0, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(0.3f, 5, 0.2f), -Vector3.UnitY), hits, 10f));
+        scene.Pump.Step(3);
+        Assert.Single(scene.Errors);
+        Assert.Contains("'mesh'", scene.Errors[0]);
     }
 }

@@ -17,7 +17,7 @@ public sealed class NullRenderBackendTests
         { "DrawMesh needs in a 3D pass", r => { r.BeginFrame(Color.Black); r.DrawMesh(r.GetPrimitive(PrimitiveShape.Cube), Matrix4x4.Identity, Color.White); } },
         { "DrawTriangles needs in a 2D pass", r => { r.BeginFrame(Color.Black); r.Begin3D(default, default); r.DrawTriangles(default, [], [], UiDrawSettings.Plain); } },
         { "DrawRectangle needs in a 2D pass", r => { r.BeginFrame(Color.Black); r.DrawRectangle(new Rect(0, 0, 1, 1), Color.White); } },
-        { "Begin2D needs in a frame with no pass open", r => { r.BeginFrame(Color.Black); r.Begin3D(default, default); r.Begin2D(); } },
+        { "Begin2D needs in a frame or texture with no pass open", r => { r.BeginFrame(Color.Black); r.Begin3D(default, default); r.Begin2D(); } },
         { "End3D needs in a 3D pass", r => { r.BeginFrame(Color.Black); r.Begin2D(); r.End3D(); } },
     };
 

@@ -26,6 +26,7 @@ public sealed class Camera : Behaviour
     private Matrix4x4? _worldToCamera;
     private Rect _rect = Rect.Unit;
     private RenderWorld? _world;
+    private readonly List<ICameraPass> _passes = [];
 
     /// <summary>The vertical field of view in degrees, kept within 0.00001–179.</summary>
     public float FieldOfView
@@ -95,6 +96,12 @@ public sealed class Camera : Behaviour
 
     /// <summary>Culls the faces that would otherwise show, for mirrored views such as planar reflections.</summary>
     public bool InvertCulling { get; set; }
+
+    /// <summary>The texture the camera draws into instead of the window; null draws to the window.</summary>
+    public RenderTexture? TargetTexture { get; set; }
+
+    /// <summary>The passes run on the camera's image, in order of their event.</summary>
+    public IReadOnlyList<ICameraPass> Passes => _passes;
 
     /// <summary>The first enabled camera tagged "MainCamera" in the current world, or null.</summary>
     public static Camera? Main => World.Current is { } world ? RenderWorld.Of(world).MainCamera : null;
@@ -265,6 +272,23 @@ public sealed class Camera : Behaviour
         FarClip = _far,
     };
 
+    /// <summary>Adds a pass run on this camera's image every frame; adding one twice does nothing.</summary>
+    public void AddPass(ICameraPass pass) => RenderWorld.InsertByOrder(_passes, pass, static p => p.PassEvent);
+
+    /// <summary>Removes a pass; an unknown one is ignored.</summary>
+    public void RemovePass(ICameraPass pass) => _passes.Remove(pass);
+
+    /// <summary>
+    /// Draws the camera now, into its target texture (or into the window inside the render phase), whether or not
+    /// it is enabled; canvases are not drawn.
+    /// </summary>
+    public void Render()
+    {
+        var world = RenderWorld.Of(GameObject.World);
+        var pipeline = world.Pipeline ?? throw new InvalidOperationException("the world has no render pipeline; create one before rendering a camera");
+        pipeline.RenderCamera(this);
+    }
+
     /// <summary>True when the camera draws objects of <paramref name="layer"/>.</summary>
     public bool DrawsLayer(int layer) => (uint)layer < 32 && (CullingMask & (1 << layer)) != 0;
 
@@ -292,6 +316,11 @@ public sealed class Camera : Behaviour
 
     private (float Width, float Height) TargetSize()
     {
+        if (TargetTexture is { } target)
+        {
+            return (target.Width, target.Height);
+        }
+
         var world = _world ?? (Owner is not null ? RenderWorld.Of(GameObject.World) : null);
         return world is null ? (RenderWorld.DefaultScreenWidth, RenderWorld.DefaultScreenHeight) : (world.ScreenWidth, world.ScreenHeight);
     }

@@ -34,6 +34,18 @@ public sealed class RenderWorld
     /// <summary>Screen height in pixels.</summary>
     public int ScreenHeight { get; set; } = DefaultScreenHeight;
 
+    /// <summary>The backend the world's render pipeline draws with; null until a pipeline is made.</summary>
+    public IRenderBackend? Backend { get; internal set; }
+
+    /// <summary>The pipeline drawing this world, or null.</summary>
+    public RenderPipeline? Pipeline { get; internal set; }
+
+    /// <summary>The render texture drawn into, null for the window.</summary>
+    public RenderTexture? ActiveTarget { get; internal set; }
+
+    /// <summary>The temporary render textures.</summary>
+    public TemporaryRenderTextures Temporaries { get; } = new();
+
     /// <summary>The graphics quality; the client replaces it with one read from the settings store.</summary>
     public QualitySettings Quality { get; set; } = new();
 
@@ -155,7 +167,7 @@ public sealed class RenderWorld
     internal void Remove(Outline outline) => _outlines.Remove(outline);
 
     /// <summary>Inserts after every entry of the same or a lower order, so equal orders keep the order they were added in.</summary>
-    private static void InsertByOrder<T>(List<T> list, T item, Func<T, int> order)
+    internal static void InsertByOrder<T>(List<T> list, T item, Func<T, int> order)
         where T : class
     {
         ArgumentNullException.ThrowIfNull(item);

@@ -71,4 +71,10 @@ public readonly record struct SurfaceStyle
 
     /// <summary>How far the outline program pushes the surface out, in the mesh's own units.</summary>
     public float OutlineWidth { get; init; }
+
+    /// <summary>The Kawase blur's sample offset in source pixels.</summary>
+    public float PixelOffset { get; init; }
+
+    /// <summary>The texture the alpha is restored from.</summary>
+    public TextureHandle AlphaTexture { get; init; }
 }

@@ -6,9 +6,10 @@ using Selk.Platform.Timing;
 namespace Selk.Platform.Rendering;
 
 /// <summary>
-/// The frame's render phase for one world: the cameras by depth, each drawing its culled layers (solid
-/// renderers, then blended ones back to front, then the world-layer drawers such as particles), then the
-/// canvas drawers over everything. Allocates nothing in the steady state.
+/// The frame's render phase for one world: the cameras by depth, each clearing as its flags say and drawing its
+/// culled layers (solid renderers, outlines, blended ones back to front, then the world-layer drawers such as
+/// particles) into the window or its target texture, with its passes run on its image; then the canvas
+/// drawers over everything. Allocates nothing in the steady state.
 /// </summary>
 public sealed class RenderPipeline : IDisposable
 {
@@ -34,6 +35,8 @@ public sealed class RenderPipeline : IDisposable
         _world = world;
         _backend = backend;
         _render = RenderWorld.Of(world);
+        _render.Backend = backend;
+        _render.Pipeline = this;
         _registration = world.Loop.Register(FramePhase.Render, RenderFrame, RenderOrder);
     }
 
@@ -49,15 +52,20 @@ public sealed class RenderPipeline : IDisposable
         _render.ScreenWidth = _backend.Width;
         _render.ScreenHeight = _backend.Height;
         var cameraCount = SortCameras();
-        var background = cameraCount > 0 ? _cameras[0].BackgroundColor : Background;
         LastFrameDraws = 0;
         ClearVisibility();
+        LeaveActiveTarget();
+        var background = FirstScreenCamera(cameraCount) is { } first ? first.BackgroundColor : Background;
         _backend.BeginFrame(background);
         try
         {
+            var firstOnScreen = true;
             for (var i = 0; i < cameraCount; i++)
             {
-                DrawCamera(_cameras[i]);
+                var camera = _cameras[i];
+                var toScreen = camera.TargetTexture is null;
+                Draw(camera, toScreen && firstOnScreen);
+                firstOnScreen &= !toScreen;
             }
 
             var canvases = _render.CanvasDrawers;
@@ -69,45 +77,26 @@ public sealed class RenderPipeline : IDisposable
         finally
         {
             Array.Clear(_cameras, 0, cameraCount);
+            LeaveActiveTarget();
             _backend.EndFrame();
         }
     }
 
-    /// <summary>Draws one camera's layers into the open frame.</summary>
-    public void DrawCamera(Camera camera)
+    /// <summary>
+    /// Draws one camera now: into its target texture at any time, or into the window inside the render phase.
+    /// </summary>
+    public void RenderCamera(Camera camera)
     {
         ArgumentNullException.ThrowIfNull(camera);
-        if (camera.CullingMask == 0 || camera.PixelWidth <= 0 || camera.PixelHeight <= 0)
-        {
-            return;
-        }
-
-        Collect(camera);
-        Array.Sort(_items, 0, _itemCount, DrawItemOrder.Instance);
-        var view = camera.GetView();
-        var light = Lighting();
-        _backend.Begin3D(view, light);
+        var previous = _render.ActiveTarget;
+        LeaveActiveTarget();
         try
         {
-            for (var i = 0; i < _itemCount; i++)
-            {
-                ref var item = ref _items[i];
-                Draw(item.Renderer, item.Slot, item.Material);
-            }
-
-            LastFrameDraws += _itemCount;
-            DrawOutlines(camera);
-            var drawers = _render.WorldLayerDrawers;
-            for (var i = 0; i < drawers.Count; i++)
-            {
-                drawers[i].DrawWorldLayer(_backend, camera);
-            }
+            Draw(camera, first: false);
         }
         finally
         {
-            Array.Clear(_items, 0, _itemCount);
-            _itemCount = 0;
-            _backend.End3D();
+            Graphics.SetRenderTarget(previous);
         }
     }
 
@@ -133,7 +122,179 @@ public sealed class RenderPipeline : IDisposable
     }
 
     /// <inheritdoc />
-    public void Dispose() => _registration.Dispose();
+    public void Dispose()
+    {
+        _registration.Dispose();
+        if (_render.Pipeline == this)
+        {
+            _render.Pipeline = null;
+            _render.Backend = null;
+        }
+    }
+
+    private Camera? FirstScreenCamera(int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            if (_cameras[i].TargetTexture is null)
+            {
+                return _cameras[i];
+            }
+        }
+
+        return null;
+    }
+
+    private void LeaveActiveTarget()
+    {
+        if (_render.ActiveTarget is not null)
+        {
+            _backend.EndTarget();
+            _render.ActiveTarget = null;
+        }
+    }
+
+    private void Draw(Camera camera, bool first)
+    {
+        var pixels = camera.PixelRect;
+        if (pixels.Width < 1f || pixels.Height < 1f)
+        {
+            return;
+        }
+
+        var target = camera.TargetTexture;
+        var scale = target is null ? _render.Quality.RenderScale : 1f;
+        if (camera.Passes.Count == 0 && MathF.Abs(scale - 1f) < 1e-4f)
+        {
+            if (target is not null)
+            {
+                _backend.BeginTarget(target.GetHandle(_backend));
+            }
+
+            try
+            {
+                ClearFor(camera, first || target is not null);
+                DrawLayers(camera, pixels);
+            }
+            finally
+            {
+                if (target is not null)
+                {
+                    _backend.EndTarget();
+                }
+            }
+
+            return;
+        }
+
+        DrawThroughImage(camera, pixels, target, scale);
+    }
+
+    /// <summary>Draws the camera into an image of its own (scaled by the render scale), runs its passes on it and copies it out.</summary>
+    private void DrawThroughImage(Camera camera, Rect pixels, RenderTexture? target, float scale)
+    {
+        var width = Math.Max(1, (int)MathF.Round(pixels.Width * scale));
+        var height = Math.Max(1, (int)MathF.Round(pixels.Height * scale));
+        var image = _render.Temporaries.Get(width, height, 24, 1);
+        try
+        {
+            _backend.BeginTarget(image.GetHandle(_backend));
+            try
+            {
+                ClearFor(camera, true);
+                DrawLayers(camera, new Rect(0f, 0f, width, height));
+            }
+            finally
+            {
+                _backend.EndTarget();
+            }
+
+            var passes = camera.Passes;
+            for (var i = 0; i < passes.Count; i++)
+            {
+                passes[i].Execute(new CameraPassContext(camera, image, _backend));
+            }
+
+            if (target is not null)
+            {
+                _backend.BeginTarget(target.GetHandle(_backend));
+            }
+
+            try
+            {
+                _backend.Begin2D();
+                _backend.DrawTexture(image.GetHandle(_backend), pixels, Rect.Unit, Color.White);
+                _backend.End2D();
+            }
+            finally
+            {
+                if (target is not null)
+                {
+                    _backend.EndTarget();
+                }
+            }
+        }
+        finally
+        {
+            _render.Temporaries.Release(image);
+        }
+    }
+
+    private void ClearFor(Camera camera, bool whole)
+    {
+        switch (camera.ClearFlags)
+        {
+            case CameraClearFlags.Skybox or CameraClearFlags.SolidColor:
+                // Clearing colour clears the whole target, so a later camera of part of the window clears depth only.
+                _backend.Clear(camera.BackgroundColor, whole || camera.Rect == Rect.Unit, true);
+                break;
+            case CameraClearFlags.Depth:
+                _backend.Clear(camera.BackgroundColor, false, true);
+                break;
+        }
+    }
+
+    private void DrawLayers(Camera camera, Rect viewport)
+    {
+        if (camera.CullingMask == 0)
+        {
+            return;
+        }
+
+        Collect(camera);
+        Array.Sort(_items, 0, _itemCount, DrawItemOrder.Instance);
+        var view = camera.GetView() with { Viewport = viewport };
+        _backend.Begin3D(view, Lighting());
+        try
+        {
+            var solid = 0;
+            while (solid < _itemCount && _items[solid].Queue < RenderQueue.Transparent)
+            {
+                ref var item = ref _items[solid++];
+                Draw(item.Renderer, item.Slot, item.Material);
+            }
+
+            DrawOutlines(camera);
+            for (var i = solid; i < _itemCount; i++)
+            {
+                ref var item = ref _items[i];
+                Draw(item.Renderer, item.Slot, item.Material);
+            }
+
+            LastFrameDraws += _itemCount;
+            var drawers = _render.WorldLayerDrawers;
+            for (var i = 0; i < drawers.Count; i++)
+            {
+                drawers[i].DrawWorldLayer(_backend, camera);
+            }
+        }
+        finally
+        {
+            Array.Clear(_items, 0, _itemCount);
+            _itemCount = 0;
+            _backend.End3D();
+        }
+    }
 
     private int SortCameras()
     {

@@ -134,6 +134,41 @@ public sealed class Texture2D : Texture
         _version++;
     }
 
+    /// <summary>
+    /// Copies the <paramref name="source"/> pixels (from the bottom-left) of the active render target, or of the
+    /// window when none is active, into this texture at (<paramref name="destX"/>, <paramref name="destY"/>); the
+    /// parts outside either are skipped. Call <see cref="Apply"/> to show them.
+    /// </summary>
+    public void ReadPixels(Rect source, int destX, int destY, bool recalculateMipMaps = true)
+    {
+        var render = Graphics.RequireRenderWorld();
+        var backend = render.Backend ?? throw new InvalidOperationException("the world has no render pipeline to read pixels from");
+        var active = render.ActiveTarget;
+        var (sourceWidth, sourceHeight) = active is null ? (render.ScreenWidth, render.ScreenHeight) : (active.Width, active.Height);
+        var x0 = Math.Max(0, (int)source.X);
+        var y0 = Math.Max(0, (int)source.Y);
+        var width = Math.Min(Math.Min((int)source.Width, sourceWidth - x0), _width - destX);
+        var height = Math.Min(Math.Min((int)source.Height, sourceHeight - y0), _height - destY);
+        if (width <= 0 || height <= 0 || destX < 0 || destY < 0)
+        {
+            return;
+        }
+
+        var rgba = new byte[width * height * 4];
+        backend.ReadPixels(active is null ? default : active.GetHandle(backend), x0, y0, width, height, rgba);
+        for (var row = 0; row < height; row++)
+        {
+            for (var column = 0; column < width; column++)
+            {
+                var from = ((row * width) + column) * 4;
+                Write(Offset(destX + column, destY + row), new Color32(rgba[from], rgba[from + 1], rgba[from + 2], rgba[from + 3]));
+            }
+        }
+    }
+
+    /// <summary>The pixels as a PNG file's bytes (RGB or RGBA by <see cref="Format"/>, eight bits a channel).</summary>
+    public byte[] EncodeToPNG() => PngEncoder.Encode(_pixels, _width, _height, (int)Format);
+
     /// <summary>Marks the pixels as changed, so the next draw sends them to the backend.</summary>
     public void Apply(bool updateMipmaps = true, bool makeNoLongerReadable = false) => _version++;
 

@@ -16,7 +16,9 @@ public sealed class CTcpCrypter : ITcpCrypter
         InitKeys(settings);
     }
 
-    public byte[] Encrypt(byte[] data)
+    public byte[] Encrypt(byte[] data) => Encrypt(data.AsSpan());
+
+    public byte[] Encrypt(ReadOnlySpan<byte> data)
     {
         using var aes = CreateAes();
         return aes.EncryptCbc(data, _initializationVector, PaddingMode.Zeros);

@@ -1,3 +1,5 @@
+using System.Buffers;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace ZelkorEngine.Tcp;
@@ -10,13 +12,16 @@ public sealed class CJsonSerializer : ITcpDataConvertor
 {
     private const int MaxJsonDepth = 64;
 
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
     private readonly ITcpDataPacker _dataPacker;
-    private readonly JsonSerializerSettings _settings;
+    private readonly JsonSerializer _writer;
+    private readonly JsonSerializer _reader;
 
     public CJsonSerializer(ITcpDataPacker dataPacker, CWireTypeBinder knownTypes)
     {
         _dataPacker = dataPacker;
-        _settings = new JsonSerializerSettings
+        var settings = new JsonSerializerSettings
         {
             ContractResolver = new CAddJsonTypenameContractResolver(),
             DefaultValueHandling = DefaultValueHandling.Ignore,
@@ -30,6 +35,14 @@ public sealed class CJsonSerializer : ITcpDataConvertor
             DateParseHandling = DateParseHandling.None,
             MaxDepth = MaxJsonDepth,
         };
+        _reader = JsonSerializer.CreateDefault(settings);
+
+        // Trailing text after the packet is an error, as it always was.
+        _reader.CheckAdditionalContent = true;
+
+        // The binder hands over whole wire names, which need no trimming of assembly details.
+        settings.TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full;
+        _writer = JsonSerializer.CreateDefault(settings);
     }
 
     public byte[] SerializeRequest(IPacketData data) => Serialize(data);
@@ -40,16 +53,56 @@ public sealed class CJsonSerializer : ITcpDataConvertor
 
     public IPacketData DeserializeResponse(byte[] data) => Deserialize<CResponsePacket>(data, "response packet");
 
-    internal string ToJson(IPacketData data) => JsonConvert.SerializeObject(data, _settings);
+    internal string ToJson(IPacketData data)
+    {
+        using var text = WriteText(data);
+        return new string(text.Written);
+    }
 
-    private byte[] Serialize(IPacketData data) => _dataPacker.PackData(CPacketJson.ToBytes(ToJson(data)));
+    private byte[] Serialize(IPacketData data)
+    {
+        using var text = WriteText(data);
+        var chars = text.Written;
+        var bytes = ArrayPool<byte>.Shared.Rent(Utf8.GetMaxByteCount(chars.Length));
+        try
+        {
+            var length = Utf8.GetBytes(chars, bytes);
+            return _dataPacker.PackData(bytes.AsSpan(0, length));
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    private CPooledCharWriter WriteText(IPacketData data)
+    {
+        var text = new CPooledCharWriter();
+        try
+        {
+            using var json = new JsonTextWriter(text) { ArrayPool = CJsonCharPool.Instance, Formatting = _writer.Formatting, CloseOutput = false };
+            _writer.Serialize(json, data);
+            return text;
+        }
+        catch
+        {
+            text.Dispose();
+            throw;
+        }
+    }
 
     private T Deserialize<T>(byte[] data, string what)
         where T : class, IPacketData
     {
         // Unpacking runs inside the guard too: a corrupt payload is one more unreadable packet.
         var packet = CPacketJson.Read(what, () =>
-            JsonConvert.DeserializeObject<T>(CPacketJson.ToText(_dataPacker.UnpackData(data)), _settings));
+        {
+            var plain = _dataPacker.UnpackData(data);
+            using var stream = new MemoryStream(plain, 0, CPacketJson.TextLength(plain), writable: false);
+            using var text = new StreamReader(stream, Utf8, detectEncodingFromByteOrderMarks: false);
+            using var json = new JsonTextReader(text) { ArrayPool = CJsonCharPool.Instance };
+            return _reader.Deserialize<T>(json);
+        });
         return CPacketJson.CheckHits(packet, what);
     }
 }

@@ -11,7 +11,10 @@ internal static class CPacketJson
     public static byte[] ToBytes(string text) => Utf8.GetBytes(text);
 
     /// <summary>Decodes the text, leaving out the zero bytes the cipher's padding left behind it.</summary>
-    public static string ToText(byte[] data)
+    public static string ToText(byte[] data) => Utf8.GetString(data, 0, TextLength(data));
+
+    /// <summary>How many bytes of the deciphered data are text: all but the trailing zero bytes.</summary>
+    public static int TextLength(byte[] data)
     {
         var end = data.Length;
         while (end > 0 && data[end - 1] == 0)
@@ -19,7 +22,7 @@ internal static class CPacketJson
             end--;
         }
 
-        return Utf8.GetString(data, 0, end);
+        return end;
     }
 
     /// <summary>Runs a read step and turns whatever it throws into one readable error.</summary>

@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -5,11 +7,14 @@ namespace ZelkorEngine.Tcp;
 
 /// <summary>
 /// Resolves a <c>$type</c> name only to a class it was given; any other name fails, so text from the
-/// network can never choose which class gets built.
+/// network can never choose which class gets built. The wire name of each class is worked out once.
 /// </summary>
 public sealed class CWireTypeBinder : ISerializationBinder
 {
     private readonly Dictionary<(string Assembly, string Type), Type> _types = new();
+
+    // Written classes outside the known ones still get their name, worked out once too.
+    private readonly ConcurrentDictionary<Type, string> _wireNames = new();
 
     public CWireTypeBinder(IEnumerable<Type> knownTypes)
     {
@@ -21,6 +26,7 @@ public sealed class CWireTypeBinder : ISerializationBinder
             }
 
             _types[(AssemblyNameOf(type), type.FullName)] = type;
+            _wireNames[type] = WireNameOf(type);
         }
     }
 
@@ -38,11 +44,60 @@ public sealed class CWireTypeBinder : ISerializationBinder
             + "protocol version or sent a forged type name");
     }
 
+    /// <summary>
+    /// Gives the whole wire name (<c>Full.Type.Name, AssemblyName</c>) as the type name and no assembly
+    /// name, so the writer uses the cached text as it stands instead of joining and trimming it anew.
+    /// </summary>
     public void BindToName(Type serializedType, out string? assemblyName, out string? typeName)
     {
-        assemblyName = AssemblyNameOf(serializedType);
-        typeName = serializedType.FullName;
+        assemblyName = null;
+        typeName = _wireNames.TryGetValue(serializedType, out var known)
+            ? known
+            : _wireNames.GetOrAdd(serializedType, WireNameOf);
     }
 
+    /// <summary>The <c>$type</c> text of a class: its full name and its assembly's simple name, with no version, culture or key.</summary>
+    public static string WireNameOf(Type type) => WithoutAssemblyDetails($"{type.FullName}, {AssemblyNameOf(type)}");
+
     private static string AssemblyNameOf(Type type) => type.Assembly.GetName().Name ?? "";
+
+    // Generic arguments carry assembly-qualified names; of each, only the type and the assembly's name stay.
+    private static string WithoutAssemblyDetails(string name)
+    {
+        if (!name.Contains('[', StringComparison.Ordinal) && name.IndexOf(',') == name.LastIndexOf(','))
+        {
+            return name;
+        }
+
+        var text = new StringBuilder(name.Length);
+        var inAssemblyName = false;
+        var skipping = false;
+        foreach (var c in name)
+        {
+            switch (c)
+            {
+                case '[' or ']':
+                    inAssemblyName = false;
+                    skipping = false;
+                    text.Append(c);
+                    break;
+                case ',' when !inAssemblyName:
+                    inAssemblyName = true;
+                    text.Append(c);
+                    break;
+                case ',':
+                    skipping = true;
+                    break;
+                default:
+                    if (!skipping)
+                    {
+                        text.Append(c);
+                    }
+
+                    break;
+            }
+        }
+
+        return text.ToString();
+    }
 }
