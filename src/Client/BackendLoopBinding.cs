@@ -36,6 +36,7 @@ public sealed class BackendLoopBinding : IDisposable
         }
 
         World = world;
+        world.Audio.UseBackend(backends.Audio);
         _input = loop.Register(FramePhase.Input, PollInput, int.MinValue);
         _screenshot = loop.Register(FramePhase.Render, RequestScreenshot, RenderPipeline.RenderOrder - 1);
         Pipeline = new RenderPipeline(world, backends.Render) { Background = scene.Background };
