@@ -18,6 +18,7 @@ public sealed class NullRenderBackend : IRenderBackend
     private Color32 _screen;
     private readonly HandleTable<int> _meshes = new();
     private int _drawCalls;
+    private int _triangles;
     private int _meshDraws;
 
     /// <inheritdoc />
@@ -62,6 +63,8 @@ public sealed class NullRenderBackend : IRenderBackend
         _order.BeginFrame();
         _screen = background.ToColor32();
         _drawCalls = 0;
+        _triangles = 0;
+        ScissorDepth = 0;
         _meshDraws = 0;
     }
 
@@ -71,6 +74,7 @@ public sealed class NullRenderBackend : IRenderBackend
         _order.EndFrame();
         FramesRendered++;
         LastFrameDrawCalls = _drawCalls;
+        LastFrameTriangles = _triangles;
         LastFrameMeshDraws = _meshDraws;
     }
 
@@ -138,6 +142,64 @@ public sealed class NullRenderBackend : IRenderBackend
     {
         _order.Require2D(nameof(DrawRectangle));
         _drawCalls++;
+    }
+
+    /// <summary>Scissors pushed and not yet popped.</summary>
+    public int ScissorDepth { get; private set; }
+
+    /// <summary>Triangles drawn through <see cref="DrawTriangles"/> in the last ended frame.</summary>
+    public int LastFrameTriangles { get; private set; }
+
+    /// <inheritdoc />
+    public void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings)
+    {
+        _order.Require2D(nameof(DrawTriangles));
+        if (texture.IsValid)
+        {
+            _textures.Get(texture.Id, "texture");
+        }
+
+        if (indices.Length % 3 != 0)
+        {
+            throw new ArgumentException($"{indices.Length} indices do not make whole triangles", nameof(indices));
+        }
+
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)vertices.Length)
+            {
+                throw new ArgumentException($"index {indices[i]} is outside the {vertices.Length} vertices", nameof(indices));
+            }
+        }
+
+        _triangles += indices.Length / 3;
+        _drawCalls++;
+    }
+
+    /// <inheritdoc />
+    public void PushScissor(in Rect rect)
+    {
+        _order.Require2D(nameof(PushScissor));
+        ScissorDepth++;
+    }
+
+    /// <inheritdoc />
+    public void PopScissor()
+    {
+        _order.Require2D(nameof(PopScissor));
+        if (ScissorDepth == 0)
+        {
+            throw new InvalidOperationException("PopScissor called with no scissor pushed");
+        }
+
+        ScissorDepth--;
+    }
+
+    /// <inheritdoc />
+    public bool TryGetGlyph(int codePoint, out GlyphImage glyph)
+    {
+        glyph = default;
+        return false;
     }
 
     /// <inheritdoc />
@@ -258,16 +320,6 @@ public sealed class NullRenderBackend : IRenderBackend
         _textures.Get(texture.Id, "texture");
         _drawCalls++;
     }
-
-    /// <inheritdoc />
-    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
-    {
-        _order.Require2D(nameof(DrawText));
-        _drawCalls++;
-    }
-
-    /// <inheritdoc />
-    public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => new(text.Length * size * 0.5f, size);
 
     private void CheckMesh(MeshHandle mesh)
     {
