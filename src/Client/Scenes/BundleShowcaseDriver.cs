@@ -5,20 +5,19 @@ using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
 using Selk.Platform.Testing;
+using Selk.Platform.UI;
 
 namespace Selk.Client.Scenes;
 
 /// <summary>Downloads the showcase bundle, then puts its mesh in the scene, draws its sprite and plays its sound.</summary>
-internal sealed class BundleShowcaseDriver : Behaviour, ICanvasDrawer
+internal sealed class BundleShowcaseDriver : Behaviour
 {
     private readonly ShowcaseState _state = new();
 
-    /// <inheritdoc />
-    public int CanvasOrder => 0;
-
-    /// <summary>Serves the bundle on <paramref name="server"/> and starts its download.</summary>
-    public void Begin(ClientSceneContext context, LoopbackHttpServer server)
+    /// <summary>Serves the bundle on <paramref name="server"/> and starts its download; the sprite goes on <paramref name="canvas"/>.</summary>
+    public void Begin(ClientSceneContext context, LoopbackHttpServer server, RectTransform canvas)
     {
+        _state.Canvas = canvas;
         var file = ShowcaseBundle.Build();
         var info = BundleFileInfo.Of(file);
         var url = BundlePaths.RemoteUrl($"http://127.0.0.1:{server.Port}", "1.0.0", ShowcaseBundle.Name);
@@ -31,31 +30,16 @@ internal sealed class BundleShowcaseDriver : Behaviour, ICanvasDrawer
     }
 
     /// <inheritdoc />
-    public void DrawCanvas(IRenderBackend backend)
-    {
-        if (_state.Badge is not { } texture)
-        {
-            return;
-        }
-
-        backend.Begin2D();
-        var rect = _state.BadgeRect;
-        var source = new Rect(rect.X / texture.Width, rect.Y / texture.Height, rect.Width / texture.Width, rect.Height / texture.Height);
-        backend.DrawTexture(texture.GetHandle(backend), BundlesScene.BadgeArea, source, new Color(1f, 1f, 1f));
-        if (_state.Sound?.IsPlaying == true)
-        {
-            backend.DrawRectangle(BundlesScene.SoundLightArea, BundlesScene.SoundLightColor, 6f);
-        }
-
-        backend.End2D();
-    }
-
-    /// <inheritdoc />
     protected override void Update()
     {
         if (_state.Diamond is { } diamond)
         {
             diamond.Transform.Rotation = Rotations.Euler(15f, GameObject.World.Time.FrameCount * 1.5f, 0f);
+        }
+
+        if (_state.SoundLight is { } light)
+        {
+            light.Enabled = _state.Sound?.IsPlaying == true;
         }
 
         if (_state.Download is not { IsDone: true } download || _state.Shown)
@@ -76,8 +60,10 @@ internal sealed class BundleShowcaseDriver : Behaviour, ICanvasDrawer
         mesh.Transform.LocalScale = new Vector3(1.3f);
         _state.Diamond = mesh;
 
-        _state.Badge = bundle.LoadAsset<Texture2D>(ShowcaseBundle.TexturePath);
-        _state.BadgeRect = bundle.Manifest.Assets.First(a => a.Path == ShowcaseBundle.TexturePath).Sprites[0].Rect;
+        var badge = Place(_state.Canvas!, "Badge", BundlesScene.BadgeArea);
+        badge.Sprite = bundle.LoadAssetWithSubAssets(ShowcaseBundle.TexturePath, typeof(Sprite)).OfType<Sprite>().First(s => s.Name == ShowcaseBundle.SpriteName);
+        _state.SoundLight = Place(_state.Canvas!, "Sound Light", BundlesScene.SoundLightArea);
+        _state.SoundLight.Color = BundlesScene.SoundLightColor;
 
         var sound = GameObject.AddComponent<AudioSource>();
         sound.PlayOnAwake = false;
@@ -89,4 +75,17 @@ internal sealed class BundleShowcaseDriver : Behaviour, ICanvasDrawer
 
     /// <inheritdoc />
     protected override void OnDestroy() => _state.Dispose();
+
+    private static Image Place(RectTransform canvas, string name, Rect area)
+    {
+        var obj = new GameObject(name, withRectTransform: true);
+        var transform = (RectTransform)obj.Transform;
+        transform.SetParent(canvas, false);
+        transform.AnchorMin = Vector2.Zero;
+        transform.AnchorMax = Vector2.Zero;
+        transform.Pivot = Vector2.Zero;
+        transform.AnchoredPosition = new Vector2(area.X, area.Y);
+        transform.SizeDelta = new Vector2(area.Width, area.Height);
+        return obj.AddComponent<Image>();
+    }
 }

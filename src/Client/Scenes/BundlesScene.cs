@@ -1,15 +1,15 @@
 using System.Numerics;
-using Selk.Platform.Bundles;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
 using Selk.Platform.Testing;
+using Selk.Platform.UI;
 
 namespace Selk.Client.Scenes;
 
 /// <summary>
 /// The bundles showcase: the client serves a bundle to itself over loopback HTTP, downloads it into a fresh cache,
-/// then shows its badge sprite at the bottom-left, its diamond mesh with its material in the middle, and plays its
+/// then shows its badge sprite in an image at the bottom-left, its diamond mesh with its material in the middle, and plays its
 /// sound in a loop; a yellow square at the top-right is lit while the sound plays.
 /// </summary>
 internal sealed class BundlesScene : IClientScene
@@ -43,8 +43,9 @@ internal sealed class BundlesScene : IClientScene
         sun.Transform.Rotation = Rotations.Euler(35f, -25f, 0f);
         context.Render.Settings.AmbientLight = new Color(0.35f, 0.35f, 0.40f);
 
+        var canvas = new GameObject("Showcase Canvas", withRectTransform: true);
+        canvas.AddComponent<Canvas>();
         var driver = new GameObject("Bundle Showcase").AddComponent<BundleShowcaseDriver>();
-        driver.Begin(context, new LoopbackHttpServer());
-        context.Render.AddCanvasDrawer(driver);
+        driver.Begin(context, new LoopbackHttpServer(), (RectTransform)canvas.Transform);
     }
 }

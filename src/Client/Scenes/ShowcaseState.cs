@@ -1,9 +1,8 @@
 using Selk.Platform.Audio;
 using Selk.Platform.Bundles;
-using Selk.Platform.Maths;
 using Selk.Platform.Objects;
-using Selk.Platform.Rendering;
 using Selk.Platform.Testing;
+using Selk.Platform.UI;
 
 namespace Selk.Client.Scenes;
 
@@ -22,9 +21,9 @@ internal sealed class ShowcaseState
 
     public GameObject? Diamond { get; set; }
 
-    public Texture2D? Badge { get; set; }
+    public RectTransform? Canvas { get; set; }
 
-    public Rect BadgeRect { get; set; }
+    public Image? SoundLight { get; set; }
 
     public AudioSource? Sound { get; set; }
 
