@@ -484,8 +484,15 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _order.RequireNoPass(nameof(Clear));
         if (clearColor)
         {
-            // Raylib clears colour and depth together; a depth-only clear is left out.
             ClearBackground(RaylibConvert.ToRaylib(color));
+        }
+        else if (clearDepth)
+        {
+            // Raylib clears colour and depth together, so colour writes are masked off for a depth-only clear.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
         }
     }
 
