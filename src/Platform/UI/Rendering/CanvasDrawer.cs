@@ -49,6 +49,12 @@ internal sealed class CanvasDrawer
             DrawGraphic(graphic, alpha, clip);
         }
 
+        if (parts.Custom is { } custom && alpha > 0f)
+        {
+            custom.DrawInCanvas(_render!, alpha);
+            DrawCalls++;
+        }
+
         var pushed = 0;
         if (node is RectTransform rect)
         {
