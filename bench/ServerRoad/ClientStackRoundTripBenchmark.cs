@@ -108,6 +108,7 @@ public class ClientStackRoundTripBenchmark
             _mainQueue.Run();
             _client.Tick();
             _dispatcher.Tick();
+            Thread.Yield();
             if (bound.Elapsed > Bound)
             {
                 throw new TimeoutException("the round trip did not end within its bound");

@@ -18,6 +18,7 @@ public static class ClientSceneRegistry
         new(DefaultName, "three lit shapes, the title and a status panel", () => new DemoScene()),
         new("board", "lit primitives inside board walls, an outline, a line, a greyscale item and a blurred copy", () => new BoardScene()),
         new("ui-gallery", "sliced and filled images, button looks, a slider, a masked scroll list, rich text and an input field", () => new UiGalleryScene()),
+        new("motion", "a clip-animated cube with a tweened pulse, a world particle burst and a sequenced panel", () => new MotionScene()),
     ];
 
     /// <summary>Every registered scene, in the order listed.</summary>

@@ -202,25 +202,11 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         var id = texture.IsValid ? _textures.Get(texture.Id, "texture").Id : Rlgl.GetTextureIdDefault();
         UseUiProgram(settings);
         var height = CurrentHeight;
-        for (var i = 0; i < indices.Length; i++)
-        {
-            if ((uint)indices[i] >= (uint)vertices.Length)
-            {
-                throw new ArgumentException($"index {indices[i]} is outside the {vertices.Length} vertices", nameof(indices));
-            }
-        }
-
-        // Raylib batches textured triangles as quads; each triangle goes in as a quad with its last corner twice.
+        CheckIndices(vertices.Length, indices);
         var at = 0;
         while (at + 3 <= indices.Length)
         {
-            var run = Math.Min(indices.Length - at, 3 * 1024);
-            run -= run % 3;
-
-            // A full batch is drawn first; the texture is set after, on the batch that takes these quads.
-            Rlgl.CheckRenderBatchLimit(run / 3 * 4);
-            Rlgl.SetTexture(id);
-            Rlgl.Begin(DrawMode.Quads);
+            var run = BeginQuadRun(id, indices.Length - at);
             for (var i = at; i < at + run; i += 3)
             {
                 Corner(vertices[indices[i]], height);
@@ -234,6 +220,36 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
 
         Rlgl.SetTexture(0);
+    }
+
+    /// <inheritdoc />
+    public void DrawWorldTriangles(TextureHandle texture, ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        _order.Require3D(nameof(DrawWorldTriangles));
+        var id = texture.IsValid ? _textures.Get(texture.Id, "texture").Id : Rlgl.GetTextureIdDefault();
+        CheckIndices(vertices.Length, indices);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        var at = 0;
+        while (at + 3 <= indices.Length)
+        {
+            var run = BeginQuadRun(id, indices.Length - at);
+            for (var i = at; i < at + run; i += 3)
+            {
+                Corner(vertices[indices[i]]);
+                Corner(vertices[indices[i + 1]]);
+                Corner(vertices[indices[i + 2]]);
+                Corner(vertices[indices[i + 2]]);
+            }
+
+            Rlgl.End();
+            at += run;
+        }
+
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(_cullFace);
     }
 
     /// <inheritdoc />
@@ -601,6 +617,38 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         _shader?.Dispose();
         UnloadFont(_font);
+    }
+
+    private static void CheckIndices(int vertexCount, ReadOnlySpan<int> indices)
+    {
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)vertexCount)
+            {
+                throw new ArgumentException($"index {indices[i]} is outside the {vertexCount} vertices", nameof(indices));
+            }
+        }
+    }
+
+    /// <summary>Opens a run of at most 1,024 triangles as quads on texture <paramref name="id"/>; returns how many indices it takes.</summary>
+    private static int BeginQuadRun(uint id, int remaining)
+    {
+        var run = Math.Min(remaining, 3 * 1024);
+        run -= run % 3;
+
+        // Raylib batches textured triangles as quads, each triangle a quad with its last corner twice. A full
+        // batch is drawn first; the texture is set after, on the batch that takes these quads.
+        Rlgl.CheckRenderBatchLimit(run / 3 * 4);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin(DrawMode.Quads);
+        return run;
+    }
+
+    private static void Corner(in WorldVertex v)
+    {
+        Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+        Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+        Rlgl.Vertex3f(v.Position.X, v.Position.Y, v.Position.Z);
     }
 
     private static void Corner(in UiVertex v, int height)

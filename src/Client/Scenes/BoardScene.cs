@@ -103,13 +103,6 @@ internal sealed class BoardScene : IClientScene
         context.Render.AddCanvasDrawer(blur);
     }
 
-    private static GameObject Spawn(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color)
-    {
-        var item = new GameObject(name);
-        item.Transform.Position = position;
-        item.Transform.LocalScale = scale;
-        item.AddComponent<MeshFilter>().SharedMesh = Mesh.CreatePrimitive(shape);
-        item.AddComponent<MeshRenderer>().SharedMaterial = new Material(Lit) { Color = color };
-        return item;
-    }
+    private static GameObject Spawn(string name, PrimitiveShape shape, Vector3 position, Vector3 scale, Color color) =>
+        ScenePrimitives.Spawn(name, shape, position, scale, Lit, color);
 }

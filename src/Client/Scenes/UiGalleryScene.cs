@@ -63,6 +63,9 @@ internal sealed class UiGalleryScene : IClientScene
     /// <summary>The colour of the 3D count.</summary>
     internal static readonly Color CountColor = new(1f, 0.85f, 0.2f);
 
+    /// <summary>The world-space tag over the counter.</summary>
+    internal static readonly Color TagColor = new(0.85f, 0.25f, 0.35f);
+
     /// <summary>Where the 3D counter's box sits in the window, in window pixels from the bottom-left.</summary>
     internal static readonly Vector2 CounterPixel = new(1100, 170);
 
@@ -138,6 +141,18 @@ internal sealed class UiGalleryScene : IClientScene
         count.FontSize = 0.9f;
         count.Color = CountColor;
         count.Text = "12";
+
+        // A world-space canvas: a tag over the lock, drawn in the camera's 3D pass.
+        var tagObject = new GameObject("Lock Tag", withRectTransform: true);
+        var tagCanvas = tagObject.AddComponent<Canvas>();
+        tagCanvas.RenderMode = RenderMode.WorldSpace;
+        var tagRect = (RectTransform)tagObject.Transform;
+        tagRect.SizeDelta = new Vector2(220, 64);
+        tagRect.LocalScale = new Vector3(0.007f, 0.007f, 0.007f);
+        tagRect.Position = new Vector3(4.4f, -0.3f, -0.3f);
+        var tag = Place<Image>(tagRect, "Tag Back", default);
+        tag.Color = TagColor;
+        Label((RectTransform)tag.Transform, "Tag Label", new Rect(0, 0, 220, 64), "LOCKED", 40, Color.White).Alignment = TextAlignment.Center;
     }
 
     private static void BuildSlider(RectTransform root)

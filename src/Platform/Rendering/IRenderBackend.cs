@@ -68,6 +68,9 @@ public interface IRenderBackend
     /// </summary>
     void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings);
 
+    /// <summary>Draws textured, coloured triangles at world positions in the 3D pass, both faces, blended (world-space canvases).</summary>
+    void DrawWorldTriangles(TextureHandle texture, ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<int> indices);
+
     /// <summary>Limits 2D drawing to <paramref name="rect"/> (window pixels from the bottom-left) inside the scissor already in force.</summary>
     void PushScissor(in Rect rect);
 

@@ -154,6 +154,11 @@ public sealed class NullRenderBackend : IRenderBackend
     public void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings)
     {
         _order.Require2D(nameof(DrawTriangles));
+        CheckTriangles(texture, vertices.Length, indices);
+    }
+
+    private void CheckTriangles(TextureHandle texture, int vertexCount, ReadOnlySpan<int> indices)
+    {
         if (texture.IsValid)
         {
             _textures.Get(texture.Id, "texture");
@@ -166,14 +171,21 @@ public sealed class NullRenderBackend : IRenderBackend
 
         for (var i = 0; i < indices.Length; i++)
         {
-            if ((uint)indices[i] >= (uint)vertices.Length)
+            if ((uint)indices[i] >= (uint)vertexCount)
             {
-                throw new ArgumentException($"index {indices[i]} is outside the {vertices.Length} vertices", nameof(indices));
+                throw new ArgumentException($"index {indices[i]} is outside the {vertexCount} vertices", nameof(indices));
             }
         }
 
         _triangles += indices.Length / 3;
         _drawCalls++;
+    }
+
+    /// <inheritdoc />
+    public void DrawWorldTriangles(TextureHandle texture, ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        _order.Require3D(nameof(DrawWorldTriangles));
+        CheckTriangles(texture, vertices.Length, indices);
     }
 
     /// <inheritdoc />

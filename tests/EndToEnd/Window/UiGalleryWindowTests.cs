@@ -64,6 +64,8 @@ public sealed class UiGalleryWindowTests : IDisposable
         var counter = UiGalleryScene.CounterPixel / Scale;
         var digits = CountWhere(image, new Rect(counter.X - 150, counter.Y - 110, 300, 220), p => p.R > 0.85f && p.G > 0.7f && p.B < 0.4f);
         Assert.True(digits > 300, $"only {digits} pixels of the 3D count");
+        var tag = CountIn(image, new Rect(counter.X - 200, counter.Y, 400, 250), UiGalleryScene.TagColor);
+        Assert.True(tag > 500, $"only {tag} pixels of the world-space canvas's tag above the count");
         var field = UiGalleryScene.FieldRect;
         var ink = CountWhere(image, field, p => p.R + p.G + p.B < 1.2f);
         Assert.True(ink > 200, $"only {ink} dark pixels of typed text in the field");

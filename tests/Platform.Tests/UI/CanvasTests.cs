@@ -1,6 +1,7 @@
 using System.Numerics;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
 using Selk.Platform.UI;
 
 namespace Platform.Tests.UI;
@@ -25,6 +26,31 @@ public sealed class CanvasTests
         _ui.CanvasRect.GetWorldCorners(corners);
         Assert.Equal(Vector3.Zero, corners[0]);
         Assert.Equal(new Vector3(1000, 500, 0), corners[2]);
+    }
+
+    [Fact]
+    public void A_world_space_canvas_draws_in_the_3D_pass_of_cameras_that_see_its_layer()
+    {
+        var obj = new GameObject("World", withRectTransform: true);
+        obj.AddComponent<Canvas>().RenderMode = RenderMode.WorldSpace;
+        ((RectTransform)obj.Transform).SizeDelta = new Vector2(100, 100);
+        _ui.Add<Image>("Face", obj.Transform, 0, 0, 50, 50);
+        _ui.Frame();
+        var camera = new GameObject("Camera").AddComponent<Camera>();
+        var render = _ui.Render;
+
+        render.BeginFrame(Color.Black);
+        render.Begin3D(default, default);
+        _ui.Ui.DrawWorldLayer(render, camera);
+        var seen = _ui.Ui.LastDrawCalls;
+        camera.CullingMask = ~(1 << obj.Layer);
+        _ui.Ui.DrawWorldLayer(render, camera);
+        var hidden = _ui.Ui.LastDrawCalls;
+        render.End3D();
+        _ui.Ui.Draw(render);
+        render.EndFrame();
+
+        Assert.Equal((1, 0, 0), (seen, hidden, _ui.Ui.LastDrawCalls));
     }
 
     [Fact]

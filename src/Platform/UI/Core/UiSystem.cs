@@ -13,7 +13,7 @@ namespace Selk.Platform.UI;
 /// reads. After the late updates it runs <see cref="Canvas.WillRenderCanvases"/>, the layouts and the dirty meshes;
 /// <see cref="Draw"/> then draws the overlay canvases in order through the backend's 2D pass.
 /// </summary>
-public sealed class UiSystem : ICanvasDrawer
+public sealed class UiSystem : ICanvasDrawer, IWorldLayerDrawer
 {
     /// <summary>Loop order of the canvas update in the after-late-update phase.</summary>
     public const int CanvasUpdateOrder = 1_000_000;
@@ -36,6 +36,7 @@ public sealed class UiSystem : ICanvasDrawer
         _canvasOrder = CompareCanvases;
         world.Loop.Register(FramePhase.AfterLateUpdate, UpdateCanvases, CanvasUpdateOrder);
         RenderWorld.Of(world).AddCanvasDrawer(this);
+        RenderWorld.Of(world).AddWorldLayerDrawer(this);
     }
 
     /// <summary>The UI of the calling thread's current world.</summary>
@@ -73,6 +74,9 @@ public sealed class UiSystem : ICanvasDrawer
 
     /// <summary>Canvases draw after the scenes' own hand-drawn overlays.</summary>
     public int CanvasOrder => 1_000;
+
+    /// <summary>World-space canvases draw after the other world layers.</summary>
+    public int WorldLayerOrder => 1_000;
 
     /// <summary>Draw calls issued by the last <see cref="Draw"/>.</summary>
     public int LastDrawCalls => _drawer.DrawCalls;
@@ -138,9 +142,32 @@ public sealed class UiSystem : ICanvasDrawer
     /// <inheritdoc />
     public void DrawCanvas(IRenderBackend backend)
     {
-        if (_drawOrder.Count > 0)
+        if (HasOverlay())
         {
             Draw(backend);
+        }
+    }
+
+    /// <summary>Draws the world-space canvases on the camera's layers into its open 3D pass, lowest sort order first.</summary>
+    public void DrawWorldLayer(IRenderBackend backend, Camera camera)
+    {
+        ArgumentNullException.ThrowIfNull(backend);
+        ArgumentNullException.ThrowIfNull(camera);
+        _drawer.Begin(backend, world: true);
+        try
+        {
+            for (var i = 0; i < _drawOrder.Count; i++)
+            {
+                var canvas = _drawOrder[i];
+                if (canvas.IsActiveAndEnabled && canvas.RootCanvas.RenderMode == RenderMode.WorldSpace && (camera.CullingMask & (1 << canvas.GameObject.Layer)) != 0)
+                {
+                    _drawer.DrawCanvas(canvas);
+                }
+            }
+        }
+        finally
+        {
+            _drawer.End();
         }
     }
 
@@ -176,6 +203,19 @@ public sealed class UiSystem : ICanvasDrawer
             SortCanvases();
             return _drawOrder;
         }
+    }
+
+    private bool HasOverlay()
+    {
+        for (var i = 0; i < _drawOrder.Count; i++)
+        {
+            if (_drawOrder[i].RootCanvas.RenderMode == RenderMode.ScreenSpaceOverlay)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     internal void Register(Canvas canvas)

@@ -9,13 +9,17 @@ namespace Selk.Platform.UI;
 internal sealed class CanvasDrawer
 {
     private UiVertex[] _vertices = new UiVertex[256];
+    private WorldVertex[] _worldVertices = new WorldVertex[256];
     private IRenderBackend? _render;
+    private bool _world;
 
     public int DrawCalls { get; private set; }
 
-    public void Begin(IRenderBackend render)
+    /// <summary>Starts drawing overlay canvases in a 2D pass, or with <paramref name="world"/> world-space ones in a 3D pass.</summary>
+    public void Begin(IRenderBackend render, bool world = false)
     {
         _render = render;
+        _world = world;
         DrawCalls = 0;
     }
 
@@ -50,7 +54,9 @@ internal sealed class CanvasDrawer
         }
 
         var pushed = 0;
-        if (node is RectTransform rect)
+
+        // Scissors clip in window pixels; in the world a mask does not clip (its graphic still shows).
+        if (node is RectTransform rect && !_world)
         {
             if (rectMask is not null)
             {
@@ -99,12 +105,18 @@ internal sealed class CanvasDrawer
             return;
         }
 
+        var world = graphic.Transform.LocalToWorldMatrix;
+        if (_world)
+        {
+            DrawInWorld(graphic, mesh, world, tint, alpha);
+            return;
+        }
+
         if (_vertices.Length < mesh.VertexCount)
         {
             _vertices = new UiVertex[Math.Max(mesh.VertexCount, _vertices.Length * 2)];
         }
 
-        var world = graphic.Transform.LocalToWorldMatrix;
         var source = mesh.Vertices;
         float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
         for (var i = 0; i < source.Length; i++)
@@ -130,6 +142,28 @@ internal sealed class CanvasDrawer
 
         var settings = graphic.DrawSettings(clip.Active && maskable && (clip.Softness.X > 0f || clip.Softness.Y > 0f), clip.Rect, clip.Softness);
         _render!.DrawTriangles(graphic.ResolveTexture(_render), _vertices.AsSpan(0, source.Length), mesh.Indices, settings);
+        DrawCalls++;
+    }
+
+    private void DrawInWorld(Graphic graphic, UiMesh mesh, in Matrix4x4 world, Color tint, float alpha)
+    {
+        if (_worldVertices.Length < mesh.VertexCount)
+        {
+            _worldVertices = new WorldVertex[Math.Max(mesh.VertexCount, _worldVertices.Length * 2)];
+        }
+
+        var source = mesh.Vertices;
+        for (var i = 0; i < source.Length; i++)
+        {
+            ref readonly var v = ref source[i];
+            var c = v.Color;
+            _worldVertices[i] = new WorldVertex(
+                Vector3.Transform(v.Position, world),
+                v.Uv0,
+                new Color32(Scale(c.R, tint.R), Scale(c.G, tint.G), Scale(c.B, tint.B), Scale(c.A, alpha)));
+        }
+
+        _render!.DrawWorldTriangles(graphic.ResolveTexture(_render), _worldVertices.AsSpan(0, source.Length), mesh.Indices);
         DrawCalls++;
     }
 
