@@ -1,4 +1,3 @@
-using Selk.Client.Demo;
 using Selk.Platform.Logging;
 using Selk.Platform.Timing;
 
@@ -33,7 +32,8 @@ public static class ClientApplication
             }
         };
 
-        using var backends = options.Headless ? ClientBackends.CreateHeadless() : ClientBackends.TryOpenWindow(log, out error);
+        var graphics = GraphicsSettingsFile.Open(log);
+        using var backends = options.Headless ? ClientBackends.CreateHeadless() : ClientBackends.TryOpenWindow(log, graphics.WindowOptions(), out error);
         if (backends is null)
         {
             errors.WriteLine($"error: {error}");
@@ -58,7 +58,9 @@ public static class ClientApplication
 
         output.WriteLine($"local game server on {server.EndPoint}");
         var loop = new FrameLoop(new StopwatchFrameClock(), log);
-        using var binding = new BackendLoopBinding(loop, backends, new DemoScene(), options.Frames, options.ScreenshotPath);
+        var scene = ClientSceneRegistry.Create(options.SceneName)!;
+        using var binding = new BackendLoopBinding(loop, backends, scene, options.Frames, options.ScreenshotPath);
+        Selk.Platform.Rendering.RenderWorld.Of(binding.World).Quality = graphics;
         ConsoleCancelEventHandler cancel = (_, e) =>
         {
             // Ctrl+C ends the loop after the current frame, so the window closes cleanly.

@@ -6,10 +6,11 @@ namespace Selk.Client;
 public static class ClientArguments
 {
     /// <summary>The usage text printed for --help and after an argument error.</summary>
-    public const string Usage = """
+    public static readonly string Usage = $"""
         usage: Selk.Client [options]
           --frames N         stop after N frames (N at least 1)
           --screenshot FILE  save the last frame as a PNG file (needs a window)
+          --scene NAME       open a registered scene ({ClientSceneRegistry.NameList}; default {ClientSceneRegistry.DefaultName})
           --headless         run without a window, sound or input
           --help             show this text
         """;
@@ -42,6 +43,20 @@ public static class ClientArguments
                     }
 
                     options = options with { Frames = count };
+                    break;
+                case "--scene":
+                    if (!TakeValue(args, ref i, arg, out var scene, out error))
+                    {
+                        return null;
+                    }
+
+                    if (!ClientSceneRegistry.Contains(scene))
+                    {
+                        error = $"no scene named \"{scene}\"; the scenes are {ClientSceneRegistry.NameList}";
+                        return null;
+                    }
+
+                    options = options with { SceneName = scene };
                     break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, arg, out var path, out error))

@@ -32,9 +32,9 @@ public sealed class ClientBackends : IDisposable
     public static ClientBackends CreateHeadless() => new(new NullRenderBackend(), new NullInputBackend(), new NullAudioBackend(), null);
 
     /// <summary>The window backends, or null with the reason when no window can be opened.</summary>
-    public static ClientBackends? TryOpenWindow(PlatformLog log, out string? error)
+    public static ClientBackends? TryOpenWindow(PlatformLog log, RaylibWindowOptions options, out string? error)
     {
-        var platform = RaylibPlatform.TryOpen(new RaylibWindowOptions(), log, out error);
+        var platform = RaylibPlatform.TryOpen(options, log, out error);
         return platform is null ? null : new ClientBackends(platform.Render, platform.Input, platform.Audio, platform);
     }
 

@@ -12,6 +12,9 @@ public sealed record ClientOptions
     /// <summary>Run without a window, on the null backends.</summary>
     public bool Headless { get; init; }
 
+    /// <summary>The registered client scene to open.</summary>
+    public string SceneName { get; init; } = ClientSceneRegistry.DefaultName;
+
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }
 }

@@ -1,15 +1,17 @@
 using Selk.Platform.Maths;
-using Selk.Platform.Rendering;
-using Selk.Platform.Timing;
 
 namespace Selk.Client;
 
-/// <summary>What the client draws each frame.</summary>
+/// <summary>
+/// A scene the client can open with <c>--scene NAME</c>: it builds its objects (cameras, renderers, lights) in
+/// the world once, and may add canvas or world-layer drawers for anything it draws by hand. Register a new
+/// one with a line in <see cref="ClientSceneRegistry"/>.
+/// </summary>
 public interface IClientScene
 {
-    /// <summary>The colour the frame is cleared to.</summary>
+    /// <summary>The colour the frame is cleared to when no camera draws.</summary>
     Color Background { get; }
 
-    /// <summary>Draws the frame's passes; the frame is already begun and is ended afterwards.</summary>
-    void Draw(IRenderBackend render, FrameTime time);
+    /// <summary>Builds the scene; runs inside the world scene's build, so new objects land in it.</summary>
+    void Build(ClientSceneContext context);
 }

@@ -66,7 +66,7 @@ public sealed class RaylibPlatform : IDisposable
 
         // The frame loop paces itself; Raylib must not sleep as well.
         SetTargetFPS(0);
-        SetWindowMinSize(270, 480);
+        SetWindowMinSize(options.MinimumWidth, options.MinimumHeight);
         var font = FontLoader.Load(options.FontPath, options.FontAtlasSize);
         if (font is null)
         {

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Selk.Platform.Maths;
 using Selk.Platform.Rendering;
+using Selk.Platform.Text;
 using Selk.Platform.Timing;
 
 namespace Selk.Client.Demo;
@@ -9,7 +10,7 @@ namespace Selk.Client.Demo;
 /// The stand-in scene shown until the game takes over the window: three lit shapes turning on a lawn under an
 /// evening sky, the title and a status panel.
 /// </summary>
-internal sealed class DemoScene : IClientScene
+internal sealed class DemoScene : IClientScene, ICanvasDrawer
 {
     /// <summary>Colour of the turning cube.</summary>
     internal static readonly Color CubeColor = new(0.93f, 0.33f, 0.36f);
@@ -30,13 +31,13 @@ internal sealed class DemoScene : IClientScene
     internal static readonly Color TitleColor = Color.White;
 
     /// <summary>Height of the title text in pixels.</summary>
-    internal const float TitleSize = 104f;
+    internal const float TitleSize = 96f;
 
     /// <summary>Distance from the top of the window to the top of the title.</summary>
-    internal const float TitleTop = 110f;
+    internal const float TitleTop = 30f;
 
     private const string Title = "Selk";
-    private const float StatusSize = 24f;
+    private const float StatusSize = 22f;
 
     private static readonly Color SkyTop = new(0.20f, 0.17f, 0.42f);
     private static readonly Color SkyBottom = new(0.96f, 0.64f, 0.56f);
@@ -46,15 +47,36 @@ internal sealed class DemoScene : IClientScene
     private static readonly DirectionalLight Light = new(new Vector3(-0.45f, -1f, -0.55f), new Color(0.85f, 0.83f, 0.80f), new Color(0.34f, 0.32f, 0.42f));
 
     private readonly StatusLine _status = new();
+    private readonly TextPainter _painter = new();
     private TextureHandle _sky;
+    private FrameLoop? _loop;
 
     /// <inheritdoc />
     public Color Background => Color.Lerp(SkyTop, SkyBottom, 0.5f);
 
+    /// <inheritdoc />
+    public int CanvasOrder => 0;
+
+    /// <inheritdoc />
+    public void Build(ClientSceneContext context)
+    {
+        _loop = context.Loop;
+        context.Render.AddCanvasDrawer(this);
+    }
+
+    /// <inheritdoc />
+    public void DrawCanvas(IRenderBackend backend)
+    {
+        if (_loop is not null)
+        {
+            Draw(backend, _loop.Time);
+        }
+    }
+
     /// <summary>Where the title line sits in a window of the given size (bottom-left origin), across the whole width.</summary>
     internal static Rect TitleBand(int width, int height) => new(0f, height - TitleTop - TitleSize, width, TitleSize);
 
-    /// <inheritdoc />
+    /// <summary>Draws the whole frame by hand: sky, shapes, title and panel.</summary>
     public void Draw(IRenderBackend render, FrameTime time)
     {
         _status.Update(time);
@@ -80,7 +102,7 @@ internal sealed class DemoScene : IClientScene
 
     private static void DrawShapes(IRenderBackend render, float t)
     {
-        var camera = new CameraView(new Vector3(0f, 4.4f, 8.2f), new Vector3(0f, 0.2f, 0f), Vector3.UnitY, 40f);
+        var camera = new CameraView(new Vector3(0f, 3.4f, 6.6f), new Vector3(0f, 1.1f, 0f), Vector3.UnitY, 40f);
         render.Begin3D(camera, Light);
 
         var lawn = Matrix4x4.CreateScale(16f, 1f, 8.4f) * Matrix4x4.CreateTranslation(0f, -0.02f, 0.8f);
@@ -107,22 +129,22 @@ internal sealed class DemoScene : IClientScene
         render.End3D();
     }
 
-    private static void DrawTitle(IRenderBackend render, int width, int height)
+    private void DrawTitle(IRenderBackend render, int width, int height)
     {
-        var size = render.MeasureText(Title, TitleSize);
+        var size = _painter.Measure(Title, TitleSize);
         var at = new Vector2((width - size.X) / 2f, height - TitleTop - TitleSize);
-        render.DrawText(Title, at + new Vector2(3f, -4f), TitleSize, Shadow);
-        render.DrawText(Title, at, TitleSize, TitleColor);
+        _painter.Draw(render, Title, at + new Vector2(3f, -4f), TitleSize, Shadow);
+        _painter.Draw(render, Title, at, TitleSize, TitleColor);
     }
 
     private void DrawStatusPanel(IRenderBackend render, int width)
     {
-        const float margin = 28f;
-        const float panelHeight = 64f;
+        const float margin = 20f;
+        const float panelHeight = 52f;
         render.DrawRectangle(new Rect(margin, margin, width - (2f * margin), panelHeight), PanelColor, 18f);
         var text = _status.Text;
-        var size = render.MeasureText(text, StatusSize);
-        render.DrawText(text, new Vector2((width - size.X) / 2f, margin + ((panelHeight - StatusSize) / 2f)), StatusSize, StatusColor);
+        var size = _painter.Measure(text, StatusSize);
+        _painter.Draw(render, text, new Vector2((width - size.X) / 2f, margin + ((panelHeight - StatusSize) / 2f)), StatusSize, StatusColor);
     }
 
     private static byte[] SkyPixels()

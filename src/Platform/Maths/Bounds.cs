@@ -54,4 +54,16 @@ public record struct Bounds(Vector3 Center, Vector3 Extents)
         var b1 = other.Max;
         return a0.X <= b1.X && a1.X >= b0.X && a0.Y <= b1.Y && a1.Y >= b0.Y && a0.Z <= b1.Z && a1.Z >= b0.Z;
     }
+
+    /// <summary>The axis-aligned box around this box carried through <paramref name="transform"/> (row vectors).</summary>
+    public readonly Bounds TransformedBy(in Matrix4x4 transform)
+    {
+        var center = Vector3.Transform(Center, transform);
+        var e = Extents;
+        var extents = new Vector3(
+            (MathF.Abs(transform.M11) * e.X) + (MathF.Abs(transform.M21) * e.Y) + (MathF.Abs(transform.M31) * e.Z),
+            (MathF.Abs(transform.M12) * e.X) + (MathF.Abs(transform.M22) * e.Y) + (MathF.Abs(transform.M32) * e.Z),
+            (MathF.Abs(transform.M13) * e.X) + (MathF.Abs(transform.M23) * e.Y) + (MathF.Abs(transform.M33) * e.Z));
+        return new Bounds(center, extents);
+    }
 }

@@ -49,11 +49,42 @@ public interface IRenderBackend
     /// <summary>Draws a mesh in the 3D pass with a world transform and a surface colour.</summary>
     void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, Color color);
 
+    /// <summary>Draws a mesh in the 3D pass with a world transform and a material's resolved look.</summary>
+    void DrawMesh(MeshHandle mesh, in Matrix4x4 transform, in SurfaceStyle style);
+
+    /// <summary>Makes a mesh from vertex data (checked first); release it with <see cref="ReleaseMesh"/>.</summary>
+    MeshHandle CreateMesh(MeshData data);
+
+    /// <summary>Frees a mesh made by <see cref="CreateMesh"/>; built-in shapes cannot be released.</summary>
+    void ReleaseMesh(MeshHandle mesh);
+
     /// <summary>Fills a rectangle in the 2D pass, with corners rounded by <paramref name="cornerRadius"/> pixels.</summary>
     void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f);
 
+    /// <summary>
+    /// Draws textured, coloured triangles in the 2D pass: positions in window pixels from the bottom-left, the
+    /// texture's coordinates from its bottom-left, no texture drawing plain colour; <paramref name="settings"/> picks
+    /// the UI material's variant (soft clip, greyscale, effect).
+    /// </summary>
+    void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings);
+
+    /// <summary>Draws textured, coloured triangles at world positions in the 3D pass, both faces, blended (world-space canvases).</summary>
+    void DrawWorldTriangles(TextureHandle texture, ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<int> indices);
+
+    /// <summary>Limits 2D drawing to <paramref name="rect"/> (window pixels from the bottom-left) inside the scissor already in force.</summary>
+    void PushScissor(in Rect rect);
+
+    /// <summary>Restores the scissor in force before the last <see cref="PushScissor"/>.</summary>
+    void PopScissor();
+
+    /// <summary>The backend's picture of a character of the shipped font, or false when it has none (text then draws as boxes).</summary>
+    bool TryGetGlyph(int codePoint, out GlyphImage glyph);
+
     /// <summary>Makes a texture from RGBA bytes, rows from the top, four bytes per pixel.</summary>
     TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba32);
+
+    /// <summary>Sets how a texture is filtered and what it shows outside 0–1.</summary>
+    void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap);
 
     /// <summary>Frees a texture; the handle must not be drawn afterwards.</summary>
     void ReleaseTexture(TextureHandle texture);
@@ -61,11 +92,29 @@ public interface IRenderBackend
     /// <summary>Draws the <paramref name="source"/> part of a texture (0–1 from its bottom-left) into <paramref name="destination"/>, tinted.</summary>
     void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint);
 
-    /// <summary>Draws one line of text with its bottom-left corner at <paramref name="position"/>, <paramref name="size"/> pixels high.</summary>
-    void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color);
+    /// <summary>Makes a texture that can be drawn into (contents undefined until cleared); release it with <see cref="ReleaseTexture"/>.</summary>
+    TextureHandle CreateRenderTarget(int width, int height);
 
-    /// <summary>The width and height in pixels that <see cref="DrawText"/> would cover.</summary>
-    Vector2 MeasureText(ReadOnlySpan<char> text, float size);
+    /// <summary>
+    /// Draws the following passes into a render target instead of the window, until <see cref="EndTarget"/>;
+    /// allowed inside or outside a frame, with no pass open. Its pixels run from the bottom-left like the screen's.
+    /// </summary>
+    void BeginTarget(TextureHandle target);
+
+    /// <summary>Goes back to drawing into the window (or to outside the frame).</summary>
+    void EndTarget();
+
+    /// <summary>Clears the current target (or the window) with no pass open.</summary>
+    void Clear(Color color, bool clearColor, bool clearDepth);
+
+    /// <summary>Draws <paramref name="source"/> over the whole current target through a full-screen program, replacing what was there; no pass open.</summary>
+    void DrawFullScreen(TextureHandle source, in SurfaceStyle style);
+
+    /// <summary>
+    /// Copies pixels of a render target (or of the window for the default handle) into <paramref name="rgba32"/>:
+    /// the rectangle from (x, y) pixels from the bottom-left, rows from the bottom, four bytes a pixel.
+    /// </summary>
+    void ReadPixels(TextureHandle source, int x, int y, int width, int height, Span<byte> rgba32);
 
     /// <summary>Asks for the current frame to be saved as a PNG file when it ends.</summary>
     void RequestScreenshot(string path);

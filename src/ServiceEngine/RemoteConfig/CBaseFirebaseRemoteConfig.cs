@@ -78,11 +78,12 @@ public class CBaseFirebaseRemoteConfig<T>
         return Task.CompletedTask;
     }
 
+    // The outcome is only stored, under the lock, so it needs no return to the main thread.
     private async Task FetchAndKeepAsync()
     {
         try
         {
-            var fetched = await _fetcher.FetchAsync(CancellationToken.None);
+            var fetched = await _fetcher.FetchAsync(CancellationToken.None).ConfigureAwait(false);
             lock (_fetchLock)
                 _lastFetched = fetched;
         }

@@ -83,13 +83,17 @@ public sealed class BackendLoopBindingTests
         Assert.Equal("60 fps  ·  frame 90", status.Text.ToString());
     }
 
-    private sealed class ThrowingScene : IClientScene
+    private sealed class ThrowingScene : IClientScene, ICanvasDrawer
     {
         public Selk.Platform.Maths.Color Background => Selk.Platform.Maths.Color.Black;
 
-        public void Draw(IRenderBackend render, Selk.Platform.Timing.FrameTime time)
+        public int CanvasOrder => 0;
+
+        public void Build(ClientSceneContext context) => context.Render.AddCanvasDrawer(this);
+
+        public void DrawCanvas(IRenderBackend backend)
         {
-            render.Begin3D(default, default);
+            backend.Begin3D(default, default);
             throw new InvalidOperationException("scene failure");
         }
     }

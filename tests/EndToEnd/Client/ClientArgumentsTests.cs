@@ -28,6 +28,8 @@ public sealed class ClientArgumentsTests
         { ["--screenshot", "shot.jpg"], "ending in .png" },
         { ["--headless", "--screenshot", "shot.png"], "cannot be used with --headless" },
         { ["--fullscreen"], "unknown argument \"--fullscreen\"" },
+        { ["--scene"], "--scene needs a value" },
+        { ["--scene", "nowhere"], "no scene named \"nowhere\"; the scenes are demo, board" },
         { ["120"], "unknown argument \"120\"" },
     };
 
@@ -49,6 +51,18 @@ public sealed class ClientArgumentsTests
 
         Assert.Null(options);
         Assert.Contains(reason, error);
+    }
+
+    [Theory]
+    [InlineData("board", "board")]
+    [InlineData("BOARD", "BOARD")]
+    [InlineData("demo", "demo")]
+    public void A_registered_scene_is_chosen_by_name(string arg, string chosen)
+    {
+        var options = ClientArguments.Parse(["--scene", arg], out _);
+
+        Assert.Equal(chosen, options!.SceneName);
+        Assert.NotNull(ClientSceneRegistry.Create(options.SceneName));
     }
 
     [Fact]

@@ -16,6 +16,15 @@ public sealed class ClientWithoutDisplayTests
     }
 
     [Fact]
+    public void The_board_scene_runs_headless_on_the_null_backends()
+    {
+        var result = ClientProcess.Run(withoutDisplay: true, "--headless", "--scene", "board", "--frames", "3");
+
+        Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
+        Assert.DoesNotContain("[Error]", result.Errors);
+    }
+
+    [Fact]
     public void A_window_run_without_a_display_fails_with_advice_instead_of_crashing()
     {
         var result = ClientProcess.Run(withoutDisplay: true, "--frames", "5");

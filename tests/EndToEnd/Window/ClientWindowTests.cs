@@ -1,5 +1,6 @@
 using Selk.Client;
 using Selk.Client.Demo;
+using Selk.Client.Scenes;
 using Selk.EndToEnd.Client;
 using Selk.Platform.Maths;
 
@@ -18,11 +19,11 @@ public sealed class ClientWindowTests : IDisposable
         Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
 
         var image = PngPixels.Load(_shot);
-        Assert.Equal((540, 960), (image.Width, image.Height));
+        Assert.Equal((1260, 600), (image.Width, image.Height));
         Assert.True(DistinctColours(image) >= 40, "the frame has too few colours to be a drawn scene");
 
-        var middleTop = (int)(image.Height * 0.30f);
-        var middleBottom = (int)(image.Height * 0.65f);
+        var middleTop = (int)(image.Height * 0.40f);
+        var middleBottom = (int)(image.Height * 0.80f);
         foreach (var (name, colour) in new[] { ("cube", DemoScene.CubeColor), ("sphere", DemoScene.SphereColor), ("cylinder", DemoScene.CylinderColor) })
         {
             var count = Count(image, 0, image.Width, middleTop, middleBottom, p => IsShadeOf(p, colour));
@@ -37,6 +38,68 @@ public sealed class ClientWindowTests : IDisposable
         Assert.True(white >= 500, $"only {white} title-coloured pixels where the title is drawn");
         Assert.True(white < bandPixels / 2, "the title area is a solid block, not text");
         Assert.Equal(0, Count(image, 0, image.Width, 0, bandTop - 8, IsNearWhite));
+    }
+
+    [WindowFact]
+    public void The_board_scene_shows_lit_items_inside_the_walls()
+    {
+        var result = ClientProcess.Run(withoutDisplay: false, "--scene", "board", "--frames", "30", "--screenshot", _shot);
+        Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
+
+        var image = PngPixels.Load(_shot);
+        Assert.Equal((1260, 600), (image.Width, image.Height));
+        var walls = Count(image, 0, image.Width, 0, image.Height, p => IsShadeOf(p, BoardScene.WallColor));
+        Assert.True(walls >= 5_000, $"only {walls} wall-coloured pixels");
+        var ground = Count(image, 0, image.Width, image.Height / 3, image.Height * 2 / 3, p => IsShadeOf(p, BoardScene.GroundColor));
+        Assert.True(ground >= 50_000, $"only {ground} ground-coloured pixels in the middle band");
+        for (var i = 0; i < BoardScene.ItemColors.Length; i++)
+        {
+            // The items stand left to right, each in its own column of the board.
+            var left = 350 + (i * 140);
+            var count = Count(image, left, left + 140, 0, image.Height, p => IsShadeOf(p, BoardScene.ItemColors[i]));
+            Assert.True(count >= 1_500, $"only {count} pixels of item {i}'s colour in its part of the board");
+        }
+
+        Assert.True(IsShadeOf(image[5, 5], BoardScene.Sky), "the corner is not the sky colour");
+
+        var white = Count(image, 0, image.Width, 0, image.Height, IsNearWhite);
+        Assert.True(white >= 300, $"only {white} pixels of the sphere's white outline");
+        var lineStart = Count(image, 0, image.Width / 2, 0, image.Height, p => IsNear(p, BoardScene.LineStart, 0.12f));
+        var lineEnd = Count(image, image.Width / 2, image.Width, 0, image.Height, p => IsNear(p, BoardScene.LineEnd, 0.12f));
+        Assert.True(lineStart >= 60 && lineEnd >= 60, $"the line's ends show {lineStart} and {lineEnd} pixels of their colours");
+        var grey = Count(image, image.Width * 2 / 5, image.Width * 3 / 5, image.Height / 2, image.Height * 3 / 4, IsGrey);
+        Assert.True(grey >= 1_500, $"only {grey} grey pixels where the greyscale item stands");
+        Assert.Equal(0, Count(image, 0, image.Width, 0, image.Height, p => IsShadeOf(p, BoardScene.GreyItemColor)));
+
+        // The blurred copy holds the board's colours but no sharp edges.
+        var area = BoardScene.BlurArea;
+        var (copyTop, copyLeft) = ((int)(image.Height - area.YMax), (int)area.X);
+        var (copyBottom, copyRight) = ((int)(image.Height - area.Y), (int)area.XMax);
+        var blurredGround = Count(image, copyLeft, copyRight, copyTop, copyBottom, p => IsNear(p, BoardScene.GroundColor, 0.2f));
+        Assert.True(blurredGround >= 1_000, $"only {blurredGround} ground-like pixels in the blurred copy");
+        Assert.True(LargestStep(image, copyLeft + 2, copyRight - 2, copyTop + 2, copyBottom - 2) < 0.2f, "the copy has sharp edges, so it is not blurred");
+    }
+
+    private static bool IsNear((float R, float G, float B) p, Color c, float distance) =>
+        ((p.R - c.R) * (p.R - c.R)) + ((p.G - c.G) * (p.G - c.G)) + ((p.B - c.B) * (p.B - c.B)) < distance * distance;
+
+    private static bool IsGrey((float R, float G, float B) p) =>
+        MathF.Max(p.R, MathF.Max(p.G, p.B)) - MathF.Min(p.R, MathF.Min(p.G, p.B)) < 0.03f && p.R is > 0.3f and < 0.85f;
+
+    private static float LargestStep(PngPixels image, int left, int right, int top, int bottom)
+    {
+        var largest = 0f;
+        for (var y = top; y < bottom; y++)
+        {
+            for (var x = left; x < right; x++)
+            {
+                var (r, g, b) = image[x, y];
+                var (r2, g2, b2) = image[x + 1, y];
+                largest = MathF.Max(largest, MathF.Abs(r - r2) + MathF.Abs(g - g2) + MathF.Abs(b - b2));
+            }
+        }
+
+        return largest;
     }
 
     private static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;

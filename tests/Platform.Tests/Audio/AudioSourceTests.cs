@@ -1,5 +1,6 @@
 using Platform.Tests.Scenes;
 using Selk.Platform.Audio;
+using Selk.Platform.Motion.Tweens;
 using Selk.Platform.Objects;
 
 namespace Platform.Tests.Audio;
@@ -150,6 +151,25 @@ public sealed class AudioSourceTests
         _test.Pump.Step();
         Assert.False(source.IsPlaying);
         Assert.Equal(0, _backend.LiveClips);
+    }
+
+    [Fact]
+    public void A_volume_fade_reaches_its_end_on_the_tween_clock_and_is_killed_with_its_source()
+    {
+        var source = NewSource(volume: 1f);
+        source.Play();
+
+        source.TweenFade(0f, 0.5f).SetEase(Ease.Linear);
+        _test.Pump.Step(15);
+        Assert.InRange(source.Volume, 0.45f, 0.55f);
+        Assert.Equal(source.Volume, LastVolume(), 3);
+
+        Assert.Equal(1, Tweens.Kill(source));
+        _test.Pump.Step(30);
+        Assert.InRange(source.Volume, 0.45f, 0.55f);
+        source.TweenFade(0f, 0.1f);
+        _test.Pump.Step(10);
+        Assert.Equal(0f, source.Volume);
     }
 
     private AudioSource NewSource(AudioMixerGroup? group = null, float volume = 1f, bool playOnAwake = false)

@@ -14,7 +14,7 @@ internal static class BundleFixture
 
     public static readonly byte[] Png = ImageCodec.EncodePng(4, 2, Enumerable.Range(0, 32).Select(i => (byte)(i * 8)).ToArray());
 
-    public static readonly MeshData Triangle = new([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [0, 1, 2])
+    public static readonly MeshArrays Triangle = new([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [0, 1, 2])
     {
         Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
         Uv = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],

@@ -108,6 +108,30 @@ public sealed class RemoteConfigTests
         Assert.Throws<ArgumentException>(() => baseConfig.AddKey(ERemoteConfigKey.Test, "test", "again"));
     }
 
+    [Fact]
+    public async Task A_fetch_that_outlives_the_time_out_finishes_in_the_background_and_counts_only_once_done()
+    {
+        var late = new TaskCompletionSource<IReadOnlyDictionary<string, string>>();
+        var config = new CFirebaseRemoteConfig(new ListLogger(), new LateFetcher(late.Task));
+
+        await config.TryFetchAsync(0f);
+        await config.TryActivateFetchedDataAsync();
+        Assert.Equal(0, config.GetValue(ERemoteConfigKey.AdsRewardedReviveChance).IntValue);
+
+        // Off the test's synchronization context the late fetch's continuation runs inside SetResult.
+        await Task.Run(() => late.SetResult(new Dictionary<string, string> { ["abtest_ads_rewarded_revive_chance"] = "25" }));
+        await config.TryActivateFetchedDataAsync();
+
+        Assert.Equal(25, config.GetValue(ERemoteConfigKey.AdsRewardedReviveChance).IntValue);
+    }
+
+    private sealed class LateFetcher(Task<IReadOnlyDictionary<string, string>> fetch) : IRemoteConfigFetcher
+    {
+        public Task WaitForInitializationAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task<IReadOnlyDictionary<string, string>> FetchAsync(CancellationToken cancellationToken) => fetch;
+    }
+
     private sealed class FixedFetcher(IReadOnlyDictionary<string, string>? texts) : IRemoteConfigFetcher
     {
         public Task WaitForInitializationAsync(CancellationToken cancellationToken) => Task.CompletedTask;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
 
 namespace Selk.Platform.Motion.Particles;
 
@@ -28,6 +29,8 @@ public sealed class ParticleSystem : Behaviour
     private bool _paused;
     private bool _stopPending;
     private ParticleSystemRunner? _runner;
+    private Material? _material;
+    private ParticleWorldDrawer? _drawer;
 
     /// <summary>Raised once the system has stopped and its last particle died, before the stop action.</summary>
     public event Action<ParticleSystem>? Stopped;
@@ -42,14 +45,35 @@ public sealed class ParticleSystem : Behaviour
             _settings = value;
             _particles = new Particle[Math.Max(value.Main.MaxParticles, 0)];
             _burstCycles = new int[value.Emission.Bursts.Count];
-            RendererTint = value.Renderer.Tint;
+            _material = null;
             Reset(clear: true);
             _running = _emitting = _paused = _stopPending = false;
         }
     }
 
-    /// <summary>The material's tint now (starts as the settings' tint; tasks tint it).</summary>
-    public Color RendererTint { get; set; } = Color.White;
+    /// <summary>The system's own material, made from the renderer settings on first use; tasks tint it.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (_material is null)
+            {
+                var renderer = _settings.Renderer;
+                _material = new Material(Shader.Find(renderer.Shader)) { Name = $"{Name} particles", Color = renderer.Tint };
+                if (renderer.Texture is { } texture)
+                {
+                    _material.MainTexture = texture;
+                }
+            }
+
+            return _material;
+        }
+
+        set => _material = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>True when the system sits under a UI canvas and draws in canvas order rather than in the 3D pass.</summary>
+    public bool IsUnderCanvas { get; internal set; }
 
     /// <summary>The start colour of particles emitted from now on.</summary>
     public Color StartColor
@@ -157,6 +181,8 @@ public sealed class ParticleSystem : Behaviour
     {
         _runner = ParticleSystemRunner.Of(Owner!.World.Loop);
         _runner.Add(this);
+        _drawer = ParticleWorldDrawer.Of(Owner.World);
+        _drawer.Add(this);
         if (_settings.Main.PlayOnAwake && !_running)
         {
             PlayOwn();
@@ -167,6 +193,7 @@ public sealed class ParticleSystem : Behaviour
     protected override void OnDisable()
     {
         _runner?.Remove(this);
+        _drawer?.Remove(this);
         _running = _emitting = _paused = _stopPending = false;
         _count = 0;
     }

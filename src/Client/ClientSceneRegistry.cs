@@ -1,0 +1,46 @@
+using Selk.Client.Demo;
+using Selk.Client.Scenes;
+
+namespace Selk.Client;
+
+/// <summary>
+/// The scenes <c>--scene NAME</c> can open. To add a showcase of a platform part, write a class implementing
+/// <see cref="IClientScene"/> (in src/Client/Scenes) and add one line to <see cref="Entries"/>; its window
+/// test then runs the client with <c>--scene</c> and that name.
+/// </summary>
+public static class ClientSceneRegistry
+{
+    /// <summary>The scene opened without <c>--scene</c>.</summary>
+    public const string DefaultName = "demo";
+
+    private static readonly ClientSceneEntry[] Entries =
+    [
+        new(DefaultName, "three lit shapes, the title and a status panel", () => new DemoScene()),
+        new("board", "lit primitives inside board walls, an outline, a line, a greyscale item and a blurred copy", () => new BoardScene()),
+        new("ui-gallery", "sliced and filled images, button looks, a slider, a masked scroll list, rich text and an input field", () => new UiGalleryScene()),
+        new("motion", "a clip-animated cube with a tweened pulse, a world particle burst and a sequenced panel", () => new MotionScene()),
+    ];
+
+    /// <summary>Every registered scene, in the order listed.</summary>
+    public static IReadOnlyList<ClientSceneEntry> All => Entries;
+
+    /// <summary>The scene named <paramref name="name"/> (letter case ignored), made new; null for an unknown name.</summary>
+    public static IClientScene? Create(string name)
+    {
+        foreach (var entry in Entries)
+        {
+            if (string.Equals(entry.Name, name, StringComparison.OrdinalIgnoreCase))
+            {
+                return entry.Create();
+            }
+        }
+
+        return null;
+    }
+
+    /// <summary>True when a scene of that name (letter case ignored) is registered.</summary>
+    public static bool Contains(string name) => Array.Exists(Entries, e => string.Equals(e.Name, name, StringComparison.OrdinalIgnoreCase));
+
+    /// <summary>The registered names, comma-separated, for messages.</summary>
+    public static string NameList => string.Join(", ", Entries.Select(e => e.Name));
+}
