@@ -71,6 +71,10 @@ public sealed class ClientWindowTests : IDisposable
         Assert.True(grey >= 1_500, $"only {grey} grey pixels where the greyscale item stands");
         Assert.Equal(0, Count(image, 0, image.Width, 0, image.Height, p => IsShadeOf(p, BoardScene.GreyItemColor)));
 
+        var plain = Count(image, image.Width / 2, image.Width, image.Height / 2, image.Height, p => IsShadeOf(p, BoardScene.EpisodePlain));
+        var wave = Count(image, image.Width / 2, image.Width, image.Height / 2, image.Height, p => IsShadeOf(p, BoardScene.EpisodeWave));
+        Assert.True(plain >= 400 && wave >= 400, $"the episode item shows {plain} pixels of its plain look and {wave} of its second");
+
         // The blurred copy holds the board's colours but no sharp edges.
         var area = BoardScene.BlurArea;
         var (copyTop, copyLeft) = ((int)(image.Height - area.YMax), (int)area.X);
