@@ -413,6 +413,17 @@ public sealed class PhysicsWorld : IDisposable
         _dirty = true;
     }
 
+    /// <summary>The body a registered collider belongs to now.</summary>
+    internal Rigidbody? OwnerOf(Collider collider)
+    {
+        if (_topologyDirty)
+        {
+            RebuildTopology();
+        }
+
+        return collider.State.Owner;
+    }
+
     /// <summary>A shape or a mass changed: the next step or cast rebuilds what it must.</summary>
     internal void MarkDirty() => _dirty = true;
 

@@ -106,10 +106,10 @@ public sealed class ClientWindowTests : IDisposable
         return largest;
     }
 
-    private static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;
+    internal static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;
 
     // Lighting scales a surface colour, so a pixel belongs to a shape when it is close to some multiple of its colour.
-    private static bool IsShadeOf((float R, float G, float B) p, Color c)
+    internal static bool IsShadeOf((float R, float G, float B) p, Color c)
     {
         var k = ((p.R * c.R) + (p.G * c.G) + (p.B * c.B)) / ((c.R * c.R) + (c.G * c.G) + (c.B * c.B));
         if (k is < 0.35f or > 1.4f)
@@ -123,7 +123,7 @@ public sealed class ClientWindowTests : IDisposable
         return (dr * dr) + (dg * dg) + (db * db) < 0.07f * 0.07f;
     }
 
-    private static int Count(PngPixels image, int left, int right, int top, int bottom, Func<(float R, float G, float B), bool> match)
+    internal static int Count(PngPixels image, int left, int right, int top, int bottom, Func<(float R, float G, float B), bool> match)
     {
         var count = 0;
         for (var y = Math.Max(top, 0); y < Math.Min(bottom, image.Height); y++)

@@ -167,6 +167,7 @@ public sealed class BodyTests
         child.AddComponent<SphereCollider>();
         var body = item.AddComponent<Rigidbody>();
         var hits = new RaycastHit[2];
+        Assert.Same(body, child.GetComponent<Collider>()!.AttachedRigidbody);
 
         scene.Pump.Step(10);
         var y = child.Transform.Position.Y;
