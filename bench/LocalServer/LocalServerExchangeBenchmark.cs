@@ -1,12 +1,7 @@
-using System.Net;
 using BenchmarkDotNet.Attributes;
 using Selk.LocalServer;
-using Selk.LocalServer.Exchange;
-using ServerData;
 using ServerData.Dto;
 using ServerData.Hits;
-using ZelkorEngine;
-using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
 
 namespace Selk.Bench.LocalServer;
@@ -24,23 +19,12 @@ public class LocalServerExchangeBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _data = Path.Combine(Path.GetTempPath(), "selk-server-bench", Guid.NewGuid().ToString("N"));
-        var quiet = new CLogger(new Selk.LocalServer.Logging.ServerLogSink(TextWriter.Null));
-        _server = new LocalGameServer(new LocalServerOptions { DataDirectory = _data, Logger = quiet });
-        var port = _server.Start();
-        var endPoint = new CTcpEndPoint();
-        endPoint.Init(EServerType.Develop, IPAddress.Loopback, port);
-        _client = new CTcpClient(
-            new CMaxConcurrentConnectionProvider(null), new CTcpConnectionRules(),
-            ProtocolCodec.Create(CTcpCipherSettings.LoadDefault()), endPoint, quiet);
+        (_server, _data) = BenchPeers.StartServer();
+        _client = BenchPeers.Client(_server.Port);
     }
 
     [GlobalCleanup]
-    public void Cleanup()
-    {
-        _server.StopAsync().GetAwaiter().GetResult();
-        Directory.Delete(_data, recursive: true);
-    }
+    public void Cleanup() => BenchPeers.StopServer(_server, _data);
 
     /// <summary>Divide the operations per second by nothing: each operation is one request.</summary>
     [Benchmark(OperationsPerInvoke = LevelHits + 1)]

@@ -1,6 +1,8 @@
+using Selk.Platform.Input;
 using Selk.Platform.Rendering;
 using Selk.Platform.Scenes;
 using Selk.Platform.Timing;
+using Selk.Platform.UI;
 
 namespace Selk.Client;
 
@@ -36,6 +38,9 @@ public sealed class BackendLoopBinding : IDisposable
         }
 
         World = world;
+        world.Audio.UseBackend(backends.Audio);
+        UiSystem.For(world).Attach(backends.Render, backends.Input);
+        GameInput.Use(backends.Input);
         _input = loop.Register(FramePhase.Input, PollInput, int.MinValue);
         _screenshot = loop.Register(FramePhase.Render, RequestScreenshot, RenderPipeline.RenderOrder - 1);
         Pipeline = new RenderPipeline(world, backends.Render) { Background = scene.Background };

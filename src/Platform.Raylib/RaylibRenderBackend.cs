@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text;
 using Raylib_cs;
 using Selk.Platform.Logging;
 using Selk.Platform.Maths;
@@ -31,11 +30,16 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private RenderTexture2D? _target;
     private readonly LitShader? _shader;
     private readonly Font _font;
+    private readonly UiShader? _uiShader;
+    private readonly GlyphAtlas _glyphs;
+    private readonly TextureHandle _atlas;
+    private readonly Stack<Rect> _scissors = new();
+    private UiDrawSettings _uiSettings;
+    private bool _uiProgram;
     private Material _material;
     private int _viewportWidth;
     private int _viewportHeight;
     private int _cullFace = CullBack;
-    private byte[] _utf8 = new byte[256];
     private string? _screenshotPath;
     private bool _disposed;
 
@@ -54,6 +58,14 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         // Raylib's cylinder stands on the origin; every primitive of the seam is centred on it.
         _meshBases[(int)PrimitiveShape.Cylinder] = Matrix4x4.CreateTranslation(0f, -0.5f, 0f);
+
+        _atlas = new TextureHandle(_textures.Add(font.Texture));
+        _glyphs = new GlyphAtlas(font, _atlas, Text.FontFile.DejaVuSans);
+        _uiShader = UiShader.TryLoad();
+        if (_uiShader is null)
+        {
+            _log.Warning("the UI shader did not compile; soft masks and greyscale are drawn plain");
+        }
 
         _material = LoadMaterialDefault();
         _post = PostShader.TryLoad();
@@ -99,9 +111,19 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     /// <inheritdoc />
     public void EndFrame()
     {
-        if (_order.EndFrame() == 3)
+        var open = _order.EndFrame();
+        if (open == 3)
         {
             Close3D();
+        }
+        else if (open == 2)
+        {
+            EndUiProgram();
+            if (_scissors.Count > 0)
+            {
+                _scissors.Clear();
+                EndScissorMode();
+            }
         }
 
         if (_screenshotPath is not null)
@@ -150,14 +172,117 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
-    public void Begin2D() => _order.Begin2D();
+    public void Begin2D()
+    {
+        _order.Begin2D();
+
+        // UI meshes are wound either way once y is flipped; the 2D pass draws both faces.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+    }
 
     /// <inheritdoc />
     public void End2D()
     {
         _order.End2D();
         Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        EndUiProgram();
+        if (_scissors.Count > 0)
+        {
+            _scissors.Clear();
+            EndScissorMode();
+        }
     }
+
+    /// <inheritdoc />
+    public void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings)
+    {
+        _order.Require2D(nameof(DrawTriangles));
+        var id = texture.IsValid ? _textures.Get(texture.Id, "texture").Id : Rlgl.GetTextureIdDefault();
+        UseUiProgram(settings);
+        var height = CurrentHeight;
+        CheckIndices(vertices.Length, indices);
+        var at = 0;
+        while (at + 3 <= indices.Length)
+        {
+            var run = BeginQuadRun(id, indices.Length - at);
+            for (var i = at; i < at + run; i += 3)
+            {
+                Corner(vertices[indices[i]], height);
+                Corner(vertices[indices[i + 1]], height);
+                Corner(vertices[indices[i + 2]], height);
+                Corner(vertices[indices[i + 2]], height);
+            }
+
+            Rlgl.End();
+            at += run;
+        }
+
+        Rlgl.SetTexture(0);
+    }
+
+    /// <inheritdoc />
+    public void DrawWorldTriangles(TextureHandle texture, ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        _order.Require3D(nameof(DrawWorldTriangles));
+        var id = texture.IsValid ? _textures.Get(texture.Id, "texture").Id : Rlgl.GetTextureIdDefault();
+        CheckIndices(vertices.Length, indices);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        var at = 0;
+        while (at + 3 <= indices.Length)
+        {
+            var run = BeginQuadRun(id, indices.Length - at);
+            for (var i = at; i < at + run; i += 3)
+            {
+                Corner(vertices[indices[i]]);
+                Corner(vertices[indices[i + 1]]);
+                Corner(vertices[indices[i + 2]]);
+                Corner(vertices[indices[i + 2]]);
+            }
+
+            Rlgl.End();
+            at += run;
+        }
+
+        Rlgl.SetTexture(0);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(_cullFace);
+    }
+
+    /// <inheritdoc />
+    public void PushScissor(in Rect rect)
+    {
+        _order.Require2D(nameof(PushScissor));
+        var clipped = _scissors.Count > 0 ? Intersect(_scissors.Peek(), rect) : rect;
+        _scissors.Push(clipped);
+        ApplyScissor(clipped);
+    }
+
+    /// <inheritdoc />
+    public void PopScissor()
+    {
+        _order.Require2D(nameof(PopScissor));
+        if (_scissors.Count == 0)
+        {
+            throw new InvalidOperationException("PopScissor called with no scissor pushed");
+        }
+
+        _scissors.Pop();
+        if (_scissors.Count > 0)
+        {
+            ApplyScissor(_scissors.Peek());
+        }
+        else
+        {
+            EndScissorMode();
+        }
+    }
+
+    /// <inheritdoc />
+    public bool TryGetGlyph(int codePoint, out GlyphImage glyph) => _glyphs.TryGet(codePoint, out glyph);
 
     /// <inheritdoc />
     public MeshHandle GetPrimitive(PrimitiveShape shape)
@@ -206,7 +331,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = style.Texture.IsValid ? _textures.Get(style.Texture.Id, "texture") : white;
         _material.Maps[(int)MaterialMapIndex.Metalness].Texture = style.WaveTexture.IsValid ? _textures.Get(style.WaveTexture.Id, "texture") : white;
         _material.Maps[(int)MaterialMapIndex.Normal].Texture = style.Noise.IsValid ? _textures.Get(style.Noise.Id, "texture") : white;
-        _shader?.Apply(style);
+        _shader?.Apply(style, style.Texture.IsValid && _targets.ContainsKey(style.Texture.Id));
         if (style.Transparent)
         {
             Rlgl.DrawRenderBatchActive();
@@ -375,8 +500,15 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _order.RequireNoPass(nameof(Clear));
         if (clearColor)
         {
-            // Raylib clears colour and depth together; a depth-only clear is left out.
             ClearBackground(RaylibConvert.ToRaylib(color));
+        }
+        else if (clearDepth)
+        {
+            // Raylib clears colour and depth together, so colour writes are masked off for a depth-only clear.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
         }
     }
 
@@ -446,36 +578,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
-    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
-    {
-        _order.Require2D(nameof(DrawText));
-        if (text.IsEmpty)
-        {
-            return;
-        }
-
-        fixed (byte* utf8 = ToUtf8(text))
-        {
-            var top = new Vector2(position.X, CurrentHeight - position.Y - size);
-            DrawTextEx(_font, (sbyte*)utf8, top, size, 0f, RaylibConvert.ToRaylib(color));
-        }
-    }
-
-    /// <inheritdoc />
-    public Vector2 MeasureText(ReadOnlySpan<char> text, float size)
-    {
-        if (text.IsEmpty)
-        {
-            return new Vector2(0f, size);
-        }
-
-        fixed (byte* utf8 = ToUtf8(text))
-        {
-            return MeasureTextEx(_font, (sbyte*)utf8, size, 0f);
-        }
-    }
-
-    /// <inheritdoc />
     public void RequestScreenshot(string path)
     {
         ArgumentException.ThrowIfNullOrWhiteSpace(path);
@@ -491,6 +593,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         }
 
         _disposed = true;
+        _textures.Remove(_atlas.Id, "texture");
         foreach (var target in _targets.Values)
         {
             UnloadRenderTexture(target);
@@ -505,6 +608,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         });
         _targets.Clear();
         _post?.Dispose();
+        _uiShader?.Dispose();
         _createdMeshes.Drain(UnloadMesh);
         for (var i = 0; i < ShapeCount; i++)
         {
@@ -513,6 +617,102 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
 
         _shader?.Dispose();
         UnloadFont(_font);
+    }
+
+    private static void CheckIndices(int vertexCount, ReadOnlySpan<int> indices)
+    {
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)vertexCount)
+            {
+                throw new ArgumentException($"index {indices[i]} is outside the {vertexCount} vertices", nameof(indices));
+            }
+        }
+    }
+
+    /// <summary>Opens a run of at most 1,024 triangles as quads on texture <paramref name="id"/>; returns how many indices it takes.</summary>
+    private static int BeginQuadRun(uint id, int remaining)
+    {
+        var run = Math.Min(remaining, 3 * 1024);
+        run -= run % 3;
+
+        // Raylib batches textured triangles as quads, each triangle a quad with its last corner twice. A full
+        // batch is drawn first; the texture is set after, on the batch that takes these quads.
+        Rlgl.CheckRenderBatchLimit(run / 3 * 4);
+        Rlgl.SetTexture(id);
+        Rlgl.Begin(DrawMode.Quads);
+        return run;
+    }
+
+    private static void Corner(in WorldVertex v)
+    {
+        Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+        Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+        Rlgl.Vertex3f(v.Position.X, v.Position.Y, v.Position.Z);
+    }
+
+    private static void Corner(in UiVertex v, int height)
+    {
+        Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+        Rlgl.TexCoord2f(v.Uv.X, 1f - v.Uv.Y);
+        Rlgl.Vertex2f(v.Position.X, height - v.Position.Y);
+    }
+
+    private static Rect Intersect(Rect a, Rect b)
+    {
+        var xMin = MathF.Max(a.XMin, b.XMin);
+        var yMin = MathF.Max(a.YMin, b.YMin);
+        var xMax = MathF.Min(a.XMax, b.XMax);
+        var yMax = MathF.Min(a.YMax, b.YMax);
+        return new Rect(xMin, yMin, MathF.Max(0f, xMax - xMin), MathF.Max(0f, yMax - yMin));
+    }
+
+    private void ApplyScissor(Rect rect)
+    {
+        // Scissor boxes count from the top-left in Raylib; the one flip of the y axis happens here.
+        var x = (int)MathF.Floor(rect.XMin);
+        var height = CurrentHeight;
+        var top = (int)MathF.Floor(height - rect.YMax);
+        BeginScissorMode(x, top, Math.Max(0, (int)MathF.Ceiling(rect.XMax) - x), Math.Max(0, (int)MathF.Ceiling(height - rect.YMin) - top));
+    }
+
+    private void UseUiProgram(in UiDrawSettings settings)
+    {
+        if (_uiShader is null)
+        {
+            return;
+        }
+
+        if (!settings.NeedsProgram)
+        {
+            EndUiProgram();
+            return;
+        }
+
+        if (_uiProgram && settings == _uiSettings)
+        {
+            return;
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        if (!_uiProgram)
+        {
+            BeginShaderMode(_uiShader.Shader);
+            _uiProgram = true;
+        }
+
+        _uiShader.Apply(settings);
+        _uiSettings = settings;
+    }
+
+    private void EndUiProgram()
+    {
+        if (_uiProgram)
+        {
+            Rlgl.DrawRenderBatchActive();
+            EndShaderMode();
+            _uiProgram = false;
+        }
     }
 
     private void Close3D()
@@ -534,19 +734,6 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     private Raylib_cs.Rectangle SourcePixels(TextureHandle handle, Texture2D t, in Rect source) => _targets.ContainsKey(handle.Id)
         ? new Raylib_cs.Rectangle(source.X * t.Width, source.Y * t.Height, source.Width * t.Width, -source.Height * t.Height)
         : new Raylib_cs.Rectangle(source.X * t.Width, (1f - source.YMax) * t.Height, source.Width * t.Width, source.Height * t.Height);
-
-    private byte[] ToUtf8(ReadOnlySpan<char> text)
-    {
-        var needed = Encoding.UTF8.GetMaxByteCount(text.Length) + 1;
-        if (_utf8.Length < needed)
-        {
-            _utf8 = new byte[Math.Max(needed, _utf8.Length * 2)];
-        }
-
-        var length = Encoding.UTF8.GetBytes(text, _utf8);
-        _utf8[length] = 0;
-        return _utf8;
-    }
 
     private bool IsTargetTexture(Texture2D texture)
     {

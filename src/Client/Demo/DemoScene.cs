@@ -1,6 +1,7 @@
 using System.Numerics;
 using Selk.Platform.Maths;
 using Selk.Platform.Rendering;
+using Selk.Platform.Text;
 using Selk.Platform.Timing;
 
 namespace Selk.Client.Demo;
@@ -46,6 +47,7 @@ internal sealed class DemoScene : IClientScene, ICanvasDrawer
     private static readonly DirectionalLight Light = new(new Vector3(-0.45f, -1f, -0.55f), new Color(0.85f, 0.83f, 0.80f), new Color(0.34f, 0.32f, 0.42f));
 
     private readonly StatusLine _status = new();
+    private readonly TextPainter _painter = new();
     private TextureHandle _sky;
     private FrameLoop? _loop;
 
@@ -127,12 +129,12 @@ internal sealed class DemoScene : IClientScene, ICanvasDrawer
         render.End3D();
     }
 
-    private static void DrawTitle(IRenderBackend render, int width, int height)
+    private void DrawTitle(IRenderBackend render, int width, int height)
     {
-        var size = render.MeasureText(Title, TitleSize);
+        var size = _painter.Measure(Title, TitleSize);
         var at = new Vector2((width - size.X) / 2f, height - TitleTop - TitleSize);
-        render.DrawText(Title, at + new Vector2(3f, -4f), TitleSize, Shadow);
-        render.DrawText(Title, at, TitleSize, TitleColor);
+        _painter.Draw(render, Title, at + new Vector2(3f, -4f), TitleSize, Shadow);
+        _painter.Draw(render, Title, at, TitleSize, TitleColor);
     }
 
     private void DrawStatusPanel(IRenderBackend render, int width)
@@ -141,8 +143,8 @@ internal sealed class DemoScene : IClientScene, ICanvasDrawer
         const float panelHeight = 52f;
         render.DrawRectangle(new Rect(margin, margin, width - (2f * margin), panelHeight), PanelColor, 18f);
         var text = _status.Text;
-        var size = render.MeasureText(text, StatusSize);
-        render.DrawText(text, new Vector2((width - size.X) / 2f, margin + ((panelHeight - StatusSize) / 2f)), StatusSize, StatusColor);
+        var size = _painter.Measure(text, StatusSize);
+        _painter.Draw(render, text, new Vector2((width - size.X) / 2f, margin + ((panelHeight - StatusSize) / 2f)), StatusSize, StatusColor);
     }
 
     private static byte[] SkyPixels()

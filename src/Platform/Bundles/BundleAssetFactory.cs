@@ -1,5 +1,7 @@
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
 using Selk.Platform.Scenes;
+using Selk.Platform.UI;
 
 namespace Selk.Platform.Bundles;
 
@@ -11,16 +13,103 @@ internal sealed class BundleAssetFactory(World world, TemplateBuilders builders,
         BundleAssetKind.Text => AssetBundle.Text(file, entry),
         BundleAssetKind.AudioClip => AssetBundle.Clip(file, entry),
         BundleAssetKind.Template => BuildTemplate(bundle, entry),
-        BundleAssetKind.Data => CreateData(entry),
-        BundleAssetKind.Mesh => MeshCodec.Decode(file.BlobOf(entry).Span),
-        _ => throw new NotSupportedException($"asset '{entry.Path}' is a {entry.Kind}, which this build cannot make yet"),
+        BundleAssetKind.Data => CreateData(bundle, entry),
+        BundleAssetKind.Texture => CreateTexture(file, entry),
+        BundleAssetKind.Mesh => CreateMesh(file, entry),
+        BundleAssetKind.Material => CreateMaterial(bundle, entry),
+        _ => throw new BundleFormatException($"asset '{entry.Path}' is of the unknown kind {entry.Kind}"),
     };
 
-    public IEnumerable<object> CreateSubAssets(AssetBundle bundle, BundleAssetEntry entry, object main, List<EngineObject> owned) => [];
-
-    private object CreateData(BundleAssetEntry entry)
+    /// <summary>The sub-assets of an asset: a texture's sprites, in manifest order; other kinds have none.</summary>
+    public IEnumerable<object> CreateSubAssets(BundleAssetEntry entry, object main, List<EngineObject> owned)
     {
-        var record = dataTypes.Create(entry.Path, entry.Data!);
+        if (main is not Texture2D texture)
+        {
+            yield break;
+        }
+
+        foreach (var definition in entry.Sprites)
+        {
+            Sprite sprite;
+            try
+            {
+                sprite = Sprite.Create(texture, definition.Rect, definition.Pivot, definition.PixelsPerUnit, definition.Border);
+            }
+            catch (ArgumentException e)
+            {
+                throw new BundleFormatException($"sprite '{definition.Name}' of texture '{entry.Path}' does not fit it: {e.Message}");
+            }
+
+            sprite.Name = definition.Name;
+            owned.Add(sprite);
+            yield return sprite;
+        }
+    }
+
+    private static Texture2D CreateTexture(BundleFile file, BundleAssetEntry entry)
+    {
+        var texture = new Texture2D(1, 1) { Name = AssetBundle.Stem(entry.Path) };
+        if (!texture.LoadImage(file.BlobOf(entry).Span))
+        {
+            throw new BundleFormatException($"texture '{entry.Path}' is not a PNG picture of at most 4096 pixels a side");
+        }
+
+        return texture;
+    }
+
+    private static Mesh CreateMesh(BundleFile file, BundleAssetEntry entry)
+    {
+        var arrays = MeshCodec.Decode(file.BlobOf(entry).Span);
+        var mesh = new Mesh { Name = AssetBundle.Stem(entry.Path) };
+        mesh.Vertices = arrays.Vertices;
+        mesh.Normals = arrays.Normals;
+        mesh.Uv = arrays.Uv;
+        mesh.Colors32 = arrays.Colors;
+        mesh.Triangles = arrays.Triangles;
+        if (arrays.Normals.Length == 0)
+        {
+            mesh.RecalculateNormals();
+        }
+
+        mesh.RecalculateBounds();
+        return mesh;
+    }
+
+    private static Material CreateMaterial(AssetBundle bundle, BundleAssetEntry entry)
+    {
+        var definition = entry.Material!;
+        var material = new Material(Shader.Find(definition.Shader)) { Name = AssetBundle.Stem(entry.Path) };
+        foreach (var (name, value) in definition.Floats)
+        {
+            material.SetFloat(name, value);
+        }
+
+        foreach (var (name, value) in definition.Colors)
+        {
+            material.SetColor(name, value);
+        }
+
+        foreach (var (name, value) in definition.Vectors)
+        {
+            material.SetVector(name, value);
+        }
+
+        foreach (var (name, path) in definition.Textures)
+        {
+            material.SetTexture(name, bundle.LoadAsset<Texture2D>(path));
+        }
+
+        foreach (var keyword in definition.Keywords)
+        {
+            material.EnableKeyword(keyword);
+        }
+
+        return material;
+    }
+
+    private object CreateData(AssetBundle bundle, BundleAssetEntry entry)
+    {
+        var record = dataTypes.Create(bundle, entry.Path, entry.Data!);
         if (record is EngineObject engineObject && string.IsNullOrEmpty(engineObject.Name))
         {
             engineObject.Name = AssetBundle.Stem(entry.Path);

@@ -67,7 +67,7 @@ public sealed class BundleWriter
     public BundleWriter AddText(string path, byte[] content) => AddBlob(new BundleAssetEntry(path, BundleAssetKind.Text), content);
 
     /// <summary>Adds a mesh.</summary>
-    public BundleWriter AddMesh(string path, MeshData mesh) => AddBlob(new BundleAssetEntry(path, BundleAssetKind.Mesh), MeshCodec.Encode(mesh));
+    public BundleWriter AddMesh(string path, MeshArrays mesh) => AddBlob(new BundleAssetEntry(path, BundleAssetKind.Mesh), MeshCodec.Encode(mesh));
 
     /// <summary>Adds a material.</summary>
     public BundleWriter AddMaterial(string path, MaterialDefinition material) =>

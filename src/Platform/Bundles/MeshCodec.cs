@@ -17,7 +17,7 @@ public static class MeshCodec
     private const int HeaderLength = 9;
 
     /// <summary>The blob of <paramref name="mesh"/>.</summary>
-    public static byte[] Encode(MeshData mesh)
+    public static byte[] Encode(MeshArrays mesh)
     {
         Validate(mesh);
         var flags = (byte)((mesh.Normals.Length > 0 ? 1 : 0) | (mesh.Uv.Length > 0 ? 2 : 0) | (mesh.Colors.Length > 0 ? 4 : 0));
@@ -43,7 +43,7 @@ public static class MeshCodec
     }
 
     /// <summary>The mesh of a blob; fails with a clear message on a damaged one.</summary>
-    public static MeshData Decode(ReadOnlySpan<byte> blob)
+    public static MeshArrays Decode(ReadOnlySpan<byte> blob)
     {
         if (blob.Length < HeaderLength)
         {
@@ -65,7 +65,7 @@ public static class MeshCodec
         }
 
         var rest = blob[HeaderLength..];
-        var mesh = new MeshData(Take<Vector3>(ref rest, vertices), [])
+        var mesh = new MeshArrays(Take<Vector3>(ref rest, vertices), [])
         {
             Normals = (flags & 1) != 0 ? Take<Vector3>(ref rest, vertices) : [],
             Uv = (flags & 2) != 0 ? Take<Vector2>(ref rest, vertices) : [],
@@ -97,7 +97,7 @@ public static class MeshCodec
         return colors;
     }
 
-    private static void Validate(MeshData mesh)
+    private static void Validate(MeshArrays mesh)
     {
         var count = mesh.Vertices.Length;
         if (count > MaxVertices || mesh.Triangles.Length % 3 != 0)

@@ -44,16 +44,25 @@ public static class ImageCodec
     }
 
     /// <summary>Encodes RGBA32 pixels (rows from the top) as a PNG file.</summary>
-    public static byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba32)
+    public static byte[] EncodePng(int width, int height, ReadOnlySpan<byte> rgba32) => EncodePng(width, height, rgba32, 4);
+
+    /// <summary>Encodes pixels of 3 (RGB) or 4 (RGBA) bytes, rows from the top, as a PNG file of that colour type.</summary>
+    public static byte[] EncodePng(int width, int height, ReadOnlySpan<byte> pixels, int channels)
     {
         CheckSize(width, height);
-        if ((long)width * height * 4 != rgba32.Length)
+        if (channels is not (3 or 4))
         {
-            throw new ArgumentException($"a {width} × {height} RGBA image needs {(long)width * height * 4} bytes but {rgba32.Length} were given", nameof(rgba32));
+            throw new ArgumentOutOfRangeException(nameof(channels), channels, "PNG files are written with 3 (RGB) or 4 (RGBA) channels");
+        }
+
+        if ((long)width * height * channels != pixels.Length)
+        {
+            throw new ArgumentException($"a {width} × {height} image of {channels} channels needs {(long)width * height * channels} bytes but {pixels.Length} were given", nameof(pixels));
         }
 
         using var output = new MemoryStream();
-        new ImageWriter().WritePng(rgba32.ToArray(), width, height, StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha, output);
+        var components = channels == 4 ? StbImageWriteSharp.ColorComponents.RedGreenBlueAlpha : StbImageWriteSharp.ColorComponents.RedGreenBlue;
+        new ImageWriter().WritePng(pixels.ToArray(), width, height, components, output);
         return output.ToArray();
     }
 

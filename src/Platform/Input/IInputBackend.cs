@@ -31,4 +31,19 @@ public interface IInputBackend
 
     /// <summary>Characters typed during this frame, in order.</summary>
     ReadOnlySpan<char> TypedCharacters { get; }
+
+    /// <summary>Pointer movement since the last snapshot.</summary>
+    Vector2 PointerDelta { get; }
+
+    /// <summary>True in the frame <paramref name="key"/> went down, and again on each key repeat while it is held.</summary>
+    bool IsKeyPressed(InputKey key);
+
+    /// <summary>True while <paramref name="key"/> is down.</summary>
+    bool IsKeyHeld(InputKey key);
+
+    /// <summary>The text on the system clipboard (empty when there is none).</summary>
+    string GetClipboardText();
+
+    /// <summary>Puts text on the system clipboard.</summary>
+    void SetClipboardText(string text);
 }

@@ -15,6 +15,9 @@ public sealed class NullInputBackend : InputBackendBase
     private bool _pendingHeld;
     private bool _pendingBack;
     private float _pendingScroll;
+    private readonly bool[] _pendingPressed = new bool[KeyCount];
+    private readonly bool[] _pendingKeysHeld = new bool[KeyCount];
+    private string _clipboard = string.Empty;
 
     /// <summary>Moves the pointer.</summary>
     public void MovePointer(Vector2 position) => _pendingPosition = position;
@@ -49,10 +52,35 @@ public sealed class NullInputBackend : InputBackendBase
     /// <summary>Types text.</summary>
     public void Type(ReadOnlySpan<char> text) => _pendingTyped.Append(text);
 
+    /// <summary>Presses and releases a key within the next frame.</summary>
+    public void TapKey(InputKey key) => _pendingPressed[(int)key] = true;
+
+    /// <summary>Holds a key down (pressed in the next frame) until <see cref="ReleaseKey"/>.</summary>
+    public void HoldKey(InputKey key)
+    {
+        if (!_pendingKeysHeld[(int)key])
+        {
+            _pendingPressed[(int)key] = true;
+            _pendingKeysHeld[(int)key] = true;
+        }
+    }
+
+    /// <summary>Lets go of a held key.</summary>
+    public void ReleaseKey(InputKey key) => _pendingKeysHeld[(int)key] = false;
+
+    /// <summary>Sets the clipboard, as another program would.</summary>
+    public void SetClipboard(string text) => _clipboard = text ?? string.Empty;
+
+    /// <inheritdoc />
+    public override string GetClipboardText() => _clipboard;
+
+    /// <inheritdoc />
+    public override void SetClipboardText(string text) => _clipboard = text ?? string.Empty;
+
     /// <inheritdoc />
     public override void Poll()
     {
-        PointerPosition = _pendingPosition;
+        MovePointerTo(_pendingPosition);
         PointerDown = _pendingDown;
         PointerUp = _pendingUp;
         PointerHeld = _pendingHeld;
@@ -65,5 +93,11 @@ public sealed class NullInputBackend : InputBackendBase
         _pendingUp = false;
         _pendingBack = false;
         _pendingScroll = 0f;
+        for (var k = 0; k < KeyCount; k++)
+        {
+            KeysPressed[k] = _pendingPressed[k];
+            KeysHeld[k] = _pendingKeysHeld[k];
+            _pendingPressed[k] = false;
+        }
     }
 }

@@ -1,25 +1,46 @@
 using System.Numerics;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
+using Selk.Platform.Rendering;
 
 namespace Selk.Platform.Physics;
 
 /// <summary>
 /// A collider from a triangle mesh in the object's local space. Convex, it is the hull of the vertices and may
 /// move with a dynamic body (item shapes); otherwise the triangles themselves, for static and kinematic shapes
-/// (the board's quad), hit by casts on their front faces only (the side from which a, b, c turn clockwise).
+/// (the board's quad), hit by casts on their front faces only: the side cross(b − a, c − a) points to, the side a
+/// mesh's normals face.
 /// </summary>
 public sealed class MeshCollider : Collider
 {
     private Vector3[] _vertices = [];
     private int[] _indices = [];
     private bool _convex;
+    private Mesh? _sharedMesh;
 
     /// <summary>True to collide as the convex hull of the vertices, as a body that moves needs.</summary>
     public bool Convex
     {
         get => _convex;
         set => SetGeometry(ref _convex, value);
+    }
+
+    /// <summary>The mesh the collider was made from; setting it copies the mesh's vertices and triangles (set it again after changing the mesh).</summary>
+    public Mesh? SharedMesh
+    {
+        get => _sharedMesh;
+        set
+        {
+            _sharedMesh = value;
+            if (value is null)
+            {
+                SetMesh([], []);
+            }
+            else
+            {
+                SetMesh(value.VertexData, value.TriangleData);
+            }
+        }
     }
 
     /// <summary>Number of vertices of the mesh.</summary>

@@ -61,6 +61,25 @@ public interface IRenderBackend
     /// <summary>Fills a rectangle in the 2D pass, with corners rounded by <paramref name="cornerRadius"/> pixels.</summary>
     void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f);
 
+    /// <summary>
+    /// Draws textured, coloured triangles in the 2D pass: positions in window pixels from the bottom-left, the
+    /// texture's coordinates from its bottom-left, no texture drawing plain colour; <paramref name="settings"/> picks
+    /// the UI material's variant (soft clip, greyscale, effect).
+    /// </summary>
+    void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings);
+
+    /// <summary>Draws textured, coloured triangles at world positions in the 3D pass, both faces, blended (world-space canvases).</summary>
+    void DrawWorldTriangles(TextureHandle texture, ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<int> indices);
+
+    /// <summary>Limits 2D drawing to <paramref name="rect"/> (window pixels from the bottom-left) inside the scissor already in force.</summary>
+    void PushScissor(in Rect rect);
+
+    /// <summary>Restores the scissor in force before the last <see cref="PushScissor"/>.</summary>
+    void PopScissor();
+
+    /// <summary>The backend's picture of a character of the shipped font, or false when it has none (text then draws as boxes).</summary>
+    bool TryGetGlyph(int codePoint, out GlyphImage glyph);
+
     /// <summary>Makes a texture from RGBA bytes, rows from the top, four bytes per pixel.</summary>
     TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba32);
 
@@ -72,12 +91,6 @@ public interface IRenderBackend
 
     /// <summary>Draws the <paramref name="source"/> part of a texture (0–1 from its bottom-left) into <paramref name="destination"/>, tinted.</summary>
     void DrawTexture(TextureHandle texture, in Rect destination, in Rect source, Color tint);
-
-    /// <summary>Draws one line of text with its bottom-left corner at <paramref name="position"/>, <paramref name="size"/> pixels high.</summary>
-    void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color);
-
-    /// <summary>The width and height in pixels that <see cref="DrawText"/> would cover.</summary>
-    Vector2 MeasureText(ReadOnlySpan<char> text, float size);
 
     /// <summary>Makes a texture that can be drawn into (contents undefined until cleared); release it with <see cref="ReleaseTexture"/>.</summary>
     TextureHandle CreateRenderTarget(int width, int height);

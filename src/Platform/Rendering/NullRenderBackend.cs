@@ -18,6 +18,7 @@ public sealed class NullRenderBackend : IRenderBackend
     private Color32 _screen;
     private readonly HandleTable<int> _meshes = new();
     private int _drawCalls;
+    private int _triangles;
     private int _meshDraws;
 
     /// <inheritdoc />
@@ -62,6 +63,8 @@ public sealed class NullRenderBackend : IRenderBackend
         _order.BeginFrame();
         _screen = background.ToColor32();
         _drawCalls = 0;
+        _triangles = 0;
+        ScissorDepth = 0;
         _meshDraws = 0;
     }
 
@@ -71,6 +74,7 @@ public sealed class NullRenderBackend : IRenderBackend
         _order.EndFrame();
         FramesRendered++;
         LastFrameDrawCalls = _drawCalls;
+        LastFrameTriangles = _triangles;
         LastFrameMeshDraws = _meshDraws;
     }
 
@@ -130,14 +134,99 @@ public sealed class NullRenderBackend : IRenderBackend
         _meshes.Remove(mesh.Id - PrimitiveCount, "mesh");
     }
 
+    /// <summary>Filter and wrap changes made so far.</summary>
+    public int SamplingChanges { get; private set; }
+
+    /// <summary>The filter last set on a texture.</summary>
+    public FilterMode LastFilter { get; private set; }
+
+    /// <summary>The wrap last set on a texture.</summary>
+    public TextureWrapMode LastWrap { get; private set; }
+
     /// <inheritdoc />
-    public void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap) => _textures.Get(texture.Id, "texture");
+    public void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap)
+    {
+        _textures.Get(texture.Id, "texture");
+        SamplingChanges++;
+        LastFilter = filter;
+        LastWrap = wrap;
+    }
 
     /// <inheritdoc />
     public void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f)
     {
         _order.Require2D(nameof(DrawRectangle));
         _drawCalls++;
+    }
+
+    /// <summary>Scissors pushed and not yet popped.</summary>
+    public int ScissorDepth { get; private set; }
+
+    /// <summary>Triangles drawn through <see cref="DrawTriangles"/> in the last ended frame.</summary>
+    public int LastFrameTriangles { get; private set; }
+
+    /// <inheritdoc />
+    public void DrawTriangles(TextureHandle texture, ReadOnlySpan<UiVertex> vertices, ReadOnlySpan<int> indices, in UiDrawSettings settings)
+    {
+        _order.Require2D(nameof(DrawTriangles));
+        CheckTriangles(texture, vertices.Length, indices);
+    }
+
+    private void CheckTriangles(TextureHandle texture, int vertexCount, ReadOnlySpan<int> indices)
+    {
+        if (texture.IsValid)
+        {
+            _textures.Get(texture.Id, "texture");
+        }
+
+        if (indices.Length % 3 != 0)
+        {
+            throw new ArgumentException($"{indices.Length} indices do not make whole triangles", nameof(indices));
+        }
+
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)vertexCount)
+            {
+                throw new ArgumentException($"index {indices[i]} is outside the {vertexCount} vertices", nameof(indices));
+            }
+        }
+
+        _triangles += indices.Length / 3;
+        _drawCalls++;
+    }
+
+    /// <inheritdoc />
+    public void DrawWorldTriangles(TextureHandle texture, ReadOnlySpan<WorldVertex> vertices, ReadOnlySpan<int> indices)
+    {
+        _order.Require3D(nameof(DrawWorldTriangles));
+        CheckTriangles(texture, vertices.Length, indices);
+    }
+
+    /// <inheritdoc />
+    public void PushScissor(in Rect rect)
+    {
+        _order.Require2D(nameof(PushScissor));
+        ScissorDepth++;
+    }
+
+    /// <inheritdoc />
+    public void PopScissor()
+    {
+        _order.Require2D(nameof(PopScissor));
+        if (ScissorDepth == 0)
+        {
+            throw new InvalidOperationException("PopScissor called with no scissor pushed");
+        }
+
+        ScissorDepth--;
+    }
+
+    /// <inheritdoc />
+    public bool TryGetGlyph(int codePoint, out GlyphImage glyph)
+    {
+        glyph = default;
+        return false;
     }
 
     /// <inheritdoc />
@@ -258,16 +347,6 @@ public sealed class NullRenderBackend : IRenderBackend
         _textures.Get(texture.Id, "texture");
         _drawCalls++;
     }
-
-    /// <inheritdoc />
-    public void DrawText(ReadOnlySpan<char> text, Vector2 position, float size, Color color)
-    {
-        _order.Require2D(nameof(DrawText));
-        _drawCalls++;
-    }
-
-    /// <inheritdoc />
-    public Vector2 MeasureText(ReadOnlySpan<char> text, float size) => new(text.Length * size * 0.5f, size);
 
     private void CheckMesh(MeshHandle mesh)
     {

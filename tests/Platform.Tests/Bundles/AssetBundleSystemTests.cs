@@ -1,9 +1,13 @@
+using System.Numerics;
 using Platform.Tests.Scenes;
 using Platform.Tests.Support;
 using Selk.Platform.Assets;
 using Selk.Platform.Audio;
 using Selk.Platform.Bundles;
+using Selk.Platform.Maths;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
+using Selk.Platform.UI;
 using Selk.Platform.Testing;
 
 namespace Platform.Tests.Bundles;
@@ -129,6 +133,51 @@ public sealed class AssetBundleSystemTests : IAsyncLifetime
         Assert.Equal(("bounce", 0.75f), (data.Name, data.Length));
         Assert.Equal([1, 2, 3], data.Frames);
         Assert.Same(speaker, Assert.Single(bundle.LoadAssetWithSubAssets("templates/speaker", typeof(Speaker))));
+    }
+
+    [Fact]
+    public void Textures_meshes_and_materials_come_out_as_the_engine_objects_they_describe()
+    {
+        var bundle = LoadLocal("menus", BundleFixture.Writer().Build()).Bundle!;
+
+        var texture = bundle.LoadAsset<Texture2D>("ui/icon.png")!;
+        Assert.Equal((4, 2, TextureFormat.RGBA32, "icon"), (texture.Width, texture.Height, texture.Format, texture.Name));
+
+        // The fixture's first pixel (top-left in the file) is (0, 8, 16, 24); textures keep rows from the bottom.
+        Assert.Equal(new Color32(0, 8, 16, 24), texture.GetPixel32(0, 1));
+
+        var mesh = bundle.LoadAsset<Mesh>("meshes/triangle")!;
+        Assert.Equal(BundleFixture.Triangle.Vertices, mesh.Vertices);
+        Assert.Equal(BundleFixture.Triangle.Colors, mesh.Colors32);
+
+        var material = bundle.LoadAsset<Material>("materials/red")!;
+        Assert.Equal(new Color(1, 0, 0), material.GetColor("_Color"));
+        Assert.Equal(0.25f, material.GetFloat("_Glossiness"));
+        Assert.Same(texture, material.GetTexture("_MainTex"));
+        Assert.True(material.IsKeywordEnabled("_EMISSION"));
+
+        bundle.Unload(unloadAllLoadedObjects: true);
+        Assert.True(texture.IsDestroyed);
+        Assert.True(mesh.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_textures_sprites_are_its_sub_assets_cut_as_stored()
+    {
+        var bundle = LoadLocal("menus", BundleFixture.Writer().Build()).Bundle!;
+
+        var sprites = bundle.LoadAssetWithSubAssets("ui/icon.png", typeof(Sprite)).Cast<Sprite>().ToArray();
+
+        Assert.Equal(["icon", "icon-right"], sprites.Select(s => s.Name));
+        Assert.Same(bundle.LoadAsset<Texture2D>("ui/icon.png"), sprites[0].Texture);
+        Assert.Equal((new Rect(2, 0, 2, 2), Vector2.Zero, 50f), (sprites[1].Rect, sprites[1].Pivot, sprites[1].PixelsPerUnit));
+        Assert.Equal(new Vector4(1, 0, 1, 0), sprites[0].Border);
+        Assert.Null(bundle.LoadAsset<Sprite>("ui/icon.png"));
+        Assert.Equal(3, bundle.LoadAssetWithSubAssets("ui/icon.png", typeof(EngineObject)).Length);
+        Assert.Same(sprites[0], bundle.LoadAssetWithSubAssets("ui/icon.png", typeof(Sprite))[0]);
+
+        var outside = LoadLocal("outside", new BundleWriter("outside", 4).AddTexture("t.png", BundleFixture.Png, new SpriteDefinition("wide", new Rect(0, 0, 9, 2), Vector4.Zero, Vector2.Zero)).Build()).Bundle!;
+        Assert.Contains("does not fit", Assert.Throws<BundleFormatException>(() => outside.LoadAssetWithSubAssets("t.png", typeof(Sprite))).Message);
     }
 
     [Fact]

@@ -14,7 +14,7 @@ internal static class BundleFixture
 
     public static readonly byte[] Png = ImageCodec.EncodePng(4, 2, Enumerable.Range(0, 32).Select(i => (byte)(i * 8)).ToArray());
 
-    public static readonly MeshData Triangle = new([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [0, 1, 2])
+    public static readonly MeshArrays Triangle = new([Vector3.Zero, Vector3.UnitX, Vector3.UnitY], [0, 1, 2])
     {
         Normals = [Vector3.UnitZ, Vector3.UnitZ, Vector3.UnitZ],
         Uv = [Vector2.Zero, Vector2.UnitX, Vector2.UnitY],
@@ -40,7 +40,7 @@ internal static class BundleFixture
             Numbers = new Dictionary<string, double> { ["loudness"] = 0.5 },
             References = new Dictionary<string, string> { ["clip"] = "sounds/click.wav" },
         })
-        .AddData("data/clip", "clip", new ClipSettings("bounce", 0.75f, [1, 2, 3]));
+        .AddData("data/clip", "test.clip", new ClipSettings("bounce", 0.75f, [1, 2, 3]));
 
     public static TemplateBuilders Builders()
     {
@@ -60,7 +60,7 @@ internal static class BundleFixture
     public static DataAssetTypes DataTypes()
     {
         var types = new DataAssetTypes();
-        types.Register<ClipSettings>("clip");
+        types.Register<ClipSettings>("test.clip");
         return types;
     }
 }

@@ -1,4 +1,6 @@
 using Selk.Platform.Images;
+using Selk.Platform.Maths;
+using Selk.Platform.Rendering;
 using StbImageWriteSharp;
 
 namespace Platform.Tests.Images;
@@ -44,6 +46,22 @@ public sealed class ImageCodecTests
         var failure = Assert.Throws<InvalidDataException>(() => ImageCodec.Decode(file));
 
         Assert.Contains(message, failure.Message);
+    }
+
+    [Fact]
+    public void A_texture_loads_a_picture_at_its_size_and_encodes_it_back_with_rows_kept_from_the_bottom()
+    {
+        byte[] topDown = [255, 0, 0, 255, 0, 255, 0, 255, 0, 0, 255, 255, 9, 9, 9, 9];
+        var texture = new Texture2D(1, 1, TextureFormat.RGB24);
+
+        Assert.True(texture.LoadImage(ImageCodec.EncodePng(2, 2, topDown)));
+
+        Assert.Equal((2, 2, TextureFormat.RGBA32), (texture.Width, texture.Height, texture.Format));
+        Assert.Equal(new Color32(255, 0, 0, 255), texture.GetPixel32(0, 1));
+        Assert.Equal(new Color32(0, 0, 255, 255), texture.GetPixel32(0, 0));
+        Assert.Equal(topDown, ImageCodec.Decode(texture.EncodeToPNG()).Rgba32);
+        Assert.False(texture.LoadImage("not a picture"u8));
+        Assert.Equal(2, texture.Width);
     }
 
     [Fact]

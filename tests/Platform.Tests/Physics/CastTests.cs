@@ -2,6 +2,7 @@ using System.Numerics;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Physics;
+using Selk.Platform.Rendering;
 
 namespace Platform.Tests.Physics;
 
@@ -145,6 +146,31 @@ public sealed class CastTests
         ball.AddComponent<SphereCollider>().Radius = 1f;
         Assert.Equal(1, scene.Physics.RaycastNonAlloc(Down, hits, 100f));
         Assert.Equal(7f, hits[0].Distance, 2);
+    }
+
+    [Fact]
+    public void Colliders_made_from_platform_meshes_face_where_the_meshes_face_and_a_convex_cube_rests_on_a_plane()
+    {
+        using var scene = new PhysicsScene();
+        var ground = new GameObject("ground");
+        ground.Transform.LocalScale = new Vector3(20, 1, 20);
+        ground.AddComponent<MeshCollider>().SharedMesh = Mesh.CreatePrimitive(PrimitiveShape.Plane);
+        var hits = new RaycastHit[2];
+
+        Assert.Equal(1, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(3.3f, 5, 1.2f), -Vector3.UnitY), hits, 10f));
+        Assert.Equal(new Vector3(3.3f, 0, 1.2f), hits[0].Point, new Vector3Near(1e-4f));
+        Assert.Equal(0, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(3.3f, -5, 1.2f), Vector3.UnitY), hits, 10f));
+
+        var item = new GameObject("item");
+        item.Transform.Position = new Vector3(0, 2, 0);
+        var hull = item.AddComponent<MeshCollider>();
+        hull.Convex = true;
+        hull.SharedMesh = Mesh.CreatePrimitive(PrimitiveShape.Cube);
+        var body = item.AddComponent<Rigidbody>();
+        scene.Pump.Step(150);
+
+        Assert.Equal(0.5f, body.Position.Y, 1);
+        Assert.Empty(scene.Errors);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class NullRenderBackendTests
         { "EndFrame called outside a frame", r => r.EndFrame() },
         { "BeginFrame called inside a frame", r => { r.BeginFrame(Color.Black); r.BeginFrame(Color.Black); } },
         { "DrawMesh needs in a 3D pass", r => { r.BeginFrame(Color.Black); r.DrawMesh(r.GetPrimitive(PrimitiveShape.Cube), Matrix4x4.Identity, Color.White); } },
-        { "DrawText needs in a 2D pass", r => { r.BeginFrame(Color.Black); r.Begin3D(default, default); r.DrawText("x", Vector2.Zero, 10, Color.White); } },
+        { "DrawTriangles needs in a 2D pass", r => { r.BeginFrame(Color.Black); r.Begin3D(default, default); r.DrawTriangles(default, [], [], UiDrawSettings.Plain); } },
         { "DrawRectangle needs in a 2D pass", r => { r.BeginFrame(Color.Black); r.DrawRectangle(new Rect(0, 0, 1, 1), Color.White); } },
         { "Begin2D needs in a frame or texture with no pass open", r => { r.BeginFrame(Color.Black); r.Begin3D(default, default); r.Begin2D(); } },
         { "End3D needs in a 3D pass", r => { r.BeginFrame(Color.Black); r.Begin2D(); r.End3D(); } },
@@ -40,7 +40,7 @@ public sealed class NullRenderBackendTests
         _render.EndFrame();
         _render.BeginFrame(Color.Black);
         _render.Begin2D();
-        _render.DrawText("hi", Vector2.Zero, 12, Color.White);
+        _render.DrawTriangles(default, [new UiVertex(Vector2.Zero, Vector2.Zero, default)], [0, 0, 0], UiDrawSettings.Plain);
         _render.End2D();
         _render.EndFrame();
 

@@ -43,4 +43,62 @@ public sealed class RenderPipelineTests
         Assert.Equal(0, world.Frame());
         Assert.Empty(world.Render.Renderers);
     }
+
+    [Theory]
+    [InlineData(5f, -3f, 255, 0)]
+    [InlineData(-3f, 5f, 0, 255)]
+    public void Cameras_draw_in_order_of_depth_so_the_deepest_clears_last(float redDepth, float blueDepth, byte red, byte blue)
+    {
+        using var world = new RenderTestWorld();
+        var first = world.Camera(Vector3.Zero, Vector3.Zero);
+        first.BackgroundColor = new Selk.Platform.Maths.Color(1f, 0f, 0f);
+        first.Depth = redDepth;
+        var second = world.Camera(Vector3.Zero, Vector3.Zero);
+        second.BackgroundColor = new Selk.Platform.Maths.Color(0f, 0f, 1f);
+        second.Depth = blueDepth;
+
+        world.Frame();
+        Assert.Equal((red, blue), (world.Backend.ScreenColor.R, world.Backend.ScreenColor.B));
+
+        (redDepth > blueDepth ? first : second).ClearFlags = CameraClearFlags.Depth;
+        world.Frame();
+        Assert.Equal((blue, red), (world.Backend.ScreenColor.R, world.Backend.ScreenColor.B));
+    }
+
+    [Fact]
+    public void World_layer_drawers_run_inside_each_camera_pass_and_canvases_after_every_camera()
+    {
+        using var world = new RenderTestWorld();
+        world.Camera(Vector3.Zero, Vector3.Zero);
+        world.Camera(Vector3.Zero, Vector3.Zero).CullingMask = 0;
+        var log = new List<string>();
+        world.Render.AddWorldLayerDrawer(new Drawer(log, "particles", 1));
+        world.Render.AddWorldLayerDrawer(new Drawer(log, "world canvas", 2));
+        world.Render.AddCanvasDrawer(new Drawer(log, "canvas B", 10));
+        world.Render.AddCanvasDrawer(new Drawer(log, "canvas A", -10));
+
+        world.Frame();
+
+        Assert.Equal(["particles", "world canvas", "canvas A", "canvas B"], log);
+    }
+
+    private sealed class Drawer(List<string> log, string name, int order) : IWorldLayerDrawer, ICanvasDrawer
+    {
+        public int WorldLayerOrder => order;
+
+        public int CanvasOrder => order;
+
+        public void DrawWorldLayer(IRenderBackend backend, Camera camera)
+        {
+            backend.DrawMesh(backend.GetPrimitive(PrimitiveShape.Cube), System.Numerics.Matrix4x4.Identity, Selk.Platform.Maths.Color.White);
+            log.Add(name);
+        }
+
+        public void DrawCanvas(IRenderBackend backend)
+        {
+            backend.Begin2D();
+            backend.End2D();
+            log.Add(name);
+        }
+    }
 }

@@ -1,6 +1,5 @@
-using System.Buffers.Binary;
-using System.IO.Compression;
 using System.Numerics;
+using Selk.Platform.Images;
 using Selk.Platform.Maths;
 using Selk.Platform.Rendering;
 
@@ -114,15 +113,10 @@ public sealed class RenderTextureTests
 
         var png = texture.EncodeToPNG();
 
-        Assert.Equal(new byte[] { 137, 80, 78, 71, 13, 10, 26, 10 }, png[..8]);
-        Assert.Equal(2, BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(16)));
         Assert.Equal(2, png[25]);
-        var idat = png.AsSpan().IndexOf("IDAT"u8);
-        var length = BinaryPrimitives.ReadInt32BigEndian(png.AsSpan(idat - 4));
-        using var zlib = new ZLibStream(new MemoryStream(png, idat + 4, length), CompressionMode.Decompress);
-        var rows = new byte[14];
-        zlib.ReadExactly(rows);
-        Assert.Equal(new byte[] { 0, 0, 0, 255, 0, 0, 0, 0, 255, 0, 0, 0, 0, 0 }, rows);
+        var image = ImageCodec.Decode(png);
+        Assert.Equal((2, 2), (image.Width, image.Height));
+        Assert.Equal(new byte[] { 0, 0, 255, 255, 0, 0, 0, 255, 255, 0, 0, 255, 0, 0, 0, 255 }, image.Rgba32);
     }
 
     private sealed class RecordingPass : ICameraPass

@@ -1,6 +1,8 @@
 using System.Numerics;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
+using Selk.Platform.UI;
 
 namespace Selk.Platform.Motion.Particles;
 
@@ -11,7 +13,7 @@ namespace Selk.Platform.Motion.Particles;
 /// stopped (a stop, or the end of a non-looping duration) and its last particle has died, it raises
 /// <see cref="Stopped"/> and runs its stop action.
 /// </summary>
-public sealed class ParticleSystem : Behaviour
+public sealed class ParticleSystem : Behaviour, ICanvasCustomDrawer
 {
     private const float Gravity = 9.81f;
     private const float SimulateStep = 1f / 30f;
@@ -28,11 +30,18 @@ public sealed class ParticleSystem : Behaviour
     private bool _paused;
     private bool _stopPending;
     private ParticleSystemRunner? _runner;
+    private Material? _material;
+    private ParticleWorldDrawer? _drawer;
+    private UiVertex[] _quadVertices = [];
+    private int[] _quadIndices = [];
 
     /// <summary>Raised once the system has stopped and its last particle died, before the stop action.</summary>
     public event Action<ParticleSystem>? Stopped;
 
-    /// <summary>The settings; setting them clears the particles and stops the system.</summary>
+    /// <summary>
+    /// The settings; setting them clears the particles and starts the system anew: playing when it is enabled
+    /// and the new settings play on awake, stopped otherwise.
+    /// </summary>
     public ParticleSystemSettings Settings
     {
         get => _settings;
@@ -42,14 +51,39 @@ public sealed class ParticleSystem : Behaviour
             _settings = value;
             _particles = new Particle[Math.Max(value.Main.MaxParticles, 0)];
             _burstCycles = new int[value.Emission.Bursts.Count];
-            RendererTint = value.Renderer.Tint;
+            _material = null;
             Reset(clear: true);
             _running = _emitting = _paused = _stopPending = false;
+            if (IsActiveAndEnabled && value.Main.PlayOnAwake)
+            {
+                PlayOwn();
+            }
         }
     }
 
-    /// <summary>The material's tint now (starts as the settings' tint; tasks tint it).</summary>
-    public Color RendererTint { get; set; } = Color.White;
+    /// <summary>The system's own material, made from the renderer settings on first use; tasks tint it.</summary>
+    public Material Material
+    {
+        get
+        {
+            if (_material is null)
+            {
+                var renderer = _settings.Renderer;
+                _material = new Material(Shader.Find(renderer.Shader)) { Name = $"{Name} particles", Color = renderer.Tint };
+                if (renderer.Texture is { } texture)
+                {
+                    _material.MainTexture = texture;
+                }
+            }
+
+            return _material;
+        }
+
+        set => _material = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    /// <summary>True when the system sits under a UI canvas and draws in canvas order rather than in the 3D pass.</summary>
+    public bool IsUnderCanvas { get; internal set; }
 
     /// <summary>The start colour of particles emitted from now on.</summary>
     public Color StartColor
@@ -141,6 +175,50 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>The living particles, valid until the next simulation step.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
+    /// <summary>Draws the particles of a system under a canvas as squares in window pixels, at its place in the canvas.</summary>
+    void ICanvasCustomDrawer.DrawInCanvas(IRenderBackend render, float alpha)
+    {
+        if (_count == 0 || !IsUnderCanvas)
+        {
+            return;
+        }
+
+        EnsureQuads();
+        var material = Material;
+        var tint = material.Color;
+        var texture = material.MainTexture?.GetHandle(render) ?? default;
+        var sheet = _settings.TextureSheet;
+        var tilesX = sheet.Enabled ? Math.Max(sheet.TilesX, 1) : 1;
+        var tilesY = sheet.Enabled ? Math.Max(sheet.TilesY, 1) : 1;
+        var local = _settings.Main.SimulationSpace == ParticleSimulationSpace.Local;
+        var toWorld = Transform.LocalToWorldMatrix;
+        for (var i = 0; i < _count; i++)
+        {
+            ref readonly var p = ref _particles[i];
+            var centre = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
+            var (sin, cos) = MathF.SinCos(p.Rotation * (MathF.PI / 180f));
+            var half = p.Size / 2f;
+            var axisX = new Vector2(cos, sin) * half;
+            var axisY = new Vector2(-sin, cos) * half;
+            var c = p.Color;
+            var color = new Color(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A * alpha).ToColor32();
+            var column = p.Frame % tilesX;
+            var row = tilesY - 1 - (p.Frame / tilesX % tilesY);
+            var u0 = (float)column / tilesX;
+            var v0 = (float)row / tilesY;
+            var u1 = u0 + (1f / tilesX);
+            var v1 = v0 + (1f / tilesY);
+            var at = new Vector2(centre.X, centre.Y);
+            var v = i * 4;
+            _quadVertices[v] = new UiVertex(at - axisX - axisY, new Vector2(u0, v0), color);
+            _quadVertices[v + 1] = new UiVertex(at + axisX - axisY, new Vector2(u1, v0), color);
+            _quadVertices[v + 2] = new UiVertex(at + axisX + axisY, new Vector2(u1, v1), color);
+            _quadVertices[v + 3] = new UiVertex(at - axisX + axisY, new Vector2(u0, v1), color);
+        }
+
+        render.DrawTriangles(texture, _quadVertices.AsSpan(0, _count * 4), _quadIndices.AsSpan(0, _count * 6), UiDrawSettings.Plain);
+    }
+
     /// <summary>Advances the system by its frame time; called by the runner.</summary>
     internal void Advance(float deltaTime, float unscaledDeltaTime)
     {
@@ -157,6 +235,9 @@ public sealed class ParticleSystem : Behaviour
     {
         _runner = ParticleSystemRunner.Of(Owner!.World.Loop);
         _runner.Add(this);
+        _drawer = ParticleWorldDrawer.Of(Owner.World);
+        _drawer.Add(this);
+        IsUnderCanvas = GetComponentInParent<Canvas>(includeInactive: true) is not null;
         if (_settings.Main.PlayOnAwake && !_running)
         {
             PlayOwn();
@@ -167,6 +248,7 @@ public sealed class ParticleSystem : Behaviour
     protected override void OnDisable()
     {
         _runner?.Remove(this);
+        _drawer?.Remove(this);
         _running = _emitting = _paused = _stopPending = false;
         _count = 0;
     }
@@ -470,6 +552,29 @@ public sealed class ParticleSystem : Behaviour
             case ParticleStopAction.Destroy:
                 Destroy(GameObject);
                 break;
+        }
+    }
+
+    private void EnsureQuads()
+    {
+        var quads = _particles.Length;
+        if (_quadIndices.Length >= quads * 6)
+        {
+            return;
+        }
+
+        _quadVertices = new UiVertex[quads * 4];
+        _quadIndices = new int[quads * 6];
+        for (var q = 0; q < quads; q++)
+        {
+            var v = q * 4;
+            var at = q * 6;
+            _quadIndices[at] = v;
+            _quadIndices[at + 1] = v + 1;
+            _quadIndices[at + 2] = v + 2;
+            _quadIndices[at + 3] = v;
+            _quadIndices[at + 4] = v + 2;
+            _quadIndices[at + 5] = v + 3;
         }
     }
 

@@ -4,11 +4,12 @@ namespace Selk.Platform.Rendering;
 /// The order draws are made in: by queue; solid ones then by material (fewer program changes), blended ones
 /// back to front; then by sorting order.
 /// </summary>
-internal sealed class DrawItemOrder : IComparer<DrawItem>
+internal static class DrawItemOrder
 {
-    public static readonly DrawItemOrder Instance = new();
+    /// <summary>The order as a delegate made once, so sorting allocates nothing.</summary>
+    public static readonly Comparison<DrawItem> Comparison = Compare;
 
-    public int Compare(DrawItem a, DrawItem b)
+    public static int Compare(DrawItem a, DrawItem b)
     {
         if (a.Queue != b.Queue)
         {

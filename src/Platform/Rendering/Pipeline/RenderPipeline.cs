@@ -262,7 +262,7 @@ public sealed class RenderPipeline : IDisposable
         }
 
         Collect(camera);
-        Array.Sort(_items, 0, _itemCount, DrawItemOrder.Instance);
+        _items.AsSpan(0, _itemCount).Sort(DrawItemOrder.Comparison);
         var view = camera.GetView() with { Viewport = viewport };
         _backend.Begin3D(view, Lighting());
         try

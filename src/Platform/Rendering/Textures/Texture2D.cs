@@ -1,3 +1,4 @@
+using Selk.Platform.Images;
 using Selk.Platform.Maths;
 
 namespace Selk.Platform.Rendering;
@@ -167,7 +168,29 @@ public sealed class Texture2D : Texture
     }
 
     /// <summary>The pixels as a PNG file's bytes (RGB or RGBA by <see cref="Format"/>, eight bits a channel).</summary>
-    public byte[] EncodeToPNG() => PngEncoder.Encode(_pixels, _width, _height, (int)Format);
+    public byte[] EncodeToPNG() => ImageCodec.EncodePng(_width, _height, TexturePixelRows.Flip(_pixels, _width, _height, (int)Format), (int)Format);
+
+    /// <summary>
+    /// Replaces the texture with a PNG or JPEG picture: RGBA32 at the picture's size, without smaller copies, and
+    /// marked changed. False, with the texture left as it was, for data that is not such a picture or is over
+    /// 4096 pixels a side.
+    /// </summary>
+    public bool LoadImage(ReadOnlySpan<byte> data)
+    {
+        DecodedImage image;
+        try
+        {
+            image = ImageCodec.Decode(data);
+        }
+        catch (InvalidDataException)
+        {
+            return false;
+        }
+
+        Reinitialize(image.Width, image.Height, TextureFormat.RGBA32);
+        TexturePixelRows.Flip(image.Rgba32, image.Width, image.Height, 4).CopyTo(_pixels, 0);
+        return true;
+    }
 
     /// <summary>Marks the pixels as changed, so the next draw sends them to the backend.</summary>
     public void Apply(bool updateMipmaps = true, bool makeNoLongerReadable = false) => _version++;

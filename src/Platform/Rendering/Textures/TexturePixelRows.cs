@@ -24,4 +24,17 @@ internal static class TexturePixelRows
 
         return result;
     }
+
+    /// <summary>Flips rows of <paramref name="channels"/> bytes a pixel between top-down and bottom-up order, keeping the channels.</summary>
+    public static byte[] Flip(ReadOnlySpan<byte> pixels, int width, int height, int channels)
+    {
+        var result = new byte[pixels.Length];
+        var row = width * channels;
+        for (var y = 0; y < height; y++)
+        {
+            pixels.Slice((height - 1 - y) * row, row).CopyTo(result.AsSpan(y * row));
+        }
+
+        return result;
+    }
 }

@@ -4,7 +4,7 @@ using Selk.Platform.Maths;
 namespace Selk.Platform.Bundles;
 
 /// <summary>The arrays of a mesh as a bundle stores them; normals, texture coordinates and colours are empty or one per vertex.</summary>
-public sealed record MeshData(Vector3[] Vertices, int[] Triangles)
+public sealed record MeshArrays(Vector3[] Vertices, int[] Triangles)
 {
     /// <summary>One normal per vertex, or none.</summary>
     public Vector3[] Normals { get; init; } = [];

@@ -1,0 +1,31 @@
+using Selk.Platform.Maths;
+
+namespace Selk.Platform.UI;
+
+/// <summary>
+/// The window of the current world in pixels. The safe area is the whole window (a desktop window has no notch),
+/// the orientation is landscape, and the sleep time-out is kept but changes nothing.
+/// </summary>
+public static class Screen
+{
+    /// <summary>Value of <see cref="SleepTimeout"/> that keeps the screen on.</summary>
+    public const int NeverSleep = -1;
+
+    /// <summary>Width in pixels; follows resizes.</summary>
+    public static int Width => (int)UiSystem.Current.ScreenSize.X;
+
+    /// <summary>Height in pixels; follows resizes.</summary>
+    public static int Height => (int)UiSystem.Current.ScreenSize.Y;
+
+    /// <summary>The part of the window free of notches and bars, in pixels from the bottom-left: all of it.</summary>
+    public static Rect SafeArea => new(0f, 0f, Width, Height);
+
+    /// <summary>Always landscape.</summary>
+    public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
+
+    /// <summary>The display's refresh rate.</summary>
+    public static RefreshRate RefreshRate => UiSystem.Current.RefreshRate;
+
+    /// <summary>Seconds of inactivity before the screen dims; stored only.</summary>
+    public static int SleepTimeout { get; set; } = NeverSleep;
+}

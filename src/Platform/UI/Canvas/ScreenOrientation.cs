@@ -1,0 +1,11 @@
+namespace Selk.Platform.UI;
+
+/// <summary>Which way up the screen is held.</summary>
+public enum ScreenOrientation
+{
+    /// <summary>Upright, taller than wide.</summary>
+    Portrait = 1,
+
+    /// <summary>On its side, wider than tall.</summary>
+    LandscapeLeft = 3,
+}
