@@ -52,6 +52,7 @@ public sealed class PhysicsWorld : IDisposable
     private bool _topologyDirty;
     private bool _dirty = true;
     private int _syncedTransformChanges;
+    private int _syncedParentChanges;
     private bool _disposed;
     private float _dampingStep = -1f;
 
@@ -107,7 +108,8 @@ public sealed class PhysicsWorld : IDisposable
             return;
         }
 
-        if (_topologyDirty)
+        // A collider moved under another body (or out from under one) belongs to that body now.
+        if (_topologyDirty || Transform.ParentChangeCount != _syncedParentChanges)
         {
             RebuildTopology();
         }
@@ -880,6 +882,7 @@ public sealed class PhysicsWorld : IDisposable
     private void RebuildTopology()
     {
         _topologyDirty = false;
+        _syncedParentChanges = Transform.ParentChangeCount;
         for (var i = 0; i < _colliders.Count; i++)
         {
             var collider = _colliders[i];

@@ -192,6 +192,31 @@ public sealed class BodyTests
     }
 
     [Fact]
+    public void A_collider_moved_under_a_body_moves_with_it_and_one_moved_out_stays_put()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.Gravity = Vector3.Zero;
+        var body = scene.Body("carrier", Vector3.Zero);
+        var part = scene.Box("part", new Vector3(3, 0, 0));
+        part.Transform.SetParent(body.Transform, true);
+        body.Velocity = new Vector3(0, 0, 5);
+        scene.Pump.Step(10);
+
+        Assert.Same(body, part.AttachedRigidbody);
+        Assert.Equal(1f, part.Transform.Position.Z, 2);
+        var hits = new RaycastHit[2];
+        Assert.Equal(1, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(3, 10, 1), -Vector3.UnitY), hits, 100f));
+        Assert.Same(body, hits[0].Rigidbody);
+
+        part.Transform.SetParent(null, true);
+        scene.Pump.Step(10);
+        Assert.Null(part.AttachedRigidbody);
+        Assert.Equal(1f, part.Transform.Position.Z, 2);
+        Assert.Equal(1, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(3, 10, 1), -Vector3.UnitY), hits, 100f));
+        Assert.Null(hits[0].Rigidbody);
+    }
+
+    [Fact]
     public void A_clone_of_a_template_gets_its_own_body_with_the_template_settings()
     {
         using var scene = new PhysicsScene();
