@@ -22,6 +22,7 @@ internal sealed class PlayerStore : IDisposable
     private readonly string _connectionString;
     private readonly SqliteConnection _writer;
     private readonly object _writeLock = new();
+    private readonly Dictionary<string, SqliteCommand> _writerCommands = new(StringComparer.Ordinal);
     private readonly ConcurrentBag<SqliteConnection> _readers = new();
     private readonly ConcurrentBag<SqliteConnection> _allReaders = new();
     private bool _disposed;
@@ -83,6 +84,11 @@ internal sealed class PlayerStore : IDisposable
             }
 
             _disposed = true;
+            foreach (var command in _writerCommands.Values)
+            {
+                command.Dispose();
+            }
+
             _writer.Dispose();
         }
 
@@ -169,9 +175,7 @@ internal sealed class PlayerStore : IDisposable
     // Whether every stored player the exchange changes still has the version it was read at.
     private bool StillAsRead(SqliteTransaction transaction, List<PendingWrite> changes)
     {
-        using var command = _writer.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = "SELECT version FROM players WHERE id = $id;";
+        var command = WriterCommand("SELECT version FROM players WHERE id = $id;", transaction);
         var id = command.Parameters.Add("$id", SqliteType.Integer);
         foreach (var change in changes)
         {
@@ -194,25 +198,26 @@ internal sealed class PlayerStore : IDisposable
     {
         foreach (var (player, state) in changes)
         {
-            using var command = _writer.CreateCommand();
-            command.Transaction = transaction;
+            SqliteCommand command;
             if (state is null)
             {
-                command.CommandText = "DELETE FROM players WHERE id = $id;";
+                command = WriterCommand("DELETE FROM players WHERE id = $id;", transaction);
                 command.Parameters.AddWithValue("$id", player.RowId);
             }
             else if (player.IsNew)
             {
-                command.CommandText =
+                command = WriterCommand(
                     "INSERT INTO players (sign_in_hash, token_hash, state, created_ms, updated_ms, version) "
-                    + "VALUES ($sign_in, $token, $state, $now, $now, 1);";
+                    + "VALUES ($sign_in, $token, $state, $now, $now, 1);", transaction);
                 command.Parameters.AddWithValue("$sign_in", player.NewSignInHash);
             }
             else
             {
-                command.CommandText = player.NewToken is null
-                    ? "UPDATE players SET state = $state, updated_ms = $now, version = version + 1 WHERE id = $id;"
-                    : "UPDATE players SET state = $state, token_hash = $token, updated_ms = $now, version = version + 1 WHERE id = $id;";
+                command = WriterCommand(
+                    player.NewToken is null
+                        ? "UPDATE players SET state = $state, updated_ms = $now, version = version + 1 WHERE id = $id;"
+                        : "UPDATE players SET state = $state, token_hash = $token, updated_ms = $now, version = version + 1 WHERE id = $id;",
+                    transaction);
                 command.Parameters.AddWithValue("$id", player.RowId);
             }
 
@@ -229,6 +234,21 @@ internal sealed class PlayerStore : IDisposable
 
             command.ExecuteNonQuery();
         }
+    }
+
+    // The writer's commands are kept, so each statement is prepared once; only one thread writes at a time.
+    private SqliteCommand WriterCommand(string sql, SqliteTransaction transaction)
+    {
+        if (!_writerCommands.TryGetValue(sql, out var command))
+        {
+            command = _writer.CreateCommand();
+            command.CommandText = sql;
+            _writerCommands[sql] = command;
+        }
+
+        command.Transaction = transaction;
+        command.Parameters.Clear();
+        return command;
     }
 
     private static void Migrate(SqliteConnection connection)
