@@ -38,6 +38,7 @@ public sealed class BackendLoopBinding : IDisposable
         }
 
         World = world;
+        world.Audio.UseBackend(backends.Audio);
         UiSystem.For(world).Attach(backends.Render, backends.Input);
         GameInput.Use(backends.Input);
         _input = loop.Register(FramePhase.Input, PollInput, int.MinValue);

@@ -64,6 +64,7 @@ internal sealed class LitShader : IDisposable
         uniform vec3 eyePosition;
         uniform vec4 fogColor;
         uniform vec4 fogParams;
+        uniform float baseIsTarget;
         out vec4 finalColor;
 
         vec3 lit(vec3 c)
@@ -75,7 +76,9 @@ internal sealed class LitShader : IDisposable
 
         void main()
         {
-            vec4 base = texture(texture0, fragUv) * colDiffuse * fragColor;
+            // Render targets keep their bottom row first, uploaded images their top row.
+            vec2 baseUv = baseIsTarget > 0.5 ? vec2(fragUv.x, 1.0 - fragUv.y) : fragUv;
+            vec4 base = texture(texture0, baseUv) * colDiffuse * fragColor;
             vec4 c = base;
             bool lighting = program == 0 || program == 4;
             if (program == 3)
@@ -134,6 +137,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _fogColor;
     private readonly int _fogParams;
     private readonly int _outlineWidth;
+    private readonly int _baseIsTarget;
 
     private LitShader(Shader shader)
     {
@@ -152,6 +156,7 @@ internal sealed class LitShader : IDisposable
         _fogColor = GetShaderLocation(shader, "fogColor");
         _fogParams = GetShaderLocation(shader, "fogParams");
         _outlineWidth = GetShaderLocation(shader, "outlineWidth");
+        _baseIsTarget = GetShaderLocation(shader, "baseIsTarget");
     }
 
     /// <summary>The compiled program.</summary>
@@ -183,9 +188,10 @@ internal sealed class LitShader : IDisposable
         SetShaderValue(Shader, _fogParams, new Vector4(mode, fog.Density, fog.Start, fog.End), ShaderUniformDataType.Vec4);
     }
 
-    /// <summary>Sets the program values of one surface.</summary>
-    public void Apply(in SurfaceStyle style)
+    /// <summary>Sets the program values of one surface; <paramref name="baseIsTarget"/> when its texture is a render target.</summary>
+    public void Apply(in SurfaceStyle style, bool baseIsTarget)
     {
+        SetShaderValue(Shader, _baseIsTarget, baseIsTarget ? 1f : 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, _program, (int)style.Program, ShaderUniformDataType.Int);
         SetShaderValue(Shader, _grayscale, style.Grayscale, ShaderUniformDataType.Float);
         SetShaderValue(Shader, _outlineWidth, style.Program == ShaderProgram.Outline ? style.OutlineWidth : 0f, ShaderUniformDataType.Float);

@@ -331,7 +331,7 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = style.Texture.IsValid ? _textures.Get(style.Texture.Id, "texture") : white;
         _material.Maps[(int)MaterialMapIndex.Metalness].Texture = style.WaveTexture.IsValid ? _textures.Get(style.WaveTexture.Id, "texture") : white;
         _material.Maps[(int)MaterialMapIndex.Normal].Texture = style.Noise.IsValid ? _textures.Get(style.Noise.Id, "texture") : white;
-        _shader?.Apply(style);
+        _shader?.Apply(style, style.Texture.IsValid && _targets.ContainsKey(style.Texture.Id));
         if (style.Transparent)
         {
             Rlgl.DrawRenderBatchActive();

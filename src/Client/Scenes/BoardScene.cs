@@ -7,7 +7,8 @@ namespace Selk.Client.Scenes;
 
 /// <summary>
 /// The 3D showcase: a board of ground and four walls seen through a perspective camera of field of view 32,
-/// lit primitives on it, one of them outlined, a gradient line across it, a greyscale item and, in the
+/// lit primitives on it, one of them outlined, a gradient line across it, a greyscale item, an item in two
+/// looks split by the episode shader's cutting plane and, in the
 /// top-right corner, a blurred copy of the camera's image (Kawase, 4 iterations, offset 1.5).
 /// </summary>
 internal sealed class BoardScene : IClientScene
@@ -38,6 +39,12 @@ internal sealed class BoardScene : IClientScene
 
     /// <summary>Colour of the greyscale item before it is turned grey.</summary>
     internal static readonly Color GreyItemColor = new(0.95f, 0.45f, 0.10f);
+
+    /// <summary>The episode item's plain look, left of its cutting plane.</summary>
+    internal static readonly Color EpisodePlain = new(0.85f, 0.2f, 0.55f);
+
+    /// <summary>The episode item's second look, right of its cutting plane.</summary>
+    internal static readonly Color EpisodeWave = new(0.2f, 0.75f, 0.7f);
 
     /// <summary>Where the blurred copy is drawn, in pixels from the bottom-left of a 1260 × 600 window.</summary>
     internal static readonly Rect BlurArea = new(1260f - 20f - 252f, 600f - 20f - 120f, 252f, 120f);
@@ -87,6 +94,16 @@ internal sealed class BoardScene : IClientScene
         greyMaterial.Shader = Shader.Find("ZelkorGames/Grayscale");
         greyMaterial.EnableKeyword(ShaderKeywords.Grayscale);
         greyMaterial.SetFloat(ShaderIds.GrayscaleAmount, 1f);
+
+        var episode = Spawn("Episode Item", PrimitiveShape.Cube, new Vector3(3.2f, 0.5f, -2.2f), new Vector3(1f), Color.White);
+        var looks = new Material(Shader.Find("ZelkorGames/Episode"));
+        looks.SetColor(ShaderIds.TintColor, EpisodePlain);
+        looks.SetColor(ShaderIds.TintColorWave, EpisodeWave);
+        looks.SetVector(ShaderIds.CuttingPlane, new Vector4(1f, 0f, 0f, -3.2f));
+        looks.SetFloat(ShaderIds.BlendNoiseRampSize, 0.06f);
+        looks.SetColor(ShaderIds.BlendNoiseRampColor, Color.White);
+        looks.EnableKeyword(ShaderKeywords.MaterialBlend);
+        episode.GetComponent<MeshRenderer>()!.SharedMaterial = looks;
 
         var line = new GameObject("Line").AddComponent<LineRenderer>();
         line.SetPositions([new Vector3(-5.4f, 0.3f, 2.6f), new Vector3(5.4f, 0.3f, 2.6f)]);

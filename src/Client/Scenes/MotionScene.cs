@@ -5,6 +5,7 @@ using Selk.Platform.Motion.Particles;
 using Selk.Platform.Motion.Tweens;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
+using Selk.Platform.UI;
 
 namespace Selk.Client.Scenes;
 
@@ -25,6 +26,15 @@ internal sealed class MotionScene : IClientScene
 
     /// <summary>Colour of the world burst's particles.</summary>
     internal static readonly Color BurstColor = new(0.35f, 1f, 0.45f);
+
+    /// <summary>Colour of the sequenced panel.</summary>
+    internal static readonly Color PanelColor = new(0.20f, 0.55f, 0.95f);
+
+    /// <summary>The confetti's two end colours; each piece is a blend of them.</summary>
+    internal static readonly (Color A, Color B) Confetti = (new Color(1f, 0.2f, 0.8f), new Color(1f, 0.9f, 0.1f));
+
+    /// <summary>Where the panel rests once slid in, in canvas units from the bottom-left (reference 1890 × 900).</summary>
+    internal static readonly Rect PanelRest = new(60f, 60f, 520f, 200f);
 
     private static readonly Shader Lit = Shader.Find("ZelkorGames/SimpleLit");
 
@@ -56,7 +66,61 @@ internal sealed class MotionScene : IClientScene
         var burst = new GameObject("World Burst");
         burst.Transform.Position = new Vector3(-2.8f, 0.2f, 0f);
         burst.AddComponent<ParticleSystem>().Settings = BurstSettings();
+
+        var canvasObject = new GameObject("Motion Canvas", withRectTransform: true);
+        canvasObject.AddComponent<Canvas>();
+        canvasObject.AddComponent<CanvasScaler>().MatchWidthOrHeight = CanvasScaler.MenuMatch;
+        var root = (RectTransform)canvasObject.Transform;
+        BuildPanel(root);
+        var confetti = Place(root, "Confetti", new Vector2(1650f, 760f), Vector2.Zero);
+        confetti.GameObject.AddComponent<ParticleSystem>().Settings = ConfettiSettings();
     }
+
+    private static void BuildPanel(RectTransform root)
+    {
+        var panel = Place(root, "Panel", new Vector2(-PanelRest.Width - 40f, PanelRest.Y), PanelRest.Size);
+        panel.GameObject.AddComponent<Image>().Color = PanelColor.WithAlpha(0f);
+        var image = panel.GameObject.GetComponent<Image>()!;
+
+        // Slide in and fade up together, hold a long while, then slide out, and again.
+        Tweens.Sequence()
+            .Append(panel.TweenAnchorPosX(PanelRest.X, 0.5f).SetEase(Ease.OutBack))
+            .Join(image.TweenFade(1f, 0.4f))
+            .AppendInterval(30f)
+            .Append(panel.TweenAnchorPosX(-PanelRest.Width - 40f, 0.4f).SetEase(Ease.InBack))
+            .Join(image.TweenFade(0f, 0.4f))
+            .SetLoops(-1);
+    }
+
+    private static RectTransform Place(RectTransform parent, string name, Vector2 position, Vector2 size)
+    {
+        var transform = (RectTransform)new GameObject(name, withRectTransform: true).Transform;
+        transform.SetParent(parent, false);
+        transform.AnchorMin = Vector2.Zero;
+        transform.AnchorMax = Vector2.Zero;
+        transform.Pivot = Vector2.Zero;
+        transform.AnchoredPosition = position;
+        transform.SizeDelta = size;
+        return transform;
+    }
+
+    private static ParticleSystemSettings ConfettiSettings() => new()
+    {
+        Main = new ParticleMainModule
+        {
+            Duration = 1f,
+            StartLifetime = new ParticleRange(1.4f, 2.2f),
+            StartSpeed = new ParticleRange(180f, 420f),
+            StartSize = new ParticleRange(14f, 24f),
+            StartRotation = new ParticleRange(0f, 360f),
+            StartColor = Confetti.A,
+            StartColorMax = Confetti.B,
+            GravityModifier = 30f,
+            RandomSeed = 21,
+        },
+        Emission = new ParticleEmissionModule { RateOverTime = 30f, Bursts = [new ParticleBurst(0f, 70, 90)] },
+        Shape = new ParticleShapeModule { Type = ParticleShapeType.Circle, Radius = 30f },
+    };
 
     private static AnimationClip BobClip()
     {

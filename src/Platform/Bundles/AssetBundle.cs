@@ -70,7 +70,8 @@ public sealed class AssetBundle : EngineObject
 
         if (!_withSubAssets.TryGetValue(entry.Path, out var all))
         {
-            all = [Main(entry), .. _system.Assets.CreateSubAssets(this, entry, Main(entry), _owned)];
+            var main = Main(entry);
+            all = [main, .. _system.Assets.CreateSubAssets(entry, main, _owned)];
             _withSubAssets[entry.Path] = all;
         }
 

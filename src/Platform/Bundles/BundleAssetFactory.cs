@@ -1,6 +1,7 @@
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
 using Selk.Platform.Scenes;
+using Selk.Platform.UI;
 
 namespace Selk.Platform.Bundles;
 
@@ -19,7 +20,31 @@ internal sealed class BundleAssetFactory(World world, TemplateBuilders builders,
         _ => throw new BundleFormatException($"asset '{entry.Path}' is of the unknown kind {entry.Kind}"),
     };
 
-    public IEnumerable<object> CreateSubAssets(AssetBundle bundle, BundleAssetEntry entry, object main, List<EngineObject> owned) => [];
+    /// <summary>The sub-assets of an asset: a texture's sprites, in manifest order; other kinds have none.</summary>
+    public IEnumerable<object> CreateSubAssets(BundleAssetEntry entry, object main, List<EngineObject> owned)
+    {
+        if (main is not Texture2D texture)
+        {
+            yield break;
+        }
+
+        foreach (var definition in entry.Sprites)
+        {
+            Sprite sprite;
+            try
+            {
+                sprite = Sprite.Create(texture, definition.Rect, definition.Pivot, definition.PixelsPerUnit, definition.Border);
+            }
+            catch (ArgumentException e)
+            {
+                throw new BundleFormatException($"sprite '{definition.Name}' of texture '{entry.Path}' does not fit it: {e.Message}");
+            }
+
+            sprite.Name = definition.Name;
+            owned.Add(sprite);
+            yield return sprite;
+        }
+    }
 
     private static Texture2D CreateTexture(BundleFile file, BundleAssetEntry entry)
     {

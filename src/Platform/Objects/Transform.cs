@@ -21,6 +21,9 @@ public class Transform : Component
     [ThreadStatic]
     private static int _changeCount;
 
+    [ThreadStatic]
+    private static int _parentChanges;
+
     internal Transform()
     {
     }
@@ -146,6 +149,9 @@ public class Transform : Component
     /// <summary>Counts the writes to transforms on this thread, so that systems mirroring poses can tell when nothing moved.</summary>
     internal static int ChangeCount => _changeCount;
 
+    /// <summary>Counts the changes of parent on this thread, so that systems keyed on the hierarchy can tell when it moved.</summary>
+    internal static int ParentChangeCount => _parentChanges;
+
     /// <summary>The child at <paramref name="index"/> in sibling order.</summary>
     public Transform GetChild(int index)
     {
@@ -222,6 +228,7 @@ public class Transform : Component
         var worldScale = LossyScale;
 
         Detach();
+        _parentChanges++;
         _parent = parent;
         if (parent is not null)
         {

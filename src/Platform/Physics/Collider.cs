@@ -18,7 +18,7 @@ public abstract class Collider : Behaviour
     }
 
     /// <summary>The body this collider moves with, or null for a static collider.</summary>
-    public Rigidbody? AttachedRigidbody => _state.World is not null ? _state.Owner : Owner?.GetComponentInParent<Rigidbody>(true);
+    public Rigidbody? AttachedRigidbody => _state.World is { } world ? world.OwnerOf(this) : Owner?.GetComponentInParent<Rigidbody>(true);
 
     internal ColliderState State => _state;
 

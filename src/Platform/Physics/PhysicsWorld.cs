@@ -52,6 +52,7 @@ public sealed class PhysicsWorld : IDisposable
     private bool _topologyDirty;
     private bool _dirty = true;
     private int _syncedTransformChanges;
+    private int _syncedParentChanges;
     private bool _disposed;
     private float _dampingStep = -1f;
 
@@ -107,7 +108,8 @@ public sealed class PhysicsWorld : IDisposable
             return;
         }
 
-        if (_topologyDirty)
+        // A collider moved under another body (or out from under one) belongs to that body now.
+        if (_topologyDirty || Transform.ParentChangeCount != _syncedParentChanges)
         {
             RebuildTopology();
         }
@@ -411,6 +413,17 @@ public sealed class PhysicsWorld : IDisposable
         _bodies.Remove(rigidbody);
         _topologyDirty = true;
         _dirty = true;
+    }
+
+    /// <summary>The body a registered collider belongs to now.</summary>
+    internal Rigidbody? OwnerOf(Collider collider)
+    {
+        if (_topologyDirty)
+        {
+            RebuildTopology();
+        }
+
+        return collider.State.Owner;
     }
 
     /// <summary>A shape or a mass changed: the next step or cast rebuilds what it must.</summary>
@@ -869,6 +882,7 @@ public sealed class PhysicsWorld : IDisposable
     private void RebuildTopology()
     {
         _topologyDirty = false;
+        _syncedParentChanges = Transform.ParentChangeCount;
         for (var i = 0; i < _colliders.Count; i++)
         {
             var collider = _colliders[i];

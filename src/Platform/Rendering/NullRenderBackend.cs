@@ -134,8 +134,23 @@ public sealed class NullRenderBackend : IRenderBackend
         _meshes.Remove(mesh.Id - PrimitiveCount, "mesh");
     }
 
+    /// <summary>Filter and wrap changes made so far.</summary>
+    public int SamplingChanges { get; private set; }
+
+    /// <summary>The filter last set on a texture.</summary>
+    public FilterMode LastFilter { get; private set; }
+
+    /// <summary>The wrap last set on a texture.</summary>
+    public TextureWrapMode LastWrap { get; private set; }
+
     /// <inheritdoc />
-    public void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap) => _textures.Get(texture.Id, "texture");
+    public void SetTextureSampling(TextureHandle texture, FilterMode filter, TextureWrapMode wrap)
+    {
+        _textures.Get(texture.Id, "texture");
+        SamplingChanges++;
+        LastFilter = filter;
+        LastWrap = wrap;
+    }
 
     /// <inheritdoc />
     public void DrawRectangle(in Rect rect, Color color, float cornerRadius = 0f)

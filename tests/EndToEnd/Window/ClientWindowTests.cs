@@ -71,6 +71,10 @@ public sealed class ClientWindowTests : IDisposable
         Assert.True(grey >= 1_500, $"only {grey} grey pixels where the greyscale item stands");
         Assert.Equal(0, Count(image, 0, image.Width, 0, image.Height, p => IsShadeOf(p, BoardScene.GreyItemColor)));
 
+        var plain = Count(image, image.Width / 2, image.Width, image.Height / 2, image.Height, p => IsShadeOf(p, BoardScene.EpisodePlain));
+        var wave = Count(image, image.Width / 2, image.Width, image.Height / 2, image.Height, p => IsShadeOf(p, BoardScene.EpisodeWave));
+        Assert.True(plain >= 400 && wave >= 400, $"the episode item shows {plain} pixels of its plain look and {wave} of its second");
+
         // The blurred copy holds the board's colours but no sharp edges.
         var area = BoardScene.BlurArea;
         var (copyTop, copyLeft) = ((int)(image.Height - area.YMax), (int)area.X);
@@ -102,10 +106,10 @@ public sealed class ClientWindowTests : IDisposable
         return largest;
     }
 
-    private static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;
+    internal static bool IsNearWhite((float R, float G, float B) p) => p.R > 0.9f && p.G > 0.9f && p.B > 0.9f;
 
     // Lighting scales a surface colour, so a pixel belongs to a shape when it is close to some multiple of its colour.
-    private static bool IsShadeOf((float R, float G, float B) p, Color c)
+    internal static bool IsShadeOf((float R, float G, float B) p, Color c)
     {
         var k = ((p.R * c.R) + (p.G * c.G) + (p.B * c.B)) / ((c.R * c.R) + (c.G * c.G) + (c.B * c.B));
         if (k is < 0.35f or > 1.4f)
@@ -119,7 +123,7 @@ public sealed class ClientWindowTests : IDisposable
         return (dr * dr) + (dg * dg) + (db * db) < 0.07f * 0.07f;
     }
 
-    private static int Count(PngPixels image, int left, int right, int top, int bottom, Func<(float R, float G, float B), bool> match)
+    internal static int Count(PngPixels image, int left, int right, int top, int bottom, Func<(float R, float G, float B), bool> match)
     {
         var count = 0;
         for (var y = Math.Max(top, 0); y < Math.Min(bottom, image.Height); y++)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform.Tests.Scenes;
 using Platform.Tests.Support;
 using Selk.Platform.Assets;
@@ -6,6 +7,7 @@ using Selk.Platform.Bundles;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
+using Selk.Platform.UI;
 using Selk.Platform.Testing;
 
 namespace Platform.Tests.Bundles;
@@ -157,6 +159,25 @@ public sealed class AssetBundleSystemTests : IAsyncLifetime
         bundle.Unload(unloadAllLoadedObjects: true);
         Assert.True(texture.IsDestroyed);
         Assert.True(mesh.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_textures_sprites_are_its_sub_assets_cut_as_stored()
+    {
+        var bundle = LoadLocal("menus", BundleFixture.Writer().Build()).Bundle!;
+
+        var sprites = bundle.LoadAssetWithSubAssets("ui/icon.png", typeof(Sprite)).Cast<Sprite>().ToArray();
+
+        Assert.Equal(["icon", "icon-right"], sprites.Select(s => s.Name));
+        Assert.Same(bundle.LoadAsset<Texture2D>("ui/icon.png"), sprites[0].Texture);
+        Assert.Equal((new Rect(2, 0, 2, 2), Vector2.Zero, 50f), (sprites[1].Rect, sprites[1].Pivot, sprites[1].PixelsPerUnit));
+        Assert.Equal(new Vector4(1, 0, 1, 0), sprites[0].Border);
+        Assert.Null(bundle.LoadAsset<Sprite>("ui/icon.png"));
+        Assert.Equal(3, bundle.LoadAssetWithSubAssets("ui/icon.png", typeof(EngineObject)).Length);
+        Assert.Same(sprites[0], bundle.LoadAssetWithSubAssets("ui/icon.png", typeof(Sprite))[0]);
+
+        var outside = LoadLocal("outside", new BundleWriter("outside", 4).AddTexture("t.png", BundleFixture.Png, new SpriteDefinition("wide", new Rect(0, 0, 9, 2), Vector4.Zero, Vector2.Zero)).Build()).Bundle!;
+        Assert.Contains("does not fit", Assert.Throws<BundleFormatException>(() => outside.LoadAssetWithSubAssets("t.png", typeof(Sprite))).Message);
     }
 
     [Fact]

@@ -167,6 +167,7 @@ public sealed class BodyTests
         child.AddComponent<SphereCollider>();
         var body = item.AddComponent<Rigidbody>();
         var hits = new RaycastHit[2];
+        Assert.Same(body, child.GetComponent<Collider>()!.AttachedRigidbody);
 
         scene.Pump.Step(10);
         var y = child.Transform.Position.Y;
@@ -188,6 +189,31 @@ public sealed class BodyTests
         scene.Pump.Step();
         Assert.Equal(0, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(2, 20, 0), -Vector3.UnitY), hits, 100f));
         Assert.Equal(0, scene.Physics.ColliderCount);
+    }
+
+    [Fact]
+    public void A_collider_moved_under_a_body_moves_with_it_and_one_moved_out_stays_put()
+    {
+        using var scene = new PhysicsScene();
+        scene.Physics.Gravity = Vector3.Zero;
+        var body = scene.Body("carrier", Vector3.Zero);
+        var part = scene.Box("part", new Vector3(3, 0, 0));
+        part.Transform.SetParent(body.Transform, true);
+        body.Velocity = new Vector3(0, 0, 5);
+        scene.Pump.Step(10);
+
+        Assert.Same(body, part.AttachedRigidbody);
+        Assert.Equal(1f, part.Transform.Position.Z, 2);
+        var hits = new RaycastHit[2];
+        Assert.Equal(1, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(3, 10, 1), -Vector3.UnitY), hits, 100f));
+        Assert.Same(body, hits[0].Rigidbody);
+
+        part.Transform.SetParent(null, true);
+        scene.Pump.Step(10);
+        Assert.Null(part.AttachedRigidbody);
+        Assert.Equal(1f, part.Transform.Position.Z, 2);
+        Assert.Equal(1, scene.Physics.RaycastNonAlloc(new Ray(new Vector3(3, 10, 1), -Vector3.UnitY), hits, 100f));
+        Assert.Null(hits[0].Rigidbody);
     }
 
     [Fact]

@@ -107,6 +107,41 @@ public sealed class MaterialTests
     }
 
     [Fact]
+    public void The_ui_effect_shader_greys_by_its_effect_amount()
+    {
+        var material = new Material(Shader.Find("ZelkorGames/UIEffect"));
+        material.SetFloat("_EffectAmount", 0.7f);
+
+        Assert.Equal(0.7f, SurfaceStyles.From(material, new NullRenderBackend()).Grayscale, 4);
+        Assert.Equal(0f, SurfaceStyles.From(new Material(Shader.Find("ZelkorGames/Unlit")), new NullRenderBackend()).Grayscale);
+    }
+
+    [Fact]
+    public void The_episode_style_carries_both_looks_the_plane_the_seam_and_the_clip_keywords()
+    {
+        var backend = new NullRenderBackend();
+        var noise = new Texture2D(4, 4);
+        var material = new Material(Shader.Find("ZelkorGames/Episode"));
+        material.SetColor("_TintColor", new Color(1f, 0f, 0f));
+        material.SetColor("_TintColor_wave", new Color(0f, 0f, 1f));
+        material.SetVector("_CuttingPlane", new Vector4(0f, 1f, 0f, -1.5f));
+        material.SetTexture("_BlendNoise", noise);
+        material.SetFloat("_BlendNoiseRampSize", 0.2f);
+        material.EnableKeyword("_MATERIAL_BLEND");
+        material.EnableKeyword("_CLIP_TARGET");
+
+        var style = SurfaceStyles.From(material, backend);
+
+        Assert.Equal(ShaderProgram.Episode, style.Program);
+        Assert.Equal(new Color(1f, 0f, 0f), style.Color);
+        Assert.Equal(new Color(0f, 0f, 1f), style.WaveColor);
+        Assert.Equal(new Vector4(0f, 1f, 0f, -1.5f), style.CuttingPlane);
+        Assert.Equal(noise.GetHandle(backend), style.Noise);
+        Assert.Equal(0.2f, style.RampSize);
+        Assert.Equal((true, false, true), (style.MaterialBlend, style.ClipSource, style.ClipTarget));
+    }
+
+    [Fact]
     public void An_unknown_shader_draws_lit_and_warns_once_per_name()
     {
         var test = new Platform.Tests.Scenes.TestWorld();

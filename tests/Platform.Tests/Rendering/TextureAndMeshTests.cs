@@ -47,6 +47,22 @@ public sealed class TextureAndMeshTests
     }
 
     [Fact]
+    public void Filter_and_wrap_reach_the_backend_and_a_destroyed_texture_cannot_be_drawn()
+    {
+        var texture = new Texture2D(2, 2) { FilterMode = FilterMode.Point, WrapMode = TextureWrapMode.Repeat };
+
+        texture.GetHandle(_backend);
+        texture.GetHandle(_backend);
+        Assert.Equal((1, FilterMode.Point, TextureWrapMode.Repeat), (_backend.SamplingChanges, _backend.LastFilter, _backend.LastWrap));
+        texture.WrapMode = TextureWrapMode.Mirror;
+        texture.GetHandle(_backend);
+        Object.Destroy(texture);
+
+        Assert.Equal((2, TextureWrapMode.Mirror), (_backend.SamplingChanges, _backend.LastWrap));
+        Assert.Throws<InvalidOperationException>(() => texture.GetHandle(_backend));
+    }
+
+    [Fact]
     public void A_mesh_is_uploaded_again_only_when_its_data_changed()
     {
         var mesh = new Mesh

@@ -194,4 +194,54 @@ public sealed class WidgetTests
         Assert.Empty(_ui.Errors);
         _ = faded;
     }
+
+    [Fact]
+    public void Auto_sizing_picks_the_largest_size_that_fits_the_rect()
+    {
+        var text = _ui.Add<UiText>("Title", null, 0, 0, 300, 60);
+        text.EnableWordWrapping = false;
+        text.EnableAutoSizing = true;
+        text.FontSizeMin = 10;
+        text.FontSizeMax = 80;
+        text.Text = "A long heading";
+        _ui.Frame();
+
+        var size = text.ShownFontSize;
+        Assert.InRange(size, 10f, 79f);
+        Assert.True(text.GetRenderedValues().X <= 300.01f);
+        var bigger = text.GetPreferredValues("A long heading", float.PositiveInfinity, 0);
+        Assert.True(bigger.X <= 300.01f);
+
+        // One short word is held back by the rect's height instead: 60 over the font's line height in ems.
+        text.Text = "A";
+        _ui.Frame();
+        var font = Selk.Platform.Text.FontFile.DejaVuSans;
+        Assert.Equal(60f * font.UnitsPerEm / (font.Ascender - font.Descender), text.ShownFontSize, 0);
+        Assert.True(text.ShownFontSize > size);
+    }
+
+    [Fact]
+    public void A_stencil_mask_clips_hits_and_may_hide_its_own_graphic()
+    {
+        var frame = _ui.Add<Image>("Frame", null, 0, 0, 100, 100);
+        var mask = frame.GameObject.AddComponent<Mask>();
+        var inner = _ui.Add<Image>("Inner", frame.Transform, 50, 50, 200, 200);
+        _ui.Frame();
+        var hits = new List<RaycastResult>();
+        var pointer = _ui.Events.Pointer;
+
+        pointer.Position = new Vector2(150, 150);
+        _ui.Events.RaycastAll(pointer, hits);
+        Assert.Empty(hits);
+        pointer.Position = new Vector2(75, 75);
+        _ui.Events.RaycastAll(pointer, hits);
+        Assert.Equal(["Inner", "Frame"], hits.Select(h => h.GameObject!.Name));
+
+        mask.ShowMaskGraphic = false;
+        _ui.Render.BeginFrame(Color.Black);
+        _ui.Ui.Draw(_ui.Render);
+        _ui.Render.EndFrame();
+        Assert.Equal(1, _ui.Ui.LastDrawCalls);
+        _ = inner;
+    }
 }

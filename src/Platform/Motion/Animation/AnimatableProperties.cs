@@ -1,12 +1,14 @@
 using System.Numerics;
 using Selk.Platform.Objects;
+using Selk.Platform.UI;
 
 namespace Selk.Platform.Motion.Animation;
 
 /// <summary>
 /// The table of what clips may animate, by component key and property name. Built in: "GameObject" with
 /// "active"; "Transform" (and "RectTransform") with "localPosition.x|y|z", "localScale.x|y|z" and
-/// "localEulerAngles.x|y|z"; "RectTransform" with "anchoredPosition.x|y" and "sizeDelta.x|y". Every registered
+/// "localEulerAngles.x|y|z"; "RectTransform" with "anchoredPosition.x|y" and "sizeDelta.x|y"; "Graphic" (and
+/// "Image", "UiText") with "color.r|g|b|a"; "CanvasGroup" with "alpha". Every registered
 /// behaviour type has "enabled". Other components register their keys and float properties here; a clip
 /// naming anything else animates nothing there (one warning per clip player).
 /// </summary>
@@ -30,6 +32,18 @@ public static class AnimatableProperties
         RegisterFloat<RectTransform>("RectTransform", "anchoredPosition.y", static (t, v) => t.AnchoredPosition = t.AnchoredPosition with { Y = v });
         RegisterFloat<RectTransform>("RectTransform", "sizeDelta.x", static (t, v) => t.SizeDelta = t.SizeDelta with { X = v });
         RegisterFloat<RectTransform>("RectTransform", "sizeDelta.y", static (t, v) => t.SizeDelta = t.SizeDelta with { Y = v });
+        foreach (var key in new[] { "Graphic", "Image", "UiText" })
+        {
+            RegisterType<Graphic>(key);
+            RegisterFloat<Graphic>(key, "color.r", static (g, v) => g.Color = g.Color with { R = v });
+            RegisterFloat<Graphic>(key, "color.g", static (g, v) => g.Color = g.Color with { G = v });
+            RegisterFloat<Graphic>(key, "color.b", static (g, v) => g.Color = g.Color with { B = v });
+            RegisterFloat<Graphic>(key, "color.a", static (g, v) => g.Color = g.Color with { A = v });
+        }
+
+        RegisterType<Image>("Image");
+        RegisterType<UiText>("UiText");
+        RegisterFloat<CanvasGroup>("CanvasGroup", "alpha", static (g, v) => g.Alpha = v);
     }
 
     /// <summary>Lets clips name components of type <typeparamref name="T"/> by <paramref name="key"/>.</summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
+using Selk.Platform.UI;
 
 namespace Selk.Platform.Motion.Particles;
 
@@ -12,7 +13,7 @@ namespace Selk.Platform.Motion.Particles;
 /// stopped (a stop, or the end of a non-looping duration) and its last particle has died, it raises
 /// <see cref="Stopped"/> and runs its stop action.
 /// </summary>
-public sealed class ParticleSystem : Behaviour
+public sealed class ParticleSystem : Behaviour, ICanvasCustomDrawer
 {
     private const float Gravity = 9.81f;
     private const float SimulateStep = 1f / 30f;
@@ -31,6 +32,8 @@ public sealed class ParticleSystem : Behaviour
     private ParticleSystemRunner? _runner;
     private Material? _material;
     private ParticleWorldDrawer? _drawer;
+    private UiVertex[] _quadVertices = [];
+    private int[] _quadIndices = [];
 
     /// <summary>Raised once the system has stopped and its last particle died, before the stop action.</summary>
     public event Action<ParticleSystem>? Stopped;
@@ -165,6 +168,50 @@ public sealed class ParticleSystem : Behaviour
     /// <summary>The living particles, valid until the next simulation step.</summary>
     public ReadOnlySpan<Particle> Particles => _particles.AsSpan(0, _count);
 
+    /// <summary>Draws the particles of a system under a canvas as squares in window pixels, at its place in the canvas.</summary>
+    void ICanvasCustomDrawer.DrawInCanvas(IRenderBackend render, float alpha)
+    {
+        if (_count == 0 || !IsUnderCanvas)
+        {
+            return;
+        }
+
+        EnsureQuads();
+        var material = Material;
+        var tint = material.Color;
+        var texture = material.MainTexture?.GetHandle(render) ?? default;
+        var sheet = _settings.TextureSheet;
+        var tilesX = sheet.Enabled ? Math.Max(sheet.TilesX, 1) : 1;
+        var tilesY = sheet.Enabled ? Math.Max(sheet.TilesY, 1) : 1;
+        var local = _settings.Main.SimulationSpace == ParticleSimulationSpace.Local;
+        var toWorld = Transform.LocalToWorldMatrix;
+        for (var i = 0; i < _count; i++)
+        {
+            ref readonly var p = ref _particles[i];
+            var centre = local ? Vector3.Transform(p.Position, toWorld) : p.Position;
+            var (sin, cos) = MathF.SinCos(p.Rotation * (MathF.PI / 180f));
+            var half = p.Size / 2f;
+            var axisX = new Vector2(cos, sin) * half;
+            var axisY = new Vector2(-sin, cos) * half;
+            var c = p.Color;
+            var color = new Color(c.R * tint.R, c.G * tint.G, c.B * tint.B, c.A * tint.A * alpha).ToColor32();
+            var column = p.Frame % tilesX;
+            var row = tilesY - 1 - (p.Frame / tilesX % tilesY);
+            var u0 = (float)column / tilesX;
+            var v0 = (float)row / tilesY;
+            var u1 = u0 + (1f / tilesX);
+            var v1 = v0 + (1f / tilesY);
+            var at = new Vector2(centre.X, centre.Y);
+            var v = i * 4;
+            _quadVertices[v] = new UiVertex(at - axisX - axisY, new Vector2(u0, v0), color);
+            _quadVertices[v + 1] = new UiVertex(at + axisX - axisY, new Vector2(u1, v0), color);
+            _quadVertices[v + 2] = new UiVertex(at + axisX + axisY, new Vector2(u1, v1), color);
+            _quadVertices[v + 3] = new UiVertex(at - axisX + axisY, new Vector2(u0, v1), color);
+        }
+
+        render.DrawTriangles(texture, _quadVertices.AsSpan(0, _count * 4), _quadIndices.AsSpan(0, _count * 6), UiDrawSettings.Plain);
+    }
+
     /// <summary>Advances the system by its frame time; called by the runner.</summary>
     internal void Advance(float deltaTime, float unscaledDeltaTime)
     {
@@ -183,6 +230,7 @@ public sealed class ParticleSystem : Behaviour
         _runner.Add(this);
         _drawer = ParticleWorldDrawer.Of(Owner.World);
         _drawer.Add(this);
+        IsUnderCanvas = GetComponentInParent<Canvas>(includeInactive: true) is not null;
         if (_settings.Main.PlayOnAwake && !_running)
         {
             PlayOwn();
@@ -497,6 +545,29 @@ public sealed class ParticleSystem : Behaviour
             case ParticleStopAction.Destroy:
                 Destroy(GameObject);
                 break;
+        }
+    }
+
+    private void EnsureQuads()
+    {
+        var quads = _particles.Length;
+        if (_quadIndices.Length >= quads * 6)
+        {
+            return;
+        }
+
+        _quadVertices = new UiVertex[quads * 4];
+        _quadIndices = new int[quads * 6];
+        for (var q = 0; q < quads; q++)
+        {
+            var v = q * 4;
+            var at = q * 6;
+            _quadIndices[at] = v;
+            _quadIndices[at + 1] = v + 1;
+            _quadIndices[at + 2] = v + 2;
+            _quadIndices[at + 3] = v;
+            _quadIndices[at + 4] = v + 2;
+            _quadIndices[at + 5] = v + 3;
         }
     }
 

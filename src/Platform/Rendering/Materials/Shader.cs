@@ -21,6 +21,7 @@ public sealed class Shader : EngineObject
         Program = definition.Program;
         PassCount = definition.PassCount;
         RenderQueue = definition.RenderQueue;
+        GreysByEffectAmount = definition.GreysByEffectAmount;
     }
 
     /// <summary>The program this shader draws with.</summary>
@@ -31,6 +32,9 @@ public sealed class Shader : EngineObject
 
     /// <summary>The draw queue materials of this shader start with.</summary>
     public int RenderQueue { get; }
+
+    /// <summary>True for the UI effect shader, which "_EffectAmount" turns grey (0 full colour, 1 grey).</summary>
+    public bool GreysByEffectAmount { get; }
 
     /// <summary>Always true: every shader of the table runs on every backend.</summary>
     public bool IsSupported => true;

@@ -53,4 +53,7 @@ public static class ShaderIds
 
     /// <summary>"_AlphaTex": the texture the alpha is restored from.</summary>
     public static readonly int AlphaTex = Shader.PropertyToID("_AlphaTex");
+
+    /// <summary>"_EffectAmount": how grey the UI effect shader draws, 0–1.</summary>
+    public static readonly int EffectAmount = Shader.PropertyToID("_EffectAmount");
 }

@@ -14,6 +14,7 @@ internal static class ShaderLibrary
         new("ZelkorGames/GeneratorMarks", ShaderProgram.GeneratorMarks, 1, RenderQueue.Transparent),
         new("ZelkorGames/Particle", ShaderProgram.Particle, 1, RenderQueue.Transparent),
         new("ZelkorGames/Unlit", ShaderProgram.Unlit, 1, RenderQueue.Geometry),
+        new("ZelkorGames/UIEffect", ShaderProgram.Unlit, 1, RenderQueue.Transparent, GreysByEffectAmount: true),
         new("Universal Render Pipeline/Lit", ShaderProgram.Lit, 1, RenderQueue.Geometry),
         new("Universal Render Pipeline/Simple Lit", ShaderProgram.Lit, 1, RenderQueue.Geometry),
         new("Universal Render Pipeline/Unlit", ShaderProgram.Unlit, 1, RenderQueue.Geometry),

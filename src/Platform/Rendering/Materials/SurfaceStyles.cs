@@ -21,7 +21,7 @@ public static class SurfaceStyles
             Color = color,
             Texture = Handle(texture, backend),
             Transparent = material.RenderQueue >= RenderQueue.Transparent,
-            Grayscale = material.IsKeywordActive(ShaderKeywords.Grayscale) ? Math.Clamp(material.GetFloat(ShaderIds.GrayscaleAmount), 0f, 1f) : 0f,
+            Grayscale = Grey(material),
             LowQuality = material.IsKeywordActive(ShaderKeywords.LowQuality),
         };
 
@@ -47,6 +47,17 @@ public static class SurfaceStyles
             },
             _ => style,
         };
+    }
+
+    private static float Grey(Material material)
+    {
+        var amount = material.IsKeywordActive(ShaderKeywords.Grayscale) ? material.GetFloat(ShaderIds.GrayscaleAmount) : 0f;
+        if (material.Shader.GreysByEffectAmount)
+        {
+            amount = MathF.Max(amount, material.GetFloat(ShaderIds.EffectAmount));
+        }
+
+        return Math.Clamp(amount, 0f, 1f);
     }
 
     private static TextureHandle Handle(Texture? texture, IRenderBackend backend) =>

@@ -9,6 +9,7 @@ internal struct NodeParts
     public CanvasGroup? Group;
     public Mask? Mask;
     public RectMask2D? RectMask;
+    public ICanvasCustomDrawer? Custom;
 
     /// <summary>
     /// Reads the enabled parts of <paramref name="obj"/>; false when it holds a nested canvas that sorts on its own,
@@ -35,6 +36,9 @@ internal struct NodeParts
                     break;
                 case RectMask2D { IsActiveAndEnabled: true } rectMask:
                     parts.RectMask = rectMask;
+                    break;
+                case ICanvasCustomDrawer custom when custom is Behaviour { IsActiveAndEnabled: true } && parts.Custom is null:
+                    parts.Custom = custom;
                     break;
             }
         }

@@ -53,6 +53,12 @@ internal sealed class CanvasDrawer
             DrawGraphic(graphic, alpha, clip);
         }
 
+        if (parts.Custom is { } custom && alpha > 0f)
+        {
+            custom.DrawInCanvas(_render!, alpha);
+            DrawCalls++;
+        }
+
         var pushed = 0;
 
         // Scissors clip in window pixels; in the world a mask does not clip (its graphic still shows).

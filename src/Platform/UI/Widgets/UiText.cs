@@ -29,6 +29,9 @@ public class UiText : MaskableGraphic, ILayoutElement
     private float _shownSize;
     private TextureHandle _atlas;
     private bool _layoutDirty = true;
+    private float _cachedWidth = float.NaN;
+    private float _cachedHeight = float.NaN;
+    private float _cachedHeightBox = float.NaN;
 
     /// <summary>The text, tags included.</summary>
     public string Text
@@ -134,10 +137,35 @@ public class UiText : MaskableGraphic, ILayoutElement
     }
 
     /// <summary>Width of the text on one line per line break, margins included.</summary>
-    public float PreferredWidth => Measure(_text, float.PositiveInfinity).X + _margin.X + _margin.Z;
+    public float PreferredWidth
+    {
+        get
+        {
+            if (float.IsNaN(_cachedWidth))
+            {
+                _cachedWidth = Measure(_text, float.PositiveInfinity).X + _margin.X + _margin.Z;
+            }
+
+            return _cachedWidth;
+        }
+    }
 
     /// <summary>Height of the text wrapped at the rect's width, margins included.</summary>
-    public float PreferredHeight => Measure(_text, BoxWidth()).Y + _margin.Y + _margin.W;
+    public float PreferredHeight
+    {
+        get
+        {
+            // Layout groups ask often; the answer holds until the text, its look or the box's width changes.
+            var box = BoxWidth();
+            if (float.IsNaN(_cachedHeight) || box != _cachedHeightBox)
+            {
+                _cachedHeight = Measure(_text, box).Y + _margin.Y + _margin.W;
+                _cachedHeightBox = box;
+            }
+
+            return _cachedHeight;
+        }
+    }
 
     /// <inheritdoc />
     public float MinWidth => 0f;
@@ -266,6 +294,12 @@ public class UiText : MaskableGraphic, ILayoutElement
             size = FitSize(width, height);
         }
 
+        if (size != _shownSize)
+        {
+            _cachedWidth = float.NaN;
+            _cachedHeight = float.NaN;
+        }
+
         _shownSize = size;
         var settings = Settings(size, width, height);
         TextLayout.Shared.Layout(_text, settings, _info, glyphs);
@@ -332,6 +366,8 @@ public class UiText : MaskableGraphic, ILayoutElement
     private void Changed()
     {
         _layoutDirty = true;
+        _cachedWidth = float.NaN;
+        _cachedHeight = float.NaN;
         SetVerticesDirty();
         if (Owner is not null)
         {
