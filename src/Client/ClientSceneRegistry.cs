@@ -16,7 +16,7 @@ public static class ClientSceneRegistry
     private static readonly ClientSceneEntry[] Entries =
     [
         new(DefaultName, "three lit shapes, the title and a status panel", () => new DemoScene()),
-        new("board", "lit primitives inside board walls, an outline, a line, a greyscale item and a blurred copy", () => new BoardScene()),
+        new("board", "lit primitives inside board walls, an outline, a gradient line, a greyscale item, an episode-shader item and a blurred copy", () => new BoardScene()),
         new("bundles", "a bundle served over loopback HTTP and downloaded: its sprite, its lit mesh and its looping sound", () => new BundlesScene()),
         new("ui-gallery", "sliced and filled images, button looks, a slider, a masked scroll list, rich text and an input field", () => new UiGalleryScene()),
         new("motion", "a clip-animated cube with a tweened pulse, a world particle burst and a sequenced panel", () => new MotionScene()),

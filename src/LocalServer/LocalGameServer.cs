@@ -64,7 +64,7 @@ public sealed class LocalGameServer : IAsyncDisposable
             throw new InvalidOperationException("the server is already started");
         }
 
-        var store = new PlayerStore(_options.DataDirectory);
+        var store = new PlayerStore(_options.DataDirectory, _options.Time);
         _store = store;
         _pipeline = new ExchangePipeline(
             ProtocolCodec.Create(_options.Cipher ?? CTcpCipherSettings.LoadDefault()), store,

@@ -96,6 +96,7 @@ public class ConcurrencyAndDurabilityTests
         Assert.Equal("old-sign-in", player.SignInId);
         Assert.Equal("Kept", player.Connect.User!.UserInfo!.NickName);
         Assert.Equal(state.PublicId, player.Connect.User.Identification!.PublicId);
+        Assert.NotEmpty((await player.SendAsync<CFindTeamsResponse>(new CFindTeamsRequest())).Teams!);
     }
 
     [Fact]

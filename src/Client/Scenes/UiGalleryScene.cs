@@ -54,6 +54,9 @@ internal sealed class UiGalleryScene : IClientScene
     /// <summary>The scroll list.</summary>
     internal static readonly Rect ListRect = new(760, 100, 520, 700);
 
+    /// <summary>The radial fill drawn in greyscale.</summary>
+    internal static readonly Rect GreyDialRect = new(1740, 700, 120, 120);
+
     /// <summary>The radial fill.</summary>
     internal static readonly Rect DialRect = new(1400, 500, 300, 300);
 
@@ -116,6 +119,19 @@ internal sealed class UiGalleryScene : IClientScene
         dial.FillOrigin = 2;
         dial.FillAmount = 0.7f;
         dial.Color = PanelBorder;
+        // The same dial through the UI material's greyscale variant.
+        var grey = Place<Image>(root, "Grey Dial", GreyDialRect);
+        grey.Sprite = dial.Sprite;
+        grey.Type = ImageType.Filled;
+        grey.FillMethod = FillMethod.Radial360;
+        grey.FillOrigin = 2;
+        grey.FillAmount = 0.7f;
+        grey.Color = PanelBorder;
+        var greyscale = new Material(Shader.Find("ZelkorGames/Grayscale"));
+        greyscale.EnableKeyword("_GRAYSCALE");
+        greyscale.SetFloat("_GrayscaleAmount", 1f);
+        grey.Material = greyscale;
+
         Label(root, "Dial Label", new Rect(DialRect.X, DialRect.Y - 70, DialRect.Width, 60), "70 %", 40, Color.White).Alignment = TextAlignment.Top;
     }
 
@@ -299,7 +315,7 @@ internal sealed class UiGalleryScene : IClientScene
             {
                 var distance = MathF.Sqrt(((x - centre) * (x - centre)) + ((y - centre) * (y - centre)));
                 var alpha = Math.Clamp((size / 2f) - distance, 0f, 1f);
-                var ring = distance > size * 0.3f ? 1f : 0f;
+                var ring = Math.Clamp(distance - (size * 0.3f), 0f, 1f);
                 texture.SetPixel(x, y, new Color(1f, 1f, 1f, alpha * ring));
             }
         }

@@ -2,6 +2,7 @@ using Selk.LocalServer.Handlers.Account;
 using Selk.LocalServer.Handlers.Connection;
 using Selk.LocalServer.Handlers.Levels;
 using Selk.LocalServer.Handlers.Profile;
+using Selk.LocalServer.Handlers.Teams;
 
 namespace Selk.LocalServer.Handlers;
 
@@ -44,5 +45,23 @@ internal static class DefaultHandlers
         new CompleteEpisodeTaskHandler(),
         new MarkEpisodeOpeningAsSeenHandler(),
         new ClaimEpisodeMilestoneRewardHandler(),
+        new CreateTeamHandler(),
+        new JoinTeamHandler(),
+        new FindTeamHandler(),
+        new FindTeamsHandler(),
+        new LeaveTeamHandler(),
+        new RefreshTeamHandler(),
+        new SendTeamChatMessageHandler(),
+        new EditTeamHandler(),
+        new AcceptTeamMemberHandler(),
+        new KickTeamMemberHandler(),
+        new RequestFreeLiveHandler(),
+        new SendFreeLiveHandler(),
+        new ClaimFreeLiveHandler(),
+        new GetTeamLeaderboardsDataHandler(),
+        new GetTeamDetailHandler(),
+        new ChangeTeamMemberRoleHandler(),
+        new GetUserLeaderboardsDataHandler(),
+        new ClaimGiftForTeammatesHandler(),
     ];
 }

@@ -38,7 +38,26 @@ internal sealed class HitContext
 
     public ILogger Logger { get; }
 
-    public ModifiedDataBuilder NewBlock() => new(Player, NowInMs);
+    public ModifiedDataBuilder NewBlock() => new(this);
+
+    /// <summary>The asking player's team; null in none. A team that is gone, or no longer lists the player, is forgotten.</summary>
+    public TeamRecord? PlayerTeam()
+    {
+        var state = Player;
+        if (state.TeamUid is null)
+        {
+            return null;
+        }
+
+        var team = Store.FindTeam(state.TeamUid);
+        if (team is null || team.State.FindMember(state.EncryptedUid) is null)
+        {
+            state.TeamUid = null;
+            return null;
+        }
+
+        return team;
+    }
 
     public void Warn(string message) => Logger.LogLevel(ELogLevel.Warning, message);
 }

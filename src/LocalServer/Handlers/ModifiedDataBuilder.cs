@@ -1,4 +1,5 @@
 using Selk.LocalServer.Players;
+using Selk.LocalServer.Teams;
 using ServerData;
 using ServerData.Dto;
 using ServerData.ValueEntities;
@@ -8,6 +9,7 @@ namespace Selk.LocalServer.Handlers;
 /// <summary>Changes the player's inventory and collects the block that reports the changes.</summary>
 internal sealed class ModifiedDataBuilder
 {
+    private readonly HitContext _context;
     private readonly PlayerState _state;
     private readonly long _nowInMs;
     private readonly List<CEntityModificationDto> _modifications = new();
@@ -15,10 +17,11 @@ internal sealed class ModifiedDataBuilder
     private CWinStreakDto? _winStreak;
     private string? _errorMessage;
 
-    public ModifiedDataBuilder(PlayerState state, long nowInMs)
+    public ModifiedDataBuilder(HitContext context)
     {
-        _state = state;
-        _nowInMs = nowInMs;
+        _context = context;
+        _state = context.Player;
+        _nowInMs = context.NowInMs;
     }
 
     /// <summary>
@@ -79,6 +82,26 @@ internal sealed class ModifiedDataBuilder
         }
 
         return new CModifiedUserDataDto(
-            _modifications.ToArray(), [], null, null, [], entities, null, [], _winStreak, [], _errorMessage);
+            _modifications.ToArray(), [], null, TeamBlock(), [], entities, null, LivesInBank(_state), _winStreak, [],
+            _errorMessage);
+    }
+
+    /// <summary>The player's banked lives; the client replaces its bank with a list that is not empty.</summary>
+    public static CLiveInBankDto[] LivesInBank(PlayerState state) =>
+        state.LivesBank.Select(l => new CLiveInBankDto(l.Uid, l.SenderName, l.AddTimeInMs)).ToArray();
+
+    // A member's block always carries the team's changes since the member's last block (none is the statement that
+    // the player is in no team, and the client would drop it).
+    private CModifiedTeamDataDto? TeamBlock()
+    {
+        if (_context.PlayerTeam() is not { } team)
+        {
+            return null;
+        }
+
+        TeamMembership.Refresh(team.State, _state);
+        var block = TeamRecords.Delta(team.State, _state.TeamSeenRevision);
+        _state.TeamSeenRevision = team.State.Revision;
+        return block;
     }
 }

@@ -86,6 +86,25 @@ internal sealed class PlayerState
     /// <summary>When a requested account deletion takes effect; 0 when none is pending.</summary>
     public long DeletionDueInMs { get; set; }
 
+    /// <summary>The player's team; null in none.</summary>
+    public string? TeamUid { get; set; }
+
+    /// <summary>The team revision the player's client holds; -1 when its next block brings the whole team.</summary>
+    public long TeamSeenRevision { get; set; }
+
+    public long LastFreeLiveRequestTimeInMs { get; set; }
+
+    /// <summary>When the player's team chat messages of the last hour were sent.</summary>
+    public List<long> TeamMessageTimes { get; set; } = new();
+
+    /// <summary>Closed teams the player asked to join that have not answered.</summary>
+    public List<string> AwaitingTeams { get; set; } = new();
+
+    public List<BankedLife> LivesBank { get; set; } = new();
+
+    /// <summary>Gifts that teammates' purchases brought, not claimed yet.</summary>
+    public List<TeamGiftState> TeamGifts { get; set; } = new();
+
     public int Count(EValueEntity id) => Inventory.GetValueOrDefault(id);
 
     public EpisodeState? FindEpisode(EEpisodeId id) => Episodes.Find(e => e.Id == id);

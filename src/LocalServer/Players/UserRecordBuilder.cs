@@ -1,4 +1,6 @@
 using Selk.LocalServer.Levels;
+using Selk.LocalServer.Teams;
+using ServerData.Configs.General;
 using ServerData;
 using ServerData.Dto;
 using ServerData.ValueEntities;
@@ -8,7 +10,7 @@ namespace Selk.LocalServer.Players;
 /// <summary>Builds the whole user record of the connect answer from a player's state.</summary>
 internal static class UserRecordBuilder
 {
-    public static CUserDto Build(PlayerState state, string token, LevelGenerator levels)
+    public static CUserDto Build(PlayerState state, string token, LevelGenerator levels, TeamState? team)
     {
         var tutorials = new List<CCompletedTutorialDto>();
         foreach (var (type, count) in state.Tutorials)
@@ -78,12 +80,14 @@ internal static class UserRecordBuilder
                 CoreBattlePassLevel = 8,
                 InfinityEventLevel = 12,
                 ReverseEpisodeConstructionLevel = 20,
-                TeamsUnlockLevel = 15,
+                TeamsUnlockLevel = CTeamConfig.UnlockLevel,
                 SuperFlashesUnlockLevel = 25,
             },
             ClaimedStandaloneRewards = new CClaimedStandaloneRewardsDto(state.ClaimedStandaloneRewards.ToArray()),
             GlobalVariables = new CGlobalVariablesDto(variables.ToArray()),
-            UsersTeam = new CUsersTeamDto(0, 0, [], [], []),
+            Team = team is null ? null : TeamRecords.Team(team),
+            UsersTeam = UsersTeamRecord.Build(state),
+            LivesBank = new CLivesBankDto(Handlers.ModifiedDataBuilder.LivesInBank(state)),
             Friends = new CFriendsDto([]),
         };
     }

@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
+using Selk.LocalServer.Players;
+using Selk.LocalServer.Teams;
 
 namespace Selk.LocalServer.Store;
 
@@ -13,7 +15,7 @@ namespace Selk.LocalServer.Store;
 /// </summary>
 internal sealed class PlayerStore : IDisposable
 {
-    public const int SchemaVersion = 2;
+    public const int SchemaVersion = 3;
     public const string FileName = "players.db";
 
     // After this many exchanges that met another's write, the exchange runs holding the writer throughout.
@@ -27,7 +29,7 @@ internal sealed class PlayerStore : IDisposable
     private readonly ConcurrentBag<SqliteConnection> _allReaders = new();
     private bool _disposed;
 
-    public PlayerStore(string dataDirectory)
+    public PlayerStore(string dataDirectory, TimeProvider? time = null)
     {
         Directory.CreateDirectory(dataDirectory);
         Path = System.IO.Path.Combine(dataDirectory, FileName);
@@ -49,7 +51,7 @@ internal sealed class PlayerStore : IDisposable
             Execute(_writer, "PRAGMA journal_mode=WAL;");
             Execute(_writer, "PRAGMA synchronous=NORMAL;");
             Execute(_writer, "PRAGMA foreign_keys=ON;");
-            Migrate(_writer);
+            Migrate(_writer, (time ?? TimeProvider.System).GetUtcNow().ToUnixTimeMilliseconds());
         }
         catch
         {
@@ -108,16 +110,18 @@ internal sealed class PlayerStore : IDisposable
         try
         {
             List<PendingWrite> changes;
+            List<PendingTeamWrite> teamChanges;
             StoreTransaction store;
             using (var view = reader.BeginTransaction(deferred: true))
             {
                 store = new StoreTransaction(reader, view);
                 result = work(store);
                 changes = store.Changes();
+                teamChanges = store.TeamChanges();
                 view.Commit();
             }
 
-            if (changes.Count == 0)
+            if (changes.Count == 0 && teamChanges.Count == 0)
             {
                 return true;
             }
@@ -126,13 +130,14 @@ internal sealed class PlayerStore : IDisposable
             {
                 ObjectDisposedException.ThrowIf(_disposed, this);
                 using var transaction = _writer.BeginTransaction(deferred: false);
-                if (!StillAsRead(transaction, changes))
+                if (!StillAsRead(transaction, changes) || !TeamsStillAsRead(transaction, teamChanges))
                 {
                     transaction.Rollback();
                     return false;
                 }
 
                 Write(transaction, changes, store.NowInMs);
+                WriteTeams(_writer, transaction, teamChanges);
                 transaction.Commit();
                 return true;
             }
@@ -152,6 +157,7 @@ internal sealed class PlayerStore : IDisposable
             var store = new StoreTransaction(_writer, transaction);
             var result = work(store);
             Write(transaction, store.Changes(), store.NowInMs);
+            WriteTeams(_writer, transaction, store.TeamChanges());
             transaction.Commit();
             return result;
         }
@@ -207,9 +213,10 @@ internal sealed class PlayerStore : IDisposable
             else if (player.IsNew)
             {
                 command = WriterCommand(
-                    "INSERT INTO players (sign_in_hash, token_hash, state, created_ms, updated_ms, version) "
-                    + "VALUES ($sign_in, $token, $state, $now, $now, 1);", transaction);
+                    "INSERT INTO players (sign_in_hash, token_hash, state, created_ms, updated_ms, version, encrypted_uid) "
+                    + "VALUES ($sign_in, $token, $state, $now, $now, 1, $encrypted_uid);", transaction);
                 command.Parameters.AddWithValue("$sign_in", player.NewSignInHash);
+                command.Parameters.AddWithValue("$encrypted_uid", player.State.EncryptedUid);
             }
             else
             {
@@ -251,7 +258,7 @@ internal sealed class PlayerStore : IDisposable
         return command;
     }
 
-    private static void Migrate(SqliteConnection connection)
+    private static void Migrate(SqliteConnection connection, long nowInMs)
     {
         using var transaction = connection.BeginTransaction(deferred: false);
         Execute(connection, "CREATE TABLE IF NOT EXISTS meta (key TEXT PRIMARY KEY, value TEXT NOT NULL);", transaction);
@@ -283,6 +290,30 @@ internal sealed class PlayerStore : IDisposable
             Execute(connection, "ALTER TABLE players ADD COLUMN version INTEGER NOT NULL DEFAULT 0;", transaction);
         }
 
+        if (version < 3)
+        {
+            // Teammates and friends name a player by the id other players see; teams are documents of their own.
+            Execute(connection, "ALTER TABLE players ADD COLUMN encrypted_uid TEXT;", transaction);
+            Execute(connection, "UPDATE players SET encrypted_uid = json_extract(state, '$.EncryptedUid');", transaction);
+            Execute(connection, "CREATE INDEX players_encrypted_uid ON players (encrypted_uid);", transaction);
+            Execute(connection,
+                """
+                CREATE TABLE teams (
+                    uid TEXT PRIMARY KEY,
+                    name_key TEXT NOT NULL,
+                    state TEXT NOT NULL,
+                    version INTEGER NOT NULL);
+                CREATE INDEX teams_name_key ON teams (name_key);
+                """, transaction);
+            var seeded = new List<PendingTeamWrite>();
+            foreach (var team in SeededTeams.Create(nowInMs))
+            {
+                seeded.Add(new PendingTeamWrite(new TeamRecord(team, 0, null), StoredJson.Write(team)));
+            }
+
+            WriteTeams(connection, transaction, seeded);
+        }
+
         if (version < SchemaVersion)
         {
             using var insert = connection.CreateCommand();
@@ -293,6 +324,51 @@ internal sealed class PlayerStore : IDisposable
         }
 
         transaction.Commit();
+    }
+
+    // Whether every stored team the exchange changes still has the version it was read at.
+    private bool TeamsStillAsRead(SqliteTransaction transaction, List<PendingTeamWrite> changes)
+    {
+        using var command = _writer.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = "SELECT version FROM teams WHERE uid = $uid;";
+        var uid = command.Parameters.Add("$uid", SqliteType.Text);
+        foreach (var change in changes)
+        {
+            uid.Value = change.Team.Uid;
+            var stored = command.ExecuteScalar();
+            var fits = change.Team.IsNew ? stored is null : stored is long version && version == change.Team.Version;
+            if (!fits)
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static void WriteTeams(SqliteConnection connection, SqliteTransaction transaction, List<PendingTeamWrite> changes)
+    {
+        foreach (var (team, state) in changes)
+        {
+            using var command = connection.CreateCommand();
+            command.Transaction = transaction;
+            command.Parameters.AddWithValue("$uid", team.Uid);
+            if (state is null)
+            {
+                command.CommandText = "DELETE FROM teams WHERE uid = $uid;";
+            }
+            else
+            {
+                command.CommandText = team.IsNew
+                    ? "INSERT INTO teams (uid, name_key, state, version) VALUES ($uid, $name_key, $state, 1);"
+                    : "UPDATE teams SET name_key = $name_key, state = $state, version = version + 1 WHERE uid = $uid;";
+                command.Parameters.AddWithValue("$name_key", TeamNames.Key(team.State.Name));
+                command.Parameters.AddWithValue("$state", state);
+            }
+
+            command.ExecuteNonQuery();
+        }
     }
 
     private static int ReadVersion(SqliteConnection connection, SqliteTransaction transaction)

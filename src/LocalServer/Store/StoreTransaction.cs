@@ -1,5 +1,6 @@
 using Microsoft.Data.Sqlite;
 using Selk.LocalServer.Players;
+using Selk.LocalServer.Teams;
 
 namespace Selk.LocalServer.Store;
 
@@ -13,6 +14,7 @@ internal sealed class StoreTransaction
     private readonly SqliteConnection _connection;
     private readonly SqliteTransaction _transaction;
     private readonly Dictionary<long, PlayerRecord> _loaded = new();
+    private readonly Dictionary<string, TeamRecord> _teams = new(StringComparer.Ordinal);
     private long _nextNewId = -1;
 
     public StoreTransaction(SqliteConnection connection, SqliteTransaction transaction)
@@ -24,10 +26,96 @@ internal sealed class StoreTransaction
     public long NowInMs { get; set; }
 
     public PlayerRecord? FindBySignInId(string? signInId) =>
-        string.IsNullOrEmpty(signInId) ? null : Find(byToken: false, SecretHash.Of(signInId));
+        string.IsNullOrEmpty(signInId) ? null : Find(PlayerKey.SignIn, SecretHash.Of(signInId));
 
     public PlayerRecord? FindByToken(string? token) =>
-        string.IsNullOrEmpty(token) ? null : Find(byToken: true, SecretHash.Of(token));
+        string.IsNullOrEmpty(token) ? null : Find(PlayerKey.Token, SecretHash.Of(token));
+
+    /// <summary>The player other players know by this id (a teammate, a friend); null when there is none.</summary>
+    public PlayerRecord? FindByEncryptedUid(string? encryptedUid) =>
+        string.IsNullOrEmpty(encryptedUid) ? null : Find(PlayerKey.EncryptedUid, encryptedUid);
+
+    /// <summary>The team of this id; null when there is none (or it was deleted in this exchange).</summary>
+    public TeamRecord? FindTeam(string? uid)
+    {
+        if (string.IsNullOrEmpty(uid))
+        {
+            return null;
+        }
+
+        if (_teams.TryGetValue(uid, out var known))
+        {
+            return known.Deleted ? null : known;
+        }
+
+        using var command = NewCommand("SELECT state, version FROM teams WHERE uid = $uid;");
+        command.Parameters.AddWithValue("$uid", uid);
+        using var reader = command.ExecuteReader();
+        return reader.Read() ? Keep(reader.GetString(0), reader.GetInt64(1)) : null;
+    }
+
+    /// <summary>Every team of the store, those this exchange changed as changed.</summary>
+    public List<TeamRecord> AllTeams()
+    {
+        var teams = new List<TeamRecord>();
+        using (var command = NewCommand("SELECT uid, state, version FROM teams ORDER BY uid;"))
+        using (var reader = command.ExecuteReader())
+        {
+            while (reader.Read())
+            {
+                var uid = reader.GetString(0);
+                var team = _teams.TryGetValue(uid, out var known) ? known : Keep(reader.GetString(1), reader.GetInt64(2));
+                if (!team.Deleted)
+                {
+                    teams.Add(team);
+                }
+            }
+        }
+
+        foreach (var team in _teams.Values)
+        {
+            if (team.IsNew && !team.Deleted)
+            {
+                teams.Add(team);
+            }
+        }
+
+        return teams;
+    }
+
+    /// <summary>Whether another team already has this name, compared without case.</summary>
+    public bool TeamNameTaken(string name, string? exceptUid)
+    {
+        var key = TeamNames.Key(name);
+        foreach (var team in _teams.Values)
+        {
+            if (!team.Deleted && team.Uid != exceptUid && TeamNames.Key(team.State.Name) == key)
+            {
+                return true;
+            }
+        }
+
+        using var command = NewCommand("SELECT uid FROM teams WHERE name_key = $key;");
+        command.Parameters.AddWithValue("$key", key);
+        using var reader = command.ExecuteReader();
+        while (reader.Read())
+        {
+            var uid = reader.GetString(0);
+            if (uid != exceptUid && !(_teams.TryGetValue(uid, out var loaded) && (loaded.Deleted || TeamNames.Key(loaded.State.Name) != key)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    public TeamRecord CreateTeam(TeamState state)
+    {
+        var team = new TeamRecord(state, 0, null);
+        _teams[state.Uid] = team;
+        return team;
+    }
 
     /// <summary>Adds a player under a sign-in id; the caller keeps the id, only its hash is stored.</summary>
     public PlayerRecord Create(string signInId, PlayerState state)
@@ -75,27 +163,72 @@ internal sealed class StoreTransaction
         return changes;
     }
 
-    private PlayerRecord? Find(bool byToken, string hash)
+    /// <summary>The team changes to write; empty when the exchange changed no team.</summary>
+    public List<PendingTeamWrite> TeamChanges()
+    {
+        var changes = new List<PendingTeamWrite>();
+        foreach (var team in _teams.Values)
+        {
+            if (team.Deleted)
+            {
+                if (!team.IsNew)
+                {
+                    changes.Add(new PendingTeamWrite(team, null));
+                }
+
+                continue;
+            }
+
+            var state = StoredJson.Write(team.State);
+            if (team.IsNew || !string.Equals(state, team.StoredState, StringComparison.Ordinal))
+            {
+                changes.Add(new PendingTeamWrite(team, state));
+            }
+        }
+
+        return changes;
+    }
+
+    private TeamRecord Keep(string text, long version)
+    {
+        var team = new TeamRecord(StoredJson.Read<TeamState>(text, "team"), version, text);
+        _teams[team.Uid] = team;
+        return team;
+    }
+
+    private SqliteCommand NewCommand(string sql)
+    {
+        var command = _connection.CreateCommand();
+        command.Transaction = _transaction;
+        command.CommandText = sql;
+        return command;
+    }
+
+    private PlayerRecord? Find(PlayerKey key, string value)
     {
         // Players of this exchange first: a token it issued, or a player it created, is not in the file yet.
         foreach (var known in _loaded.Values)
         {
-            var matches = byToken
-                ? known.NewToken is { } issued && SecretHash.Of(issued) == hash
-                : known.NewSignInHash == hash;
+            var matches = key switch
+            {
+                PlayerKey.Token => known.NewToken is { } issued && SecretHash.Of(issued) == value,
+                PlayerKey.SignIn => known.NewSignInHash == value,
+                _ => string.Equals(known.State.EncryptedUid, value, StringComparison.Ordinal),
+            };
             if (matches)
             {
                 return known.Deleted ? null : known;
             }
         }
 
-        using var command = _connection.CreateCommand();
-        command.Transaction = _transaction;
-
-        command.CommandText = byToken
-            ? "SELECT id, state, version FROM players WHERE token_hash = $hash;"
-            : "SELECT id, state, version FROM players WHERE sign_in_hash = $hash;";
-        command.Parameters.AddWithValue("$hash", hash);
+        // The column names are fixed here; only the value comes from the request, as a parameter.
+        using var command = NewCommand(key switch
+        {
+            PlayerKey.Token => "SELECT id, state, version FROM players WHERE token_hash = $value;",
+            PlayerKey.SignIn => "SELECT id, state, version FROM players WHERE sign_in_hash = $value;",
+            _ => "SELECT id, state, version FROM players WHERE encrypted_uid = $value;",
+        });
+        command.Parameters.AddWithValue("$value", value);
         using var reader = command.ExecuteReader();
         if (!reader.Read())
         {
@@ -106,7 +239,7 @@ internal sealed class StoreTransaction
         if (_loaded.TryGetValue(rowId, out var loaded))
         {
             // A token this exchange replaced no longer opens the player.
-            return loaded.Deleted || (byToken && loaded.NewToken is not null) ? null : loaded;
+            return loaded.Deleted || (key == PlayerKey.Token && loaded.NewToken is not null) ? null : loaded;
         }
 
         var text = reader.GetString(1);

@@ -13,7 +13,7 @@ internal sealed class BundleAssetFactory(World world, TemplateBuilders builders,
         BundleAssetKind.Text => AssetBundle.Text(file, entry),
         BundleAssetKind.AudioClip => AssetBundle.Clip(file, entry),
         BundleAssetKind.Template => BuildTemplate(bundle, entry),
-        BundleAssetKind.Data => CreateData(entry),
+        BundleAssetKind.Data => CreateData(bundle, entry),
         BundleAssetKind.Texture => CreateTexture(file, entry),
         BundleAssetKind.Mesh => CreateMesh(file, entry),
         BundleAssetKind.Material => CreateMaterial(bundle, entry),
@@ -107,9 +107,9 @@ internal sealed class BundleAssetFactory(World world, TemplateBuilders builders,
         return material;
     }
 
-    private object CreateData(BundleAssetEntry entry)
+    private object CreateData(AssetBundle bundle, BundleAssetEntry entry)
     {
-        var record = dataTypes.Create(entry.Path, entry.Data!);
+        var record = dataTypes.Create(bundle, entry.Path, entry.Data!);
         if (record is EngineObject engineObject && string.IsNullOrEmpty(engineObject.Name))
         {
             engineObject.Name = AssetBundle.Stem(entry.Path);

@@ -3,23 +3,12 @@ using System.Globalization;
 namespace Selk.Platform.Bundles;
 
 /// <summary>What a template builder is given: the template's arguments and its bundle, to load the assets it refers to.</summary>
-public sealed class TemplateContext
+public sealed class TemplateContext : AssetContext<TemplateDefinition>
 {
     internal TemplateContext(AssetBundle bundle, string path, TemplateDefinition definition)
+        : base(bundle, path, definition)
     {
-        Bundle = bundle;
-        Path = path;
-        Definition = definition;
     }
-
-    /// <summary>The bundle the template comes from.</summary>
-    public AssetBundle Bundle { get; }
-
-    /// <summary>The template's asset path.</summary>
-    public string Path { get; }
-
-    /// <summary>The stored arguments.</summary>
-    public TemplateDefinition Definition { get; }
 
     /// <summary>A text argument; fails naming the template when it is missing.</summary>
     public string GetString(string name) =>

@@ -60,6 +60,12 @@ public sealed class UiGalleryWindowTests : IDisposable
         var area = text.Width * text.Height * Scale * Scale;
         Assert.True(white > 300 && white < area / 3, $"{white} white pixels in the panel's text of {area}");
         Assert.True(CountIn(image, text, new Color(1f, 0.824f, 0.247f)) > 25, "no gold letters from the colour tag");
+        // The greyscale variant turns the orange dial grey: plenty of grey, none of the orange.
+        var greyDial = UiGalleryScene.GreyDialRect;
+        var grey = CountWhere(image, greyDial, p => MathF.Abs(p.R - p.G) < 0.03f && MathF.Abs(p.G - p.B) < 0.03f && p.R > 0.45f);
+        Assert.True(grey > 300, $"only {grey} grey pixels in the greyscale dial");
+        Assert.Equal(0, CountIn(image, greyDial, UiGalleryScene.PanelBorder));
+
         // The 3D count: yellow digits drawn in the 3D pass over the lock's box.
         var counter = UiGalleryScene.CounterPixel / Scale;
         var digits = CountWhere(image, new Rect(counter.X - 150, counter.Y - 110, 300, 220), p => p.R > 0.85f && p.G > 0.7f && p.B < 0.4f);

@@ -47,6 +47,17 @@ internal sealed class PlayerSession
         return answer.Hits;
     }
 
+    public string EncryptedUid => Connect.User!.Identification!.EncryptedUid!;
+
+    /// <summary>Wins levels until the player stands at the level.</summary>
+    public async Task ReachLevelAsync(int level)
+    {
+        for (var current = Connect.User!.Progress!.Level; current < level; current++)
+        {
+            await WinLevelAsync();
+        }
+    }
+
     /// <summary>Starts, wins and claims the current level.</summary>
     public async Task<CClaimLevelResponse> WinLevelAsync()
     {

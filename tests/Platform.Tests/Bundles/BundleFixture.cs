@@ -40,7 +40,7 @@ internal static class BundleFixture
             Numbers = new Dictionary<string, double> { ["loudness"] = 0.5 },
             References = new Dictionary<string, string> { ["clip"] = "sounds/click.wav" },
         })
-        .AddData("data/clip", "clip", new ClipSettings("bounce", 0.75f, [1, 2, 3]));
+        .AddData("data/clip", "test.clip", new ClipSettings("bounce", 0.75f, [1, 2, 3]));
 
     public static TemplateBuilders Builders()
     {
@@ -60,7 +60,7 @@ internal static class BundleFixture
     public static DataAssetTypes DataTypes()
     {
         var types = new DataAssetTypes();
-        types.Register<ClipSettings>("clip");
+        types.Register<ClipSettings>("test.clip");
         return types;
     }
 }

@@ -111,6 +111,19 @@ public sealed class ParticleSystemTests
     }
 
     [Fact]
+    public void Settings_given_to_an_enabled_system_play_on_awake_unless_told_not_to()
+    {
+        var f = new TweenFixture();
+        var awake = Make(Burst() with { Main = Burst().Main with { PlayOnAwake = true } });
+        var quiet = Make(Burst());
+        f.Pump.Step();
+        Assert.True(awake.IsPlaying);
+        Assert.True(awake.ParticleCount >= 20);
+        Assert.True(quiet.IsStopped);
+        Assert.Equal(0, quiet.ParticleCount);
+    }
+
+    [Fact]
     public void The_disable_stop_action_deactivates_its_object_when_the_last_particle_dies()
     {
         var f = new TweenFixture();

@@ -1,5 +1,6 @@
 using Selk.LocalServer.Players;
 using Selk.LocalServer.Store;
+using Selk.LocalServer.Teams;
 using ServerData.Dto;
 using ServerData.Hits;
 using ZelkorEngine;
@@ -49,11 +50,27 @@ internal sealed class ConnectHandler : HitHandler<CConnectRequest>
         }
 
         var token = store.IssueToken(player);
+        var team = TeamOf(context, state);
         return new CConnectResponse(
-            UserRecordBuilder.Build(state, token, context.Levels),
+            UserRecordBuilder.Build(state, token, context.Levels, team),
             new CAuthDataResponseDto(signInId, [EAuthType.DeviceId, .. state.LinkedServices]),
             context.NowInMs,
             (context.NowInMs / DayInMs + 1) * DayInMs,
             null);
+    }
+
+    // The whole team travels with the user record, so the player's next block carries only what changes after it.
+    private static TeamState? TeamOf(HitContext context, PlayerState state)
+    {
+        var team = state.TeamUid is null ? null : context.Store.FindTeam(state.TeamUid)?.State;
+        if (team?.FindMember(state.EncryptedUid) is null)
+        {
+            state.TeamUid = null;
+            return null;
+        }
+
+        TeamMembership.Refresh(team, state);
+        state.TeamSeenRevision = team.Revision;
+        return team;
     }
 }

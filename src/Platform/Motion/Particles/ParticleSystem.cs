@@ -38,7 +38,10 @@ public sealed class ParticleSystem : Behaviour, ICanvasCustomDrawer
     /// <summary>Raised once the system has stopped and its last particle died, before the stop action.</summary>
     public event Action<ParticleSystem>? Stopped;
 
-    /// <summary>The settings; setting them clears the particles and stops the system.</summary>
+    /// <summary>
+    /// The settings; setting them clears the particles and starts the system anew: playing when it is enabled
+    /// and the new settings play on awake, stopped otherwise.
+    /// </summary>
     public ParticleSystemSettings Settings
     {
         get => _settings;
@@ -51,6 +54,10 @@ public sealed class ParticleSystem : Behaviour, ICanvasCustomDrawer
             _material = null;
             Reset(clear: true);
             _running = _emitting = _paused = _stopPending = false;
+            if (IsActiveAndEnabled && value.Main.PlayOnAwake)
+            {
+                PlayOwn();
+            }
         }
     }
 

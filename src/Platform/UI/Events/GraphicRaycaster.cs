@@ -84,7 +84,7 @@ public class GraphicRaycaster : BaseRaycaster
             });
         }
 
-        if (clips && !InsideMask(node))
+        if (clips && node is RectTransform && !InsideMask(node))
         {
             // Everything below is clipped away at this point, so none of it can be hit; keep the depth count going.
             _depth += CountBelow(node);
