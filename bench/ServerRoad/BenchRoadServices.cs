@@ -30,6 +30,10 @@ internal sealed class BenchRoadServices :
 
     public string? GetAuthUidOrDefault() => "auth";
 
+    public void InitAuth(string? userAuthUid, EAuthType[]? loggedServices)
+    {
+    }
+
     public string GetText(string key) => key;
 
     public string GetText(string key, params object[] args) => key;

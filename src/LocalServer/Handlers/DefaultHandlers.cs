@@ -1,5 +1,6 @@
 using Selk.LocalServer.Handlers.Account;
 using Selk.LocalServer.Handlers.Connection;
+using Selk.LocalServer.Handlers.Friends;
 using Selk.LocalServer.Handlers.Levels;
 using Selk.LocalServer.Handlers.Profile;
 using Selk.LocalServer.Handlers.Teams;
@@ -63,5 +64,11 @@ internal static class DefaultHandlers
         new ChangeTeamMemberRoleHandler(),
         new GetUserLeaderboardsDataHandler(),
         new ClaimGiftForTeammatesHandler(),
+        new RequestFriendshipHandler(),
+        new ConfirmFriendshipHandler(),
+        new DeclineFriendshipHandler(),
+        new RemoveFriendHandler(),
+        new GetFriendsHandler(),
+        new GetUserDetailHandler(),
     ];
 }

@@ -1,3 +1,4 @@
+using Selk.LocalServer.Friends;
 using Selk.LocalServer.Players;
 using Selk.LocalServer.Teams;
 using ServerData;
@@ -82,7 +83,7 @@ internal sealed class ModifiedDataBuilder
         }
 
         return new CModifiedUserDataDto(
-            _modifications.ToArray(), [], null, TeamBlock(), [], entities, null, LivesInBank(_state), _winStreak, [],
+            _modifications.ToArray(), [], new CModifiedFriendsDto(FriendRules.PendingCount(_state)), TeamBlock(), [], entities, null, LivesInBank(_state), _winStreak, [],
             _errorMessage);
     }
 

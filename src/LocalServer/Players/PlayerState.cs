@@ -105,6 +105,9 @@ internal sealed class PlayerState
     /// <summary>Gifts that teammates' purchases brought, not claimed yet.</summary>
     public List<TeamGiftState> TeamGifts { get; set; } = new();
 
+    /// <summary>The player's friends and friend requests, sent and received.</summary>
+    public List<FriendState> Friends { get; set; } = new();
+
     public int Count(EValueEntity id) => Inventory.GetValueOrDefault(id);
 
     public EpisodeState? FindEpisode(EEpisodeId id) => Episodes.Find(e => e.Id == id);

@@ -88,7 +88,7 @@ internal static class UserRecordBuilder
             Team = team is null ? null : TeamRecords.Team(team),
             UsersTeam = UsersTeamRecord.Build(state),
             LivesBank = new CLivesBankDto(Handlers.ModifiedDataBuilder.LivesInBank(state)),
-            Friends = new CFriendsDto([]),
+            Friends = new CFriendsDto(state.Friends.Select(f => new CFriendSlimDto(f.EncryptedUid, f.State)).ToArray()),
         };
     }
 

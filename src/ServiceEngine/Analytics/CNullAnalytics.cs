@@ -3,13 +3,21 @@ namespace ServiceEngine.Analytics;
 /// <summary>Analytics that sends nothing, for builds and tests without an analytics service.</summary>
 public sealed class CNullAnalytics : IAnalytics
 {
-    /// <inheritdoc />
-    public void SetUserProperty(string name, string? value)
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public void SetActiveAnalytics(bool isActive)
     {
     }
 
-    /// <inheritdoc />
-    public void SendData(string eventName, IReadOnlyDictionary<string, object?>? parameters)
+    public void SetUserId(string userId)
+    {
+    }
+
+    public void SetUserProperty(string key, string? value)
+    {
+    }
+
+    public void SendData(string eventName, Dictionary<string, object?>? parameters)
     {
     }
 }

@@ -5,13 +5,21 @@ namespace ServiceEngine.Crashlytics;
 /// <summary>A crash reporter that keeps nothing, for builds and tests without one.</summary>
 public sealed class CNullCrashlytics : ICrashlytics
 {
-    /// <inheritdoc />
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public void SetUserId(string userId)
+    {
+    }
+
+    public void SetCustomKey(string key, string value)
+    {
+    }
+
     public void Log(string message)
     {
     }
 
-    /// <inheritdoc />
-    public void SetCustomKey(string key, string value)
+    public void LogException(Exception exception)
     {
     }
 }

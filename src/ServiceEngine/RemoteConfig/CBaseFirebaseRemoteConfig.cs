@@ -1,97 +1,129 @@
+using Selk.Platform.Async;
+using ServiceEngine.Firebase;
+using ZelkorEngine;
 using ZelkorEngine.Logger;
 
 namespace ServiceEngine.RemoteConfig;
 
 /// <summary>
-/// Remote configuration keyed by an enumeration: each key holds its default until fetched texts are activated.
-/// Values change only at activation, on the main thread.
+/// Remotely tunable values keyed by an enumeration: every key holds its default until a successful fetch is
+/// activated, then the service's text where the service has the key. Main thread only; the waits resume on the
+/// frame loop.
 /// </summary>
-public class CBaseFirebaseRemoteConfig<T>
+public abstract class CBaseFirebaseRemoteConfig<T>
     where T : struct, Enum
 {
-    private readonly ILogger _logger;
-    private readonly IRemoteConfigFetcher _fetcher;
-    private readonly Dictionary<T, SRemoteConfigValue> _values = new();
-    private readonly object _fetchLock = new();
-    private IReadOnlyDictionary<string, string>? _lastFetched;
+    private static readonly TimeSpan DeviceCacheExpiration = TimeSpan.FromHours(12);
 
-    public CBaseFirebaseRemoteConfig(ILogger logger, IRemoteConfigFetcher fetcher)
+    private readonly Dictionary<T, SRemoteConfigValue> _cachedValues = new();
+    private readonly ILogger _logger;
+    private readonly CFirebaseInitialization _initialization;
+    private readonly IRemoteConfigBackend _remoteConfig;
+    private readonly FrameTasks _frameTasks;
+    private readonly CPlatformFlags _flags;
+    private LastFetchStatus? _lastFetchStatus;
+
+    protected CBaseFirebaseRemoteConfig(
+        ILogger logger, CFirebaseInitialization initialization, IRemoteConfigBackend remoteConfig, FrameTasks frameTasks, CPlatformFlags flags)
     {
         _logger = logger;
-        _fetcher = fetcher;
+        _initialization = initialization;
+        _remoteConfig = remoteConfig;
+        _frameTasks = frameTasks;
+        _flags = flags;
     }
 
-    /// <summary>Installs <paramref name="key"/> with its remote string key and the value of its default text; a key installed twice throws.</summary>
-    public void AddKey(T key, string remoteKey, string defaultValue)
-    {
-        if (!_values.TryAdd(key, new SRemoteConfigValue(remoteKey, defaultValue)))
-            throw new ArgumentException($"remote config key {key} is installed twice", nameof(key));
-    }
+    /// <summary>How the last fetch that ended without an error ended; null before and while a fetch runs.</summary>
+    public LastFetchStatus? LastFetch => _lastFetchStatus;
 
-    /// <summary>The key's current value; a key without a default throws.</summary>
+    /// <summary>Adds a key with its service key and default text; a key added twice throws.</summary>
+    public void AddKey(T key, string stringKey, string value) => _cachedValues.Add(key, new SRemoteConfigValue(stringKey, value));
+
+    /// <summary>The key's current value; a key never added throws.</summary>
     public SRemoteConfigValue GetValue(T key) =>
-        _values.TryGetValue(key, out var value)
+        _cachedValues.TryGetValue(key, out var value)
             ? value
             : throw new KeyNotFoundException($"Undefined remote config key for {key}");
 
     /// <summary>
-    /// Waits for the service, then for the first of the fetch and <paramref name="timeoutInSeconds"/>; a fetch that
-    /// outlives the time-out still finishes in the background. A failing fetch is logged and leaves nothing to activate.
+    /// Waits for the platform check (its failure fails this task), then for the first of a fetch and
+    /// <paramref name="timeoutInSecs"/> of game time; a fetch that loses keeps running and still records its outcome.
     /// </summary>
-    public async Task TryFetchAsync(float timeoutInSeconds)
+    public async Task TryFetchAsync(float timeoutInSecs)
     {
+        await _initialization.InitializeAsync();
+        var fetch = FetchAsync();
+        await _frameTasks.WhenAny(new ValueTask(fetch), _frameTasks.DelaySeconds(Math.Max(0f, timeoutInSecs)));
+    }
+
+    /// <summary>One fetch; a failing one is logged and leaves the status empty.</summary>
+    public async Task FetchAsync()
+    {
+        _lastFetchStatus = null;
         try
         {
-            await _fetcher.WaitForInitializationAsync(CancellationToken.None);
-            var fetch = FetchAndKeepAsync();
-            await Task.WhenAny(fetch, Task.Delay(TimeSpan.FromSeconds(Math.Max(0f, timeoutInSeconds))));
+            await _remoteConfig.FetchAsync(GetCacheExpiration());
         }
         catch (Exception exception)
         {
             _logger.LogError(exception);
+            return;
         }
+
+        _lastFetchStatus = _remoteConfig.LastFetchStatus;
     }
 
-    /// <summary>Only after a successful fetch: replaces the value of every key whose remote string key was fetched; other fetched keys are ignored.</summary>
-    public Task TryActivateFetchedDataAsync()
+    /// <summary>After a successful fetch, activates it and replaces the value of every key the service holds.</summary>
+    public async Task TryActivateFetchedDataAsync()
     {
+        if (_lastFetchStatus != LastFetchStatus.Success)
+        {
+            return;
+        }
+
         try
         {
-            IReadOnlyDictionary<string, string>? fetched;
-            lock (_fetchLock)
-                fetched = _lastFetched;
-            if (fetched is null)
-                return Task.CompletedTask;
+            await _remoteConfig.ActivateAsync();
+        }
+        catch (Exception exception)
+        {
+            _logger.LogError(exception);
+            return;
+        }
 
-            foreach (var key in _values.Keys.ToArray())
+        var keys = _remoteConfig.Keys.ToArray();
+        for (var i = keys.Length - 1; i >= 0; i--)
+        {
+            var stringKey = keys[i];
+            var candidate = default(T);
+            foreach (var (key, value) in _cachedValues)
             {
-                var stringKey = _values[key].StringKey;
-                if (fetched.TryGetValue(stringKey, out var text))
-                    _values[key] = new SRemoteConfigValue(stringKey, text);
+                if (string.Equals(value.StringKey, stringKey, StringComparison.Ordinal))
+                {
+                    candidate = key;
+                    break;
+                }
+            }
+
+            if (_cachedValues.ContainsKey(candidate))
+            {
+                _cachedValues[candidate] = new SRemoteConfigValue(stringKey, _remoteConfig.GetString(stringKey));
             }
         }
-        catch (Exception exception)
-        {
-            _logger.LogError(exception);
-        }
-
-        return Task.CompletedTask;
     }
 
-    // The outcome is only stored, under the lock, so it needs no return to the main thread.
-    private async Task FetchAndKeepAsync()
+    /// <summary>Zero in the editor (every fetch asks the service), otherwise 12 hours.</summary>
+    public TimeSpan GetCacheExpiration() => _flags.IsEditor ? TimeSpan.Zero : DeviceCacheExpiration;
+
+    /// <summary>Warns of every key the service holds that has no default here.</summary>
+    public void ValidateRemoteConfig()
     {
-        try
+        foreach (var (key, _) in _remoteConfig.AllValues)
         {
-            var fetched = await _fetcher.FetchAsync(CancellationToken.None).ConfigureAwait(false);
-            lock (_fetchLock)
-                _lastFetched = fetched;
-        }
-        catch (Exception exception)
-        {
-            lock (_fetchLock)
-                _lastFetched = null;
-            _logger.LogError(exception);
+            if (!_cachedValues.Values.Any(v => string.Equals(v.StringKey, key, StringComparison.Ordinal)))
+            {
+                _logger.LogWarning("Default remote config record for key " + key + " is not defined");
+            }
         }
     }
 }

@@ -32,6 +32,10 @@ internal sealed class ClientNeighbours :
 
     public string? GetAuthUidOrDefault() => null;
 
+    public void InitAuth(string? userAuthUid, EAuthType[]? loggedServices)
+    {
+    }
+
     public void RestartGame(IRestartGameContext? context) => Restarts.Add(context);
 
     public string GetText(string key) => key;

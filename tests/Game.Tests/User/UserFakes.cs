@@ -28,9 +28,17 @@ internal sealed class RecordingAnalytics : IAnalytics
 
     public List<(string Name, Dictionary<string, object?> Parameters)> Events { get; } = [];
 
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public void SetActiveAnalytics(bool isActive)
+    {
+    }
+
+    public void SetUserId(string userId) => UserProperties["user_aid"] = userId;
+
     public void SetUserProperty(string name, string? value) => UserProperties[name] = value;
 
-    public void SendData(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
+    public void SendData(string eventName, Dictionary<string, object?>? parameters) =>
         Events.Add((eventName, parameters is null ? new() : new Dictionary<string, object?>(parameters)));
 }
 
@@ -39,6 +47,16 @@ internal sealed class RecordingCrashlytics : ICrashlytics
     public Dictionary<string, string> Keys { get; } = new();
 
     public List<string> Lines { get; } = [];
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public void SetUserId(string userId)
+    {
+    }
+
+    public void LogException(Exception exception)
+    {
+    }
 
     public void Log(string message) => Lines.Add(message);
 

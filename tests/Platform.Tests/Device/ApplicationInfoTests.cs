@@ -32,6 +32,26 @@ public sealed class ApplicationInfoTests : IDisposable
         Assert.Equal(expected, app.SystemLanguage);
     }
 
+    [Fact]
+    public void The_formatting_culture_stays_invariant_while_the_ui_culture_still_gives_the_language()
+    {
+        var (culture, uiCulture) = (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture);
+        try
+        {
+            CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+            CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("cs-CZ");
+
+            ApplicationInfo.UseInvariantCulture();
+
+            Assert.Equal("1.5", 1.5.ToString());
+            Assert.Equal(SystemLanguage.Czech, new ApplicationInfo(_pump.Loop, ApplicationFolders.Under(Root), _launcher, "1.0.0").SystemLanguage);
+        }
+        finally
+        {
+            (CultureInfo.CurrentCulture, CultureInfo.CurrentUICulture) = (culture, uiCulture);
+        }
+    }
+
     [Theory]
     [InlineData("https://example.test/offer", true)]
     [InlineData("http://example.test/", true)]

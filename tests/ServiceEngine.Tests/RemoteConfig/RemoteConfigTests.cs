@@ -1,4 +1,6 @@
 using System.Globalization;
+using ServiceEngine.Desktop;
+using ServiceEngine.Firebase;
 using ServiceEngine.RemoteConfig;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
@@ -45,7 +47,8 @@ public sealed class RemoteConfigTests
     [Fact]
     public void Defaults_hold_before_activation_and_every_key_but_None_has_one()
     {
-        var config = new CFirebaseRemoteConfig(new ListLogger());
+        using var rig = new ServiceRig();
+        var config = rig.RemoteConfig(new ScriptedRemoteConfigBackend());
 
         Assert.Equal(120, config.GetValue(ERemoteConfigKey.MinTimeBetweenInterstitials).IntValue);
         Assert.True(config.GetValue(ERemoteConfigKey.ShowStoryDialogs).BoolValue);
@@ -57,107 +60,166 @@ public sealed class RemoteConfigTests
 
         var none = Assert.Throws<KeyNotFoundException>(() => config.GetValue(ERemoteConfigKey.None));
         Assert.Equal("Undefined remote config key for None", none.Message);
+        Assert.Throws<ArgumentException>(() => config.AddKey(ERemoteConfigKey.Test, "test", "again"));
     }
 
-    [Fact]
-    public async Task Activation_takes_the_fetched_texts_of_known_keys_and_ignores_the_rest()
+    // Each layer over the one before: code default, the shipped file, the data-folder file, the server.
+    public static TheoryData<string?, string?, string?, int> Layers => new()
     {
-        var fetcher = new FixedFetcher(new Dictionary<string, string>
+        { null, null, null, 3 },
+        { "{\"abtest_win_reward_multiplier\": 4}", null, null, 4 },
+        { "{\"abtest_win_reward_multiplier\": 4}", "{\"abtest_win_reward_multiplier\": \"5\"}", null, 5 },
+        { "{\"abtest_win_reward_multiplier\": 4}", "{\"abtest_win_reward_multiplier\": 5}", "{\"abtest_win_reward_multiplier\": 6}", 6 },
+        { null, "{\"other\": 1}", "{\"abtest_win_reward_multiplier\": 6}", 6 },
+        { "{\"abtest_win_reward_multiplier\": 4}", "{\"other\": 1}", null, 4 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Layers))]
+    public async Task Each_configuration_layer_overrides_the_one_before_key_by_key(string? shipped, string? dataFolder, string? server, int expected)
+    {
+        await using var http = server is null ? null : new Selk.Platform.Testing.LoopbackHttpServer();
+        http?.Serve("/remote-config", System.Text.Encoding.UTF8.GetBytes(server!));
+        var (value, errors) = FetchLayers(shipped, dataFolder, http is null ? null : new Uri(http.Url("remote-config")));
+
+        Assert.Equal(expected, value);
+        Assert.Empty(errors);
+    }
+
+    // Synchronous, so that the rig's main-thread context never meets the test's own awaits.
+    private static (int Value, string[] Errors) FetchLayers(string? shipped, string? dataFolder, Uri? server)
+    {
+        using var rig = new ServiceRig();
+        if (shipped is not null)
+            File.WriteAllText(Path.Combine(rig.Settings.ClientFolder, CDesktopRemoteConfig.FileName), shipped);
+        if (dataFolder is not null)
         {
-            ["abtest_voice_enabled"] = "true",
-            ["abtest_win_reward_multiplier"] = "5",
-            ["no_such_key"] = "1",
-        });
-        var config = new CFirebaseRemoteConfig(new ListLogger(), fetcher);
+            Directory.CreateDirectory(rig.Settings.DataFolder);
+            File.WriteAllText(Path.Combine(rig.Settings.DataFolder, CDesktopRemoteConfig.FileName), dataFolder);
+        }
 
-        await config.TryActivateFetchedDataAsync();
-        Assert.False(config.GetValue(ERemoteConfigKey.VoiceEnabled).BoolValue);
-
-        await config.TryFetchAsync(5f);
-        Assert.Equal(3, config.GetValue(ERemoteConfigKey.WinRewardMultiplier).IntValue);
-        await config.TryActivateFetchedDataAsync();
-
-        Assert.Equal(("1", 1, true), (config.GetValue(ERemoteConfigKey.VoiceEnabled).StringValue, config.GetValue(ERemoteConfigKey.VoiceEnabled).IntValue, config.GetValue(ERemoteConfigKey.VoiceEnabled).BoolValue));
-        Assert.Equal(5, config.GetValue(ERemoteConfigKey.WinRewardMultiplier).IntValue);
+        using var backend = new CDesktopRemoteConfig(rig.Settings.ClientFolder, rig.Settings.DataFolder, server);
+        var config = rig.RemoteConfig(backend);
+        Fetch(rig, config);
+        rig.Finish(config.TryActivateFetchedDataAsync());
         Assert.Equal(120, config.GetValue(ERemoteConfigKey.MinTimeBetweenInterstitials).IntValue);
+        return (config.GetValue(ERemoteConfigKey.WinRewardMultiplier).IntValue, rig.Logger.Errors.ToArray());
+    }
+
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("[1, 2]")]
+    public void A_malformed_layer_makes_the_fetch_a_failure_and_defaults_stay(string dataFolder)
+    {
+        using var rig = new ServiceRig();
+        File.WriteAllText(Path.Combine(rig.Settings.ClientFolder, CDesktopRemoteConfig.FileName), "{\"abtest_voice_enabled\": true}");
+        Directory.CreateDirectory(rig.Settings.DataFolder);
+        File.WriteAllText(Path.Combine(rig.Settings.DataFolder, CDesktopRemoteConfig.FileName), dataFolder);
+        using var backend = new CDesktopRemoteConfig(rig.Settings.ClientFolder, rig.Settings.DataFolder);
+        var config = rig.RemoteConfig(backend);
+
+        Fetch(rig, config);
+        rig.Finish(config.TryActivateFetchedDataAsync());
+
+        Assert.Equal(LastFetchStatus.Failure, config.LastFetch);
+        Assert.False(config.GetValue(ERemoteConfigKey.VoiceEnabled).BoolValue);
     }
 
     [Fact]
-    public async Task A_failed_fetch_is_logged_and_activation_after_it_changes_nothing()
+    public void Activation_replaces_known_keys_from_last_to_first_ignores_the_rest_and_the_diagnostic_names_them()
     {
-        var logger = new ListLogger();
-        var config = new CFirebaseRemoteConfig(logger, new FixedFetcher(null));
+        using var rig = new ServiceRig();
+        var backend = new ScriptedRemoteConfigBackend();
+        backend.Service.AddRange([new("abtest_show_storydialogs", "0"), new("no_default_here", "1"), new("abtest_voice_enabled", "true")]);
+        var config = rig.RemoteConfig(backend);
 
-        await config.TryFetchAsync(5f);
-        await config.TryActivateFetchedDataAsync();
+        rig.Finish(config.TryActivateFetchedDataAsync());
+        Assert.True(config.GetValue(ERemoteConfigKey.ShowStoryDialogs).BoolValue);
 
-        Assert.Equal(50000, config.GetValue(ERemoteConfigKey.RewardedReviveStartLevel).IntValue);
-        Assert.Contains("service down", Assert.Single(logger.Errors));
+        rig.Finish(config.TryFetchAsync(0.5f));
+        rig.Finish(config.TryActivateFetchedDataAsync());
+        config.ValidateRemoteConfig();
+
+        Assert.False(config.GetValue(ERemoteConfigKey.ShowStoryDialogs).BoolValue);
+        Assert.Equal(("1", true), (config.GetValue(ERemoteConfigKey.VoiceEnabled).StringValue, config.GetValue(ERemoteConfigKey.VoiceEnabled).BoolValue));
+        Assert.Equal(["Default remote config record for key no_default_here is not defined"], rig.Logger.Warnings);
     }
 
-    [Fact]
-    public async Task The_desktop_fetch_finds_nothing_and_a_key_installed_twice_throws()
+    [Theory]
+    [InlineData(LastFetchStatus.Failure)]
+    [InlineData(LastFetchStatus.Pending)]
+    public void Only_a_successful_fetch_is_activated(LastFetchStatus status)
     {
-        var config = new CFirebaseRemoteConfig(new ListLogger());
-        await config.TryFetchAsync(0.5f);
-        await config.TryActivateFetchedDataAsync();
+        using var rig = new ServiceRig();
+        var backend = new ScriptedRemoteConfigBackend { LastFetchStatus = status };
+        backend.Service.Add(new("abtest_ads_interest_startlevel", "7"));
+        var config = rig.RemoteConfig(backend);
+
+        rig.Finish(config.TryFetchAsync(0.5f));
+        rig.Finish(config.TryActivateFetchedDataAsync());
 
         Assert.Equal(40, config.GetValue(ERemoteConfigKey.MinLevelToShowInterstitialAd).IntValue);
-        var baseConfig = new CBaseFirebaseRemoteConfig<ERemoteConfigKey>(new ListLogger(), new CNoRemoteConfigFetcher());
-        baseConfig.AddKey(ERemoteConfigKey.Test, "test", "test");
-        Assert.Throws<ArgumentException>(() => baseConfig.AddKey(ERemoteConfigKey.Test, "test", "again"));
     }
 
     [Fact]
-    public async Task A_fetch_that_outlives_the_time_out_finishes_in_the_background_and_counts_only_once_done()
+    public void A_hung_fetch_ends_the_wait_after_the_time_out_of_game_time_and_counts_once_it_ends()
     {
-        var late = new TaskCompletionSource<IReadOnlyDictionary<string, string>>();
-        var config = new CFirebaseRemoteConfig(new ListLogger(), new LateFetcher(late.Task));
+        using var rig = new ServiceRig();
+        var backend = new ScriptedRemoteConfigBackend { AnswerAtOnce = false };
+        backend.Service.Add(new("abtest_ads_rewarded_revive_chance", "25"));
+        var config = rig.RemoteConfig(backend);
 
-        await config.TryFetchAsync(0f);
-        await config.TryActivateFetchedDataAsync();
+        var fetch = config.TryFetchAsync(0.5f);
+        rig.Pump.StepUntil(() => backend.Expirations.Count == 1);
+        rig.Pump.Step(20, 0.02);
+        Assert.False(fetch.IsCompleted);
+        rig.Pump.Step(12, 0.02);
+        Assert.True(fetch.IsCompleted);
+
+        rig.Finish(config.TryActivateFetchedDataAsync());
         Assert.Equal(0, config.GetValue(ERemoteConfigKey.AdsRewardedReviveChance).IntValue);
 
-        // Off the test's synchronization context the late fetch's continuation runs inside SetResult.
-        await Task.Run(() => late.SetResult(new Dictionary<string, string> { ["abtest_ads_rewarded_revive_chance"] = "25" }));
-        await config.TryActivateFetchedDataAsync();
-
+        backend.EndFetch();
+        rig.Pump.StepUntil(() => config.LastFetch is not null);
+        rig.Finish(config.TryActivateFetchedDataAsync());
         Assert.Equal(25, config.GetValue(ERemoteConfigKey.AdsRewardedReviveChance).IntValue);
     }
 
-    private sealed class LateFetcher(Task<IReadOnlyDictionary<string, string>> fetch) : IRemoteConfigFetcher
+    [Fact]
+    public void A_failing_fetch_is_logged_and_a_failed_platform_check_fails_the_fetch()
     {
-        public Task WaitForInitializationAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        using var rig = new ServiceRig();
+        var backend = new ScriptedRemoteConfigBackend { AnswerAtOnce = false };
+        var config = rig.RemoteConfig(backend);
+        var fetch = config.TryFetchAsync(5f);
+        rig.Pump.StepUntil(() => backend.Expirations.Count == 1);
+        backend.FailFetch("service down");
+        rig.Finish(fetch);
+        Assert.Contains("service down", Assert.Single(rig.Logger.Errors));
+        Assert.Null(config.LastFetch);
 
-        public Task<IReadOnlyDictionary<string, string>> FetchAsync(CancellationToken cancellationToken) => fetch;
+        using var blocked = new ServiceRig(blockedDataFolder: true);
+        var failing = blocked.RemoteConfig(new ScriptedRemoteConfigBackend()).TryFetchAsync(0.5f);
+        blocked.Finish(failing);
+        Assert.Equal("Firebase init failed with UnavailablePermission", failing.Exception!.InnerException!.Message);
     }
 
-    private sealed class FixedFetcher(IReadOnlyDictionary<string, string>? texts) : IRemoteConfigFetcher
+    [Fact]
+    public void The_cache_expiration_is_twelve_hours_except_in_the_editor()
     {
-        public Task WaitForInitializationAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        using var device = new ServiceRig();
+        using var editor = new ServiceRig(CPlatformFlags.Release with { IsEditor = true });
 
-        public Task<IReadOnlyDictionary<string, string>> FetchAsync(CancellationToken cancellationToken) =>
-            texts is null ? Task.FromException<IReadOnlyDictionary<string, string>>(new InvalidOperationException("service down")) : Task.FromResult(texts);
+        Assert.Equal(TimeSpan.FromHours(12), device.RemoteConfig(new ScriptedRemoteConfigBackend()).GetCacheExpiration());
+        var backend = new ScriptedRemoteConfigBackend();
+        var config = editor.RemoteConfig(backend);
+        editor.Finish(config.TryFetchAsync(0.5f));
+        Assert.Equal([TimeSpan.Zero], backend.Expirations);
     }
 
-    private sealed class ListLogger : ILogger
+    private static void Fetch(ServiceRig rig, CFirebaseRemoteConfig config)
     {
-        public List<string> Errors { get; } = [];
-
-        public void LogLevel(ELogLevel level, object? message)
-        {
-            if (level >= ELogLevel.Error)
-                Errors.Add(message?.ToString() ?? "");
-        }
-
-        public void LogLevel(ELogLevel level, Exception exception)
-        {
-            if (level >= ELogLevel.Error)
-                Errors.Add(exception.Message);
-        }
-
-        public void Decorate(ILogger logger)
-        {
-        }
+        rig.Finish(config.TryFetchAsync(30f));
+        rig.Pump.StepUntil(() => config.LastFetch is not null, TimeSpan.FromSeconds(30));
     }
 }

@@ -104,6 +104,16 @@ public sealed class ExitAndRestartTests
     {
         public List<string> Lines { get; } = [];
 
+        public Task InitializeAsync() => Task.CompletedTask;
+
+        public void SetUserId(string userId)
+        {
+        }
+
+        public void LogException(Exception exception)
+        {
+        }
+
         public void Log(string message) => Lines.Add(message);
 
         public void SetCustomKey(string key, string value)

@@ -1,11 +1,20 @@
 namespace ZelkorEngine;
 
-/// <summary>The crash reporter: a log of lines and keys sent with every later report.</summary>
+/// <summary>The crash reporter: the user id and keys sent with every later report, breadcrumbs and non-fatal reports.</summary>
 public interface ICrashlytics
 {
-    /// <summary>Adds a line to the crash reporter's log once it is initialised; before that it does nothing.</summary>
+    /// <summary>Waits for the platform, then starts reporting; the user id and keys given before are delivered then.</summary>
+    Task InitializeAsync();
+
+    /// <summary>Sets the user id of every later report; kept until the reporter is ready.</summary>
+    void SetUserId(string userId);
+
+    /// <summary>Sets a key shown with every later report; kept until the reporter is ready.</summary>
+    void SetCustomKey(string key, string value);
+
+    /// <summary>Adds a breadcrumb line; dropped before the reporter is ready.</summary>
     void Log(string message);
 
-    /// <summary>Sets a key shown with every later crash report.</summary>
-    void SetCustomKey(string key, string value);
+    /// <summary>Reports a non-fatal exception; dropped before the reporter is ready.</summary>
+    void LogException(Exception exception);
 }

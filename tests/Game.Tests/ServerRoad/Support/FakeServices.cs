@@ -37,7 +37,21 @@ internal sealed class FakeServices :
 
     public string? GetAuthUidOrDefault() => AuthUid;
 
-    public void SendData(string eventName, IReadOnlyDictionary<string, object?>? parameters) =>
+    public void InitAuth(string? userAuthUid, EAuthType[]? loggedServices) => AuthUid = userAuthUid;
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public void SetActiveAnalytics(bool isActive)
+    {
+    }
+
+    public void SetUserId(string userId)
+    {
+    }
+
+    public void LogException(Exception exception) => CrashLog.Enqueue(exception.Message);
+
+    public void SendData(string eventName, Dictionary<string, object?>? parameters) =>
         AnalyticsEvents.Enqueue($"{eventName} {parameters?["HitName"]}");
 
     public void SetUserProperty(string name, string? value)
@@ -55,6 +69,8 @@ internal sealed class FakeServices :
     public string GetText(string key, params object[] args) => key + "|" + string.Join(",", args);
 
     public void RestartGame(IRestartGameContext? context) => Restarts.Add(context);
+
+    public Task TryFlexibleUpdateAsync() => Task.CompletedTask;
 
     public Task<bool> TryImmediateUpdate() => Task.FromResult(UpdateStarts);
 
