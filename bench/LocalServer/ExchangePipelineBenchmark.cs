@@ -20,6 +20,7 @@ public class ExchangePipelineBenchmark
     private string _data = null!;
     private byte[][] _avatarChanges = null!;
     private byte[] _unchanged = null!;
+    private byte[][][] _players = null!;
     private int _next;
 
     [GlobalSetup]
@@ -35,6 +36,13 @@ public class ExchangePipelineBenchmark
             null, [new CConnectRequest(new CAuthDataRequestDto(null, "bench"), null, null, null, false)])))).Hits[0];
         var token = connect.User!.Auth!.CommunicationToken;
         _avatarChanges = [Request(codec, EAvatarIcon.Icon1, token), Request(codec, EAvatarIcon.Icon2, token)];
+        _players = Enumerable.Range(0, 8).Select(_ =>
+        {
+            var answer = (CConnectResponse)codec.DeserializeResponse(_pipeline.Answer(codec.SerializeRequest(new CRequestPacket(
+                null, [new CConnectRequest(new CAuthDataRequestDto(null, "bench"), null, null, null, false)])))).Hits[0];
+            var own = answer.User!.Auth!.CommunicationToken;
+            return new[] { Request(codec, EAvatarIcon.Icon1, own), Request(codec, EAvatarIcon.Icon2, own) };
+        }).ToArray();
         _unchanged = codec.SerializeRequest(new CRequestPacket(null, [new CFetchLiveEventsRequest { CommunicationToken = token }]));
     }
 
@@ -50,6 +58,16 @@ public class ExchangePipelineBenchmark
 
     [Benchmark]
     public byte[] ChangingTheAvatar() => _pipeline.Answer(_avatarChanges[_next++ & 1]);
+
+    /// <summary>Eight players' avatar changes at once, 50 each, on eight threads; per exchange.</summary>
+    [Benchmark(OperationsPerInvoke = 8 * 50)]
+    public void EightPlayersAtOnce() => Parallel.For(0, 8, new ParallelOptions { MaxDegreeOfParallelism = 8 }, player =>
+    {
+        for (var i = 0; i < 50; i++)
+        {
+            _pipeline.Answer(_players[player][i & 1]);
+        }
+    });
 
     private static byte[] Request(ITcpDataConvertor codec, EAvatarIcon icon, string? token) =>
         codec.SerializeRequest(new CRequestPacket(null, [new CChangeAvatarRequest(icon) { CommunicationToken = token }]));

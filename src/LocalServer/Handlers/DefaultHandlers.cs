@@ -1,6 +1,8 @@
 using Selk.LocalServer.Handlers.Account;
 using Selk.LocalServer.Handlers.Connection;
+using Selk.LocalServer.Handlers.Friends;
 using Selk.LocalServer.Handlers.Levels;
+using Selk.LocalServer.Handlers.Offers;
 using Selk.LocalServer.Handlers.Profile;
 using Selk.LocalServer.Handlers.Teams;
 
@@ -63,5 +65,14 @@ internal static class DefaultHandlers
         new ChangeTeamMemberRoleHandler(),
         new GetUserLeaderboardsDataHandler(),
         new ClaimGiftForTeammatesHandler(),
+        new RequestFriendshipHandler(),
+        new ConfirmFriendshipHandler(),
+        new DeclineFriendshipHandler(),
+        new RemoveFriendHandler(),
+        new GetFriendsHandler(),
+        new GetUserDetailHandler(),
+        new ClaimOfferHandler(),
+        new SavePresetHandler(),
+        new CancelAccountDeletionOfServiceAuthHandler(),
     ];
 }

@@ -24,6 +24,7 @@ internal sealed class PlayerStore : IDisposable
     private readonly string _connectionString;
     private readonly SqliteConnection _writer;
     private readonly object _writeLock = new();
+    private readonly Dictionary<string, SqliteCommand> _writerCommands = new(StringComparer.Ordinal);
     private readonly ConcurrentBag<SqliteConnection> _readers = new();
     private readonly ConcurrentBag<SqliteConnection> _allReaders = new();
     private bool _disposed;
@@ -85,6 +86,11 @@ internal sealed class PlayerStore : IDisposable
             }
 
             _disposed = true;
+            foreach (var command in _writerCommands.Values)
+            {
+                command.Dispose();
+            }
+
             _writer.Dispose();
         }
 
@@ -175,9 +181,7 @@ internal sealed class PlayerStore : IDisposable
     // Whether every stored player the exchange changes still has the version it was read at.
     private bool StillAsRead(SqliteTransaction transaction, List<PendingWrite> changes)
     {
-        using var command = _writer.CreateCommand();
-        command.Transaction = transaction;
-        command.CommandText = "SELECT version FROM players WHERE id = $id;";
+        var command = WriterCommand("SELECT version FROM players WHERE id = $id;", transaction);
         var id = command.Parameters.Add("$id", SqliteType.Integer);
         foreach (var change in changes)
         {
@@ -200,26 +204,27 @@ internal sealed class PlayerStore : IDisposable
     {
         foreach (var (player, state) in changes)
         {
-            using var command = _writer.CreateCommand();
-            command.Transaction = transaction;
+            SqliteCommand command;
             if (state is null)
             {
-                command.CommandText = "DELETE FROM players WHERE id = $id;";
+                command = WriterCommand("DELETE FROM players WHERE id = $id;", transaction);
                 command.Parameters.AddWithValue("$id", player.RowId);
             }
             else if (player.IsNew)
             {
-                command.CommandText =
+                command = WriterCommand(
                     "INSERT INTO players (sign_in_hash, token_hash, state, created_ms, updated_ms, version, encrypted_uid) "
-                    + "VALUES ($sign_in, $token, $state, $now, $now, 1, $encrypted_uid);";
+                    + "VALUES ($sign_in, $token, $state, $now, $now, 1, $encrypted_uid);", transaction);
                 command.Parameters.AddWithValue("$sign_in", player.NewSignInHash);
                 command.Parameters.AddWithValue("$encrypted_uid", player.State.EncryptedUid);
             }
             else
             {
-                command.CommandText = player.NewToken is null
-                    ? "UPDATE players SET state = $state, updated_ms = $now, version = version + 1 WHERE id = $id;"
-                    : "UPDATE players SET state = $state, token_hash = $token, updated_ms = $now, version = version + 1 WHERE id = $id;";
+                command = WriterCommand(
+                    player.NewToken is null
+                        ? "UPDATE players SET state = $state, updated_ms = $now, version = version + 1 WHERE id = $id;"
+                        : "UPDATE players SET state = $state, token_hash = $token, updated_ms = $now, version = version + 1 WHERE id = $id;",
+                    transaction);
                 command.Parameters.AddWithValue("$id", player.RowId);
             }
 
@@ -236,6 +241,21 @@ internal sealed class PlayerStore : IDisposable
 
             command.ExecuteNonQuery();
         }
+    }
+
+    // The writer's commands are kept, so each statement is prepared once; only one thread writes at a time.
+    private SqliteCommand WriterCommand(string sql, SqliteTransaction transaction)
+    {
+        if (!_writerCommands.TryGetValue(sql, out var command))
+        {
+            command = _writer.CreateCommand();
+            command.CommandText = sql;
+            _writerCommands[sql] = command;
+        }
+
+        command.Transaction = transaction;
+        command.Parameters.Clear();
+        return command;
     }
 
     private static void Migrate(SqliteConnection connection, long nowInMs)

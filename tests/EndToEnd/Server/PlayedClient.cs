@@ -77,12 +77,12 @@ internal sealed class PlayedClient
         var uid = Start();
         if (IsGoodsSort(level))
         {
-            Bus.Send(new GoodsSortSuccess(20, GoodsSortData(level, Now), 0));
+            Bus.Send(new GoodsSortSuccess(20, GoodsSortData(level, Now), 0, []));
             _client.Send<CSuccessGoodsSortLevelResponse>(new CSuccessGoodsSortLevelRequest(20, 0, 0));
         }
         else
         {
-            Bus.Send(new TripleMatchModeSuccess());
+            Bus.Send(new TripleMatchModeSuccess(0, TripleMatchData(level, Now), 0, 0, 0, 0));
             Bus.Send(new TripleMatchSuccess(20, [], 0, TripleMatchData(level, Now), 0));
             _client.Send<CSuccessLevelResponse>(new CSuccessTripleMatchLevelRequest(20, [], false));
         }
@@ -107,11 +107,11 @@ internal sealed class PlayedClient
         Start(startTime);
         if (IsGoodsSort(level))
         {
-            Bus.Send(new GoodsSortLost(GoodsSortData(level, startTime), (int)EGameFailReason.OutOfSpace));
+            Bus.Send(new GoodsSortLost(GoodsSortData(level, startTime), EGameFailReason.OutOfSpace));
         }
         else
         {
-            Bus.Send(new TripleMatchLost(TripleMatchData(level, startTime), (int)EGameFailReason.OutOfSpace, []));
+            Bus.Send(new TripleMatchLost(TripleMatchData(level, startTime), EGameFailReason.OutOfSpace, []));
         }
 
         _client.Send<CFailLevelResponse>(new CFailLevelRequest([], EGameFailReason.OutOfSpace));

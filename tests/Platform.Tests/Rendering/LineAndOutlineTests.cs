@@ -27,6 +27,19 @@ public sealed class LineAndOutlineTests
     }
 
     [Fact]
+    public void A_cloned_line_keeps_its_own_colours()
+    {
+        using var world = new RenderTestWorld();
+        var line = new GameObject("Line").AddComponent<LineRenderer>();
+        var clone = EngineObject.Instantiate(line.GameObject).GetComponent<LineRenderer>()!;
+
+        clone.EndColor = new Color(1f, 0f, 0f, 0.5f);
+
+        Assert.Equal(Color.White, line.EndColor);
+        Assert.Equal(new Color(1f, 0f, 0f, 0.5f), clone.EndColor);
+    }
+
+    [Fact]
     public void A_two_point_line_is_drawn_and_rebuilt_only_after_a_change()
     {
         using var world = new RenderTestWorld();

@@ -42,7 +42,6 @@ public sealed class Material : EngineObject
         {
             ArgumentNullException.ThrowIfNull(value);
             _shader = value;
-            Version++;
         }
     }
 
@@ -67,7 +66,6 @@ public sealed class Material : EngineObject
         set
         {
             _renderQueue = value;
-            Version++;
         }
     }
 
@@ -86,35 +84,24 @@ public sealed class Material : EngineObject
             {
                 _keywords.Add(keyword);
             }
-
-            Version++;
         }
     }
 
     /// <inheritdoc />
     public override bool IsDestroyed => _destroyed;
 
-    /// <summary>Bumped on every change, so cached draw settings know to read again.</summary>
-    internal int Version { get; private set; }
-
     /// <summary>Turns a keyword on for this material.</summary>
     public void EnableKeyword(string keyword)
     {
         ArgumentException.ThrowIfNullOrEmpty(keyword);
-        if (_keywords.Add(keyword))
-        {
-            Version++;
-        }
+        _keywords.Add(keyword);
     }
 
     /// <summary>Turns a keyword off for this material.</summary>
     public void DisableKeyword(string keyword)
     {
         ArgumentException.ThrowIfNullOrEmpty(keyword);
-        if (_keywords.Remove(keyword))
-        {
-            Version++;
-        }
+        _keywords.Remove(keyword);
     }
 
     /// <summary>True while the keyword is on for this material (global keywords are asked of <see cref="Rendering.Shader"/>).</summary>
@@ -185,7 +172,6 @@ public sealed class Material : EngineObject
     public void SetTexture(int id, Texture? value)
     {
         _textures[id] = value;
-        Version++;
     }
 
     /// <summary>Sets a texture by name.</summary>
@@ -219,7 +205,6 @@ public sealed class Material : EngineObject
 
         _keywords.UnionWith(source._keywords);
         _renderQueue = source._renderQueue;
-        Version++;
     }
 
     internal override void RequestDestroy() => _destroyed = true;
@@ -227,7 +212,6 @@ public sealed class Material : EngineObject
     private void SetValue(int id, Vector4 value)
     {
         _values[id] = value;
-        Version++;
     }
 
     private Vector4 GetValue(int id)

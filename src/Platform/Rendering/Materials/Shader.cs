@@ -55,9 +55,9 @@ public sealed class Shader : EngineObject
         var definition = ShaderLibrary.Find(name);
         if (definition is null)
         {
-            if (Warned.TryAdd(name, true))
+            if (World.Current is { } world && Warned.TryAdd(name, true))
             {
-                World.Current?.Log.Warning($"no shader named \"{name}\"; drawing with \"{ShaderLibrary.FallbackName}\" instead");
+                world.Log.Warning($"no shader named \"{name}\"; drawing with \"{ShaderLibrary.FallbackName}\" instead");
             }
 
             definition = ShaderLibrary.Find(ShaderLibrary.FallbackName)!;

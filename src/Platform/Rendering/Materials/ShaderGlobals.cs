@@ -10,18 +10,12 @@ internal sealed class ShaderGlobals
     private readonly Dictionary<int, Vector4> _values = [];
     private readonly Dictionary<int, Texture?> _textures = [];
 
-    /// <summary>Bumped on every change, so cached draw settings know to read again.</summary>
-    public int Version { get; private set; }
-
     public void SetKeyword(string keyword, bool on)
     {
         ArgumentException.ThrowIfNullOrEmpty(keyword);
         lock (_lock)
         {
-            if (on ? _keywords.Add(keyword) : _keywords.Remove(keyword))
-            {
-                Version++;
-            }
+            _ = on ? _keywords.Add(keyword) : _keywords.Remove(keyword);
         }
     }
 
@@ -38,7 +32,6 @@ internal sealed class ShaderGlobals
         lock (_lock)
         {
             _values[id] = value;
-            Version++;
         }
     }
 
@@ -55,7 +48,6 @@ internal sealed class ShaderGlobals
         lock (_lock)
         {
             _textures[id] = texture;
-            Version++;
         }
     }
 

@@ -189,6 +189,9 @@ public sealed class LineRenderer : Renderer
         var a = first ? 0 : alphas.Length - 1;
         colors[c] = colors[c] with { Color = color.WithAlpha(1f) };
         alphas[a] = alphas[a] with { Alpha = color.A };
+
+        // A clone shares the gradient object with its template until one of them changes it, so change a copy.
+        _gradient = new Gradient(_gradient);
         _gradient.SetKeys(colors, alphas);
         Changed();
     }
