@@ -1,4 +1,5 @@
 using Application.GameModes;
+using Application.Save;
 using Selk.Platform.DependencyInjection;
 
 namespace Infrastructure.Installers;
@@ -11,6 +12,16 @@ public static class CGameModesInstallerExtension
     {
         ArgumentNullException.ThrowIfNull(container);
         container.Bind<IGameModeManager>().To<CGameModeManager>().AsSingle().NonLazy();
+    }
+
+    /// <summary>
+    /// The saved-level handler for the whole run, made at once; the project container also holds the cipher
+    /// (<c>ITcpCrypter</c>), the bus, the logger and the application's folders.
+    /// </summary>
+    public static void InstallSavedLevel(this DiContainer container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        container.Bind<CSaveGameHandler>().ToSelf().AsSingle().NonLazy();
     }
 
     /// <summary>
