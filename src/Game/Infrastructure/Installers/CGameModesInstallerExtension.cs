@@ -25,13 +25,15 @@ public static class CGameModesInstallerExtension
     }
 
     /// <summary>
-    /// The other base-scene services of the framework, made at once: play again, booster use, the saved-level
-    /// handler, the level data builder, pre-level booster activation and super flashes.
+    /// The other base-scene services of the framework, made at once: play again, booster use, pre-level booster
+    /// activation (ticked each frame) and super flashes (the lazy start-up queue comes from the base scene).
     /// </summary>
     public static void InstallGameModeServices(this DiContainer container)
     {
         ArgumentNullException.ThrowIfNull(container);
         container.Bind<CPlayAgainHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<CUseBoosterHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CPreBoosterActivationHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CSuperFlashesHandler>().ToSelf().AsSingle().NonLazy();
     }
 }
