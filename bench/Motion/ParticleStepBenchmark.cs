@@ -1,17 +1,20 @@
 using BenchmarkDotNet.Attributes;
 using Selk.Platform.Motion.Particles;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
 using Selk.Platform.Scenes;
 using Selk.Platform.Testing;
 
 namespace Selk.Bench.Motion;
 
-/// <summary>One frame of 20 looping particle systems holding about 200 particles each.</summary>
+/// <summary>One frame of 20 looping particle systems holding about 200 particles each: their simulation, and their drawing.</summary>
 [MemoryDiagnoser]
 public class ParticleStepBenchmark
 {
     private TestFramePump _pump = null!;
     private World _world = null!;
+    private NullRenderBackend _backend = null!;
+    private Camera _camera = null!;
 
     [GlobalSetup]
     public void Setup()
@@ -35,6 +38,8 @@ public class ParticleStepBenchmark
         }
 
         _pump.Step(150);
+        _backend = new NullRenderBackend();
+        _camera = new GameObject("camera").AddComponent<Camera>();
     }
 
     [GlobalCleanup]
@@ -43,4 +48,20 @@ public class ParticleStepBenchmark
     /// <summary>Steps one frame; the particles are the only work in it.</summary>
     [Benchmark]
     public void StepOneFrame() => _pump.Step();
+
+    /// <summary>Draws the systems' particles as camera-facing squares in one 3D pass.</summary>
+    [Benchmark]
+    public void DrawOneFrame()
+    {
+        _backend.BeginFrame(Selk.Platform.Maths.Color.Black);
+        _backend.Begin3D(default, default);
+        var drawers = RenderWorld.Of(_world).WorldLayerDrawers;
+        for (var i = 0; i < drawers.Count; i++)
+        {
+            drawers[i].DrawWorldLayer(_backend, _camera);
+        }
+
+        _backend.End3D();
+        _backend.EndFrame();
+    }
 }

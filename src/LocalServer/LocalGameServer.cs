@@ -32,6 +32,7 @@ public sealed class LocalGameServer : IAsyncDisposable
     private Task? _acceptLoop;
     private ExchangePipeline? _pipeline;
     private PlayerStore? _store;
+    private Http.ContentHttpServer? _http;
 
     /// <summary>Prepares a server; nothing listens until <see cref="Start"/>.</summary>
     public LocalGameServer(LocalServerOptions options)
@@ -52,6 +53,9 @@ public sealed class LocalGameServer : IAsyncDisposable
 
     /// <summary>The port the server listens on; known once started.</summary>
     public int Port { get; private set; }
+
+    /// <summary>The content server's port; 0 while it does not run.</summary>
+    public int HttpPort => _http?.Port ?? 0;
 
     /// <summary>The folder of the player store.</summary>
     public string DataDirectory => _options.DataDirectory;
@@ -82,6 +86,25 @@ public sealed class LocalGameServer : IAsyncDisposable
             throw;
         }
 
+        if (_options.HttpPort is { } httpPort)
+        {
+            var http = new Http.ContentHttpServer(_options.Address, httpPort, _options.ContentDirectory ?? Path.Combine(_options.DataDirectory, "content"), _options.ContentVersion, _logger);
+            try
+            {
+                http.Start();
+            }
+            catch
+            {
+                listener.Stop();
+                store.Dispose();
+                _store = null;
+                throw;
+            }
+
+            _http = http;
+            _logger.LogLevel(ELogLevel.Information, $"Content server listening on {_options.Address}:{http.Port}");
+        }
+
         _listener = listener;
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         _acceptLoop = Task.Run(AcceptLoopAsync);
@@ -110,6 +133,11 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
 
         await Task.WhenAll(_connections.Values).ConfigureAwait(false);
+        if (_http is not null)
+        {
+            await _http.DisposeAsync().ConfigureAwait(false);
+        }
+
         _store?.Dispose();
         _logger.LogLevel(ELogLevel.Information, "Local game server stopped");
     }

@@ -16,6 +16,15 @@ public sealed class LocalServerOptions
     /// <summary>The port to listen on; 0 picks a free one (read it back from <see cref="LocalGameServer.Port"/>).</summary>
     public int Port { get; init; }
 
+    /// <summary>The content server's port (0 picks a free one); null runs no content server.</summary>
+    public int? HttpPort { get; init; }
+
+    /// <summary>The folder the content server sends bundles from; the data folder's "content" when null.</summary>
+    public string? ContentDirectory { get; init; }
+
+    /// <summary>The application version in the bundle addresses, /{version}/Android/{name}.</summary>
+    public string ContentVersion { get; init; } = "local";
+
     /// <summary>The folder of the player store; created when missing.</summary>
     public string DataDirectory { get; init; } = DefaultDataDirectory();
 

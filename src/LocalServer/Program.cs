@@ -42,6 +42,11 @@ public static class Program
         {
             var port = server.Start();
             Console.Out.WriteLine($"listening on {options.Address}:{port}");
+            if (server.HttpPort != 0)
+            {
+                Console.Out.WriteLine($"content on http://{options.Address}:{server.HttpPort}");
+            }
+
             Console.Out.Flush();
         }
         catch (Exception e) when (e is not OutOfMemoryException)

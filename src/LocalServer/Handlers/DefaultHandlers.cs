@@ -2,6 +2,7 @@ using Selk.LocalServer.Handlers.Account;
 using Selk.LocalServer.Handlers.Connection;
 using Selk.LocalServer.Handlers.Friends;
 using Selk.LocalServer.Handlers.Levels;
+using Selk.LocalServer.Handlers.Offers;
 using Selk.LocalServer.Handlers.Profile;
 using Selk.LocalServer.Handlers.Teams;
 
@@ -70,5 +71,8 @@ internal static class DefaultHandlers
         new RemoveFriendHandler(),
         new GetFriendsHandler(),
         new GetUserDetailHandler(),
+        new ClaimOfferHandler(),
+        new SavePresetHandler(),
+        new CancelAccountDeletionOfServiceAuthHandler(),
     ];
 }

@@ -15,6 +15,7 @@ internal sealed class ModifiedDataBuilder
     private readonly long _nowInMs;
     private readonly List<CEntityModificationDto> _modifications = new();
     private readonly List<EValueEntity> _touched = new();
+    private readonly List<IClientOfferDto> _offers = new();
     private CWinStreakDto? _winStreak;
     private string? _errorMessage;
 
@@ -71,6 +72,9 @@ internal sealed class ModifiedDataBuilder
     /// <summary>Reports the win-streak tier; null reports that there is no streak.</summary>
     public void WinStreak(int? tier) => _winStreak = new CWinStreakDto(tier);
 
+    /// <summary>Reports an offer's new state (its buy count).</summary>
+    public void Offer(IClientOfferDto offer) => _offers.Add(offer);
+
     /// <summary>Refuses the request in the block's error message, which the client logs.</summary>
     public void Refuse(string message) => _errorMessage = message;
 
@@ -83,7 +87,7 @@ internal sealed class ModifiedDataBuilder
         }
 
         return new CModifiedUserDataDto(
-            _modifications.ToArray(), [], new CModifiedFriendsDto(FriendRules.PendingCount(_state)), TeamBlock(), [], entities, null, LivesInBank(_state), _winStreak, [],
+            _modifications.ToArray(), [], new CModifiedFriendsDto(FriendRules.PendingCount(_state)), TeamBlock(), _offers.ToArray(), entities, null, LivesInBank(_state), _winStreak, ServerMessages.Due(_state),
             _errorMessage);
     }
 
@@ -101,7 +105,7 @@ internal sealed class ModifiedDataBuilder
         }
 
         TeamMembership.Refresh(team.State, _state);
-        var block = TeamRecords.Delta(team.State, _state.TeamSeenRevision);
+        var block = TeamRecords.Delta(team.State, _state.TeamSeenRevision, _state.TeamGifts.Select(UsersTeamRecord.Gift).ToArray());
         _state.TeamSeenRevision = team.State.Revision;
         return block;
     }

@@ -108,6 +108,31 @@ internal sealed class PlayerState
     /// <summary>The player's friends and friend requests, sent and received.</summary>
     public List<FriendState> Friends { get; set; } = new();
 
+    /// <summary>How often each offer with a buy limit was bought.</summary>
+    public Dictionary<string, int> OfferBuys { get; set; } = new();
+
+    /// <summary>The UTC day of <see cref="OfferDailyBuys"/>.</summary>
+    public long OfferDay { get; set; }
+
+    /// <summary>How often each offer with a daily limit was bought on <see cref="OfferDay"/>.</summary>
+    public Dictionary<string, int> OfferDailyBuys { get; set; } = new();
+
+    /// <summary>Crates a server rule granted and the player has not opened yet, by offer guid.</summary>
+    public Dictionary<string, int> EarnedOffers { get; set; } = new();
+
+    /// <summary>The simulated real-money purchases.</summary>
+    public List<PurchaseRecord> Purchases { get; set; } = new();
+
+    public bool BattlePassPremium { get; set; }
+
+    public bool BattlePassExtraPremium { get; set; }
+
+    /// <summary>The server messages already sent; each is sent once.</summary>
+    public List<EMessageType> SentMessages { get; set; } = new();
+
+    /// <summary>Named copies of the player's state, saved on request.</summary>
+    public Dictionary<string, string> Presets { get; set; } = new();
+
     public int Count(EValueEntity id) => Inventory.GetValueOrDefault(id);
 
     public EpisodeState? FindEpisode(EEpisodeId id) => Episodes.Find(e => e.Id == id);

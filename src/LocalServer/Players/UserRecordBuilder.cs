@@ -10,7 +10,7 @@ namespace Selk.LocalServer.Players;
 /// <summary>Builds the whole user record of the connect answer from a player's state.</summary>
 internal static class UserRecordBuilder
 {
-    public static CUserDto Build(PlayerState state, string token, LevelGenerator levels, TeamState? team)
+    public static CUserDto Build(PlayerState state, string token, LevelGenerator levels, TeamState? team, long nowInMs)
     {
         var tutorials = new List<CCompletedTutorialDto>();
         foreach (var (type, count) in state.Tutorials)
@@ -71,7 +71,7 @@ internal static class UserRecordBuilder
                 NextCoreGameEpisode = state.NextEpisode,
             },
             ActiveLevel = ActiveLevel(state),
-            Offers = new COffersDto([], []),
+            Offers = Offers.OfferRules.All(state, nowInMs),
             LiveEvents = new CLiveEventsDto([], []),
             LuckyWheels = new CLuckyWheelsDto([]),
             Properties = new CUserPropertiesDto(state.QuestionnaireFinished, state.Gender, state.Age),

@@ -41,13 +41,16 @@ internal static class TeamRecords
         _ => new CMessageEventDto(entry.Uid, entry.TimeInMs, entry.SenderEncryptedUid, entry.Name, entry.Frame, entry.Avatar, null, entry.Message),
     };
 
-    /// <summary>What a member's block says of the team: everything after the revision the member saw, or the whole team.</summary>
-    public static CModifiedTeamDataDto Delta(TeamState team, long seenRevision)
+    /// <summary>
+    /// What a member's block says of the team: everything after the revision the member saw, or the whole team,
+    /// with the member's unclaimed teammates' gifts (the client updates a gift it holds in place).
+    /// </summary>
+    public static CModifiedTeamDataDto Delta(TeamState team, long seenRevision, CGiftForTeammatesDto[] gifts)
     {
         if (seenRevision < 0 || seenRevision < TeamChanges.OldestCompleteRevision(team) || seenRevision > team.Revision)
         {
             return new CModifiedTeamDataDto(
-                Team(team), null, null, null, null, null, [], [], [], [], [], [], [], [], [], [], [], 0);
+                Team(team), null, null, null, null, null, [], [], [], [], [], [], gifts, [], [], [], [], 0);
         }
 
         var settings = team.SettingsRevision > seenRevision;
@@ -64,7 +67,7 @@ internal static class TeamRecords
             team.LiveRequests.Where(r => r.Revision > seenRevision).Select(LiveRequest).ToArray(),
             Removed(team, TeamRemovalKind.LiveRequest, seenRevision),
             team.Candidates.Where(c => c.Revision > seenRevision).Select(Candidate).ToArray(),
-            [],
+            gifts,
             Removed(team, TeamRemovalKind.Candidate, seenRevision),
             Removed(team, TeamRemovalKind.Event, seenRevision),
             [],

@@ -19,4 +19,20 @@ public sealed class CEncryptedTcpDataPacker : ITcpDataPacker
     public byte[] PackData(ReadOnlySpan<byte> data) => _zipper.Zip(_crypter.Encrypt(data));
 
     public byte[] UnpackData(byte[] data) => _crypter.Decrypt(_zipper.UnZip(data));
+
+    public byte[] UnpackData(byte[] data, System.Buffers.ArrayPool<byte> pool, out int length)
+    {
+        var enciphered = _zipper.UnZip(data);
+        var rented = pool.Rent(Math.Max(1, enciphered.Length));
+        try
+        {
+            length = _crypter.Decrypt(enciphered, rented);
+            return rented;
+        }
+        catch
+        {
+            pool.Return(rented);
+            throw;
+        }
+    }
 }

@@ -33,6 +33,8 @@ public enum EHit
     ClaimDoubleLevelRewardResponse = 119,
     ClaimLevelRewardRequest = 120,
     ClaimLevelRewardResponse = 121,
+    ClaimOfferRequest = 122,
+    ClaimOfferResponse = 123,
     CompleteEpisodeTaskRequest = 124,
     CompleteEpisodeTaskResponse = 125,
     AuthInfoRequest = 128,

@@ -8,6 +8,7 @@ using Infrastructure.Social;
 using Infrastructure.TcpClient;
 using Selk.LocalServer;
 using Selk.Platform.DependencyInjection;
+using Selk.Platform.Device;
 using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
 using Selk.Platform.Testing;
@@ -18,9 +19,11 @@ using ServerData.Configs.Cosmetics;
 using ServerData.Configs.Episodes;
 using ServerData.Configs.General;
 using ServerData.Hits;
+using ServiceEngine;
 using ServiceEngine.Analytics;
 using ServiceEngine.Auth;
 using ServiceEngine.Crashlytics;
+using ServiceEngine.Desktop;
 using ServiceEngine.InAppUpdate;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
@@ -39,9 +42,15 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
     // failure callback.
     private static readonly TimeSpan ExchangeTimeout = TimeSpan.FromSeconds(60);
 
-    public ClientAgainstLocalServer()
+    /// <param name="platformServices">
+    /// Binds the platform services over their desktop adapters, with release flags, writing under
+    /// <see cref="ServiceSettings"/>; the engine's log then reaches the platform log as well. Otherwise the services are null ones.
+    /// </param>
+    public ClientAgainstLocalServer(bool platformServices = false)
     {
+        _platformServices = platformServices;
         DataDirectory = Path.Combine(Path.GetTempPath(), "selk-e2e", Guid.NewGuid().ToString("N"));
+        ServiceSettings = new CDesktopServiceSettings(Path.Combine(DataDirectory, "client"), Path.Combine(DataDirectory, "client-data"), null);
         Server = new LocalGameServer(new LocalServerOptions { DataDirectory = DataDirectory, Logger = new CLogger(ServerLog) });
         var port = Server.Start();
 
@@ -58,7 +67,11 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         Pump.Step();
     }
 
+    private readonly bool _platformServices;
+
     public TestFramePump Pump { get; } = new();
+
+    public CDesktopServiceSettings ServiceSettings { get; }
 
     public World World { get; }
 
@@ -117,18 +130,27 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
 
     private void Install(DiContainer c, int port)
     {
-        var logger = new CLogger(Neighbours);
+        var logger = new CLogger(_platformServices ? new FanOutLogSink(Neighbours, new CPlatformLogSink(Pump.Loop.Log)) : Neighbours);
         c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
         c.Bind<ILogger>().FromInstance(logger).AsSingle();
         c.Bind<IMapper>().FromInstance(new CMapper()).AsSingle();
         c.Bind<CMapperContext>().FromMethod(container => new CMapperContext(container)).AsSingle();
-        c.Bind<IAnalytics>().To<CNullAnalytics>().AsSingle();
-        c.Bind<ICrashlytics>().To<CNullCrashlytics>().AsSingle();
-        c.Bind<IInAppUpdate>().To<CNullInAppUpdate>().AsSingle();
+        if (_platformServices)
+        {
+            c.InstallPlatformServices(ServiceSettings, new ApplicationInfo(Pump.Loop, ApplicationFolders.Under(DataDirectory)), Pump.Loop, CPlatformFlags.Release);
+            c.Bind<IUserValidator, IRestartGameHandler>().FromInstance(Neighbours).AsSingle();
+        }
+        else
+        {
+            c.Bind<IAnalytics>().To<CNullAnalytics>().AsSingle();
+            c.Bind<ICrashlytics>().To<CNullCrashlytics>().AsSingle();
+            c.Bind<IInAppUpdate>().To<CNullInAppUpdate>().AsSingle();
+            c.Bind<IUserValidator, IAuthService, IRestartGameHandler>().FromInstance(Neighbours).AsSingle();
+            c.Bind<ServiceEngine.RemoteConfig.IRemoteConfig>().FromInstance(Neighbours).AsSingle();
+        }
+
         c.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
-        c.Bind<IUserValidator, IAuthService, IRestartGameHandler>().FromInstance(Neighbours).AsSingle();
         c.Bind<ITranslation, IApplicationVersionProvider, ICtsProvider>().FromInstance(Neighbours).AsSingle();
-        c.Bind<ServiceEngine.RemoteConfig.IRemoteConfig>().FromInstance(Neighbours).AsSingle();
 
         // The transport speaks the packer, serializer and cipher pair that the local server shares.
         var endPoint = new CTcpEndPoint();

@@ -38,6 +38,9 @@ internal sealed class PlayedClient
         Bus.Subscribe<CServerHitsProcessedSignal>(_ => _processed++);
     }
 
+    /// <summary>The answer of the last connect.</summary>
+    public CConnectResponse? LastConnect { get; private set; }
+
     public CUser User => _client.Resolve<CUserProvider>().User ?? throw new InvalidOperationException("not connected");
 
     private CRootEventBus Bus => (CRootEventBus)_client.Resolve<IEventBus>();
@@ -50,6 +53,7 @@ internal sealed class PlayedClient
         _sceneBus?.Clear();
         _client.Resolve<IHitDispatcher>().ResetErrorInSession();
         var connect = _client.Send<CConnectResponse>(new CConnectRequest(new CAuthDataRequestDto(_signInId, "e2e-device"), null, null, null, false));
+        LastConnect = connect;
         _signInId ??= connect.AuthData!.UserAuthUid;
         _client.Resolve<IServerTime>().Init(connect.ServerTimeInMs, connect.DayRefreshTimeInMs);
 
@@ -71,18 +75,18 @@ internal sealed class PlayedClient
     }
 
     /// <summary>Plays the current level to a win and resolves its rewards; returns the level won.</summary>
-    public int Win()
+    public int Win(IValueEntityDto[]? preBoosters = null)
     {
         var level = User.Progress.Level.LocalValue;
-        var uid = Start();
+        var uid = Start(preBoosters: preBoosters);
         if (IsGoodsSort(level))
         {
-            Bus.Send(new GoodsSortSuccess(20, GoodsSortData(level, Now), 0));
+            Bus.Send(new GoodsSortSuccess(20, GoodsSortData(level, Now), 0, []));
             _client.Send<CSuccessGoodsSortLevelResponse>(new CSuccessGoodsSortLevelRequest(20, 0, 0));
         }
         else
         {
-            Bus.Send(new TripleMatchModeSuccess());
+            Bus.Send(new TripleMatchModeSuccess(0, TripleMatchData(level, Now), 0, 0, 0, 0));
             Bus.Send(new TripleMatchSuccess(20, [], 0, TripleMatchData(level, Now), 0));
             _client.Send<CSuccessLevelResponse>(new CSuccessTripleMatchLevelRequest(20, [], false));
         }
@@ -107,11 +111,11 @@ internal sealed class PlayedClient
         Start(startTime);
         if (IsGoodsSort(level))
         {
-            Bus.Send(new GoodsSortLost(GoodsSortData(level, startTime), (int)EGameFailReason.OutOfSpace));
+            Bus.Send(new GoodsSortLost(GoodsSortData(level, startTime), EGameFailReason.OutOfSpace));
         }
         else
         {
-            Bus.Send(new TripleMatchLost(TripleMatchData(level, startTime), (int)EGameFailReason.OutOfSpace, []));
+            Bus.Send(new TripleMatchLost(TripleMatchData(level, startTime), EGameFailReason.OutOfSpace, []));
         }
 
         _client.Send<CFailLevelResponse>(new CFailLevelRequest([], EGameFailReason.OutOfSpace));
@@ -138,10 +142,10 @@ internal sealed class PlayedClient
 
     private static bool IsGoodsSort(int level) => level >= 10 && level % 5 == 0;
 
-    private string Start(long? startTime = null)
+    private string Start(long? startTime = null, IValueEntityDto[]? preBoosters = null)
     {
         var uid = Guid.NewGuid().ToString();
-        _client.Send<CStartLevelResponse>(new CStartLevelRequest([], startTime ?? Now, false, uid));
+        _client.Send<CStartLevelResponse>(new CStartLevelRequest(preBoosters ?? [], startTime ?? Now, false, uid));
         return uid;
     }
 }

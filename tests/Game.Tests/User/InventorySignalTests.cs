@@ -1,3 +1,4 @@
+using ServerData.Configs.CoreGame;
 using Game.Tests.GameModes;
 using Application.GameModeData;
 using Application.Signals;
@@ -66,7 +67,7 @@ public sealed class InventorySignalTests
             case nameof(CSpendCurrencyOnOfferSignal): bus.Send(new CSpendCurrencyOnOfferSignal([Gems5])); break;
             case nameof(CUseBoosterSignal): bus.Send(new CUseBoosterSignal(EValueEntity.Magnet, false)); break;
             case "free " + nameof(CUseBoosterSignal): bus.Send(new CUseBoosterSignal(EValueEntity.Magnet, true)); break;
-            case nameof(CUseReviveSignal): bus.Send(new CUseReviveSignal(false, Gems5, true)); break;
+            case nameof(CUseReviveSignal): bus.Send(new CUseReviveSignal(null, EGameFailReason.OutOfSpace, false, Gems5, true)); break;
             case nameof(CLevelClaimedSignal): bus.Send(new CLevelClaimedSignal(42, Boosters)); break;
             case "triple-match " + nameof(TripleMatchLost): bus.Send(new TripleMatchLost(GameModeDataFixture.TripleMatch(usedPreBoosters: Boosters), 0, [])); break;
             case "goods-sort " + nameof(GoodsSortLost): bus.Send(new GoodsSortLost(GameModeDataFixture.GoodsSort(usedPreBoosters: Boosters, haveInfinityLives: true), 0)); break;

@@ -1,3 +1,4 @@
+using ServerData.Configs.CoreGame;
 using Game.Tests.GameModes;
 using Application.GameModeData;
 using Application.Signals;
@@ -101,7 +102,7 @@ public sealed class LivesRefillTests
     public void A_count_above_a_lowered_maximum_is_clamped_by_the_next_change()
     {
         var (harness, _, lives) = Build(7, null);
-        harness.Bus.Send(new CUseReviveSignal(false, CConsumableValueEntity.Live(1), false));
+        harness.Bus.Send(new CUseReviveSignal(null, EGameFailReason.OutOfSpace, false, CConsumableValueEntity.Live(1), false));
         Assert.Equal(5, lives.Count.LocalValue);
         Assert.Null(lives.LastLivesRefreshTime.LocalValue);
     }

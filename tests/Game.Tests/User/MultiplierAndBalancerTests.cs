@@ -81,11 +81,11 @@ public sealed class MultiplierAndBalancerTests
         foreach (var result in results)
         {
             if (result == 'W')
-                harness.Bus.Send(new TripleMatchSuccess());
+                harness.Bus.Send(new TripleMatchSuccess(0, null, 0, 0, 0, 0));
             else if (result == 'L')
                 harness.Bus.Send(new TripleMatchLost(null, 0, []));
             else
-                harness.Bus.Send(new CUseReviveSignal(true, CConsumableValueEntity.HardCurrency(1), false));
+                harness.Bus.Send(new CUseReviveSignal(null, EGameFailReason.OutOfSpace, true, CConsumableValueEntity.HardCurrency(1), false));
         }
 
         Assert.Equal(expected, user.ActiveLevel.GameDifficultyBalancer.Value);

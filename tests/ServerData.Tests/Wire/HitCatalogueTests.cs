@@ -63,10 +63,11 @@ public class HitCatalogueTests
     }
 
     [Fact]
-    public void Forty_one_responses_expose_their_block_and_return_the_member_they_hold()
+    public void Forty_two_responses_expose_their_block_and_return_the_member_they_hold()
     {
         var carriers = HitClasses.Where(t => typeof(IIHaveModifiedData).IsAssignableFrom(t)).ToArray();
-        Assert.Equal(41, carriers.Length);
+        // The catalogue's 41 and the offer claim's answer.
+        Assert.Equal(42, carriers.Length);
         foreach (var type in carriers)
         {
             var member = type.GetProperties().Single(p => p.PropertyType == typeof(Dto.CModifiedUserDataDto));

@@ -220,6 +220,12 @@ public sealed class RemoteConfigTests
     private static void Fetch(ServiceRig rig, CFirebaseRemoteConfig config)
     {
         rig.Finish(config.TryFetchAsync(30f));
-        rig.Pump.StepUntil(() => config.LastFetch is not null, TimeSpan.FromSeconds(30));
+        rig.Finish(WaitForStatus(config));
+    }
+
+    private static async Task WaitForStatus(CFirebaseRemoteConfig config)
+    {
+        while (config.LastFetch is null)
+            await Selk.Platform.Async.FrameTask.NextFrame();
     }
 }

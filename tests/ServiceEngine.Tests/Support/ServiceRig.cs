@@ -59,8 +59,30 @@ internal sealed class ServiceRig : IDisposable
 
     public CFirebaseRemoteConfig RemoteConfig(IRemoteConfigBackend backend) => new(Logger, Initialization, backend, Pump.Loop.Tasks, Flags);
 
-    /// <summary>Steps frames until the task has ended.</summary>
-    public void Finish(Task task) => Pump.StepUntil(() => task.IsCompleted, TimeSpan.FromSeconds(30));
+    /// <summary>
+    /// Steps frames of no duration until the task has ended, so work on other threads (file reads) never meets a
+    /// game-time limit however slowly the machine runs; limits are tested by stepping timed frames.
+    /// </summary>
+    public void Finish(Task task)
+    {
+        var frameSeconds = Pump.FrameSeconds;
+        Pump.FrameSeconds = 0;
+        try
+        {
+            Pump.StepUntil(() => task.IsCompleted, TimeSpan.FromSeconds(60));
+        }
+        finally
+        {
+            Pump.FrameSeconds = frameSeconds;
+        }
+    }
+
+    /// <summary>Steps frames until the task has ended and gives its result.</summary>
+    public T Finish<T>(Task<T> task)
+    {
+        Finish((Task)task);
+        return task.GetAwaiter().GetResult();
+    }
 
     public static string[] ReadLines(string path) => File.Exists(path) ? File.ReadAllLines(path) : [];
 

@@ -30,6 +30,23 @@ public class TcpCrypterTests
         Assert.Equal("abc"u8.ToArray().Concat(new byte[13]), plain);
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    [InlineData(40)]
+    public void The_span_forms_give_the_same_bytes_as_the_array_forms(int length)
+    {
+        var text = Enumerable.Range(0, length).Select(i => (byte)(i * 7)).ToArray();
+        var enciphered = _crypter.Encrypt(text);
+        var buffer = new byte[enciphered.Length + 8];
+
+        var written = _crypter.Decrypt(enciphered, buffer);
+
+        Assert.Equal(enciphered, _crypter.Encrypt(text.AsSpan()));
+        Assert.Equal(_crypter.Decrypt(enciphered), buffer[..written]);
+        Assert.Throws<CryptographicException>(() => _crypter.Decrypt(new byte[17], buffer));
+    }
+
     [Fact]
     public void The_same_text_always_gives_the_same_ciphertext_and_another_key_another()
     {

@@ -14,7 +14,8 @@ internal static class AnimationEvents
     private static readonly Dictionary<(Type Type, string Function), MethodInfo[]> Receivers = [];
     private static readonly HashSet<(Type, string)> Reported = [];
 
-    public static void Deliver(GameObject target, ClipEvent clipEvent, List<Component> scratch, PlatformLog log)
+    /// <summary>Calls the marked receivers of <paramref name="clipEvent"/> on the components of <paramref name="target"/>; false when there were none.</summary>
+    public static bool Deliver(GameObject target, ClipEvent clipEvent, List<Component> scratch, PlatformLog log)
     {
         scratch.Clear();
         target.GetComponents(scratch);
@@ -35,16 +36,7 @@ internal static class AnimationEvents
             }
         }
 
-        bool first;
-        lock (Gate)
-        {
-            first = !delivered && Reported.Add((typeof(GameObject), target.Name + "/" + clipEvent.Function));
-        }
-
-        if (first)
-        {
-            log.Warning($"clip event '{clipEvent.Function}' on '{target.Name}' found no receiver");
-        }
+        return delivered;
     }
 
     private static MethodInfo[] Find(Type type, string function, PlatformLog log)

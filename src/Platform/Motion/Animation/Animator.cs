@@ -22,6 +22,7 @@ public sealed class Animator : Behaviour, IAnimated
     private float _fadeElapsed;
     private float _fadeDuration;
     private bool _started;
+    private CompiledTransition[]? _compiled;
 
     /// <summary>The controller run; setting one starts it anew.</summary>
     public AnimatorController? Controller
@@ -150,6 +151,7 @@ public sealed class Animator : Behaviour, IAnimated
         _types.Clear();
         _runtime.Clear();
         _current = _next = null;
+        _compiled = null;
         _started = false;
         _mixer = null;
         if (Controller is null)
@@ -240,17 +242,18 @@ public sealed class Animator : Behaviour, IAnimated
 
     private void TryTransitions(AnimatorRuntimeState current, float previousNormalized)
     {
-        var transitions = Controller!.Transitions;
-        for (var t = 0; t < transitions.Count; t++)
+        var transitions = Compiled();
+        for (var t = 0; t < transitions.Length; t++)
         {
-            var transition = transitions[t];
-            if (transition.From is not null && StringToHash(transition.From) != current.Hash)
+            var compiled = transitions[t];
+            var transition = compiled.Transition;
+            if (!compiled.Any && compiled.From != current.Hash)
             {
                 continue;
             }
 
-            var to = Runtime(StringToHash(transition.To))!;
-            if (transition.From is null && to == current && !transition.CanTransitionToSelf)
+            var to = compiled.To;
+            if (compiled.Any && to == current && !transition.CanTransitionToSelf)
             {
                 continue;
             }
@@ -260,15 +263,14 @@ public sealed class Animator : Behaviour, IAnimated
                 continue;
             }
 
-            if (!Holds(transition.Conditions))
+            if (!Holds(compiled))
             {
                 continue;
             }
 
-            for (var c = 0; c < transition.Conditions.Count; c++)
+            for (var c = 0; c < compiled.Parameters.Length; c++)
             {
-                var condition = transition.Conditions[c];
-                var hash = StringToHash(condition.Parameter);
+                var hash = compiled.Parameters[c];
                 if (_types.TryGetValue(hash, out var type) && type == AnimatorParameterType.Trigger)
                 {
                     _values[hash] = 0f;
@@ -278,6 +280,37 @@ public sealed class Animator : Behaviour, IAnimated
             StartTransition(to, transition.FixedDuration ? transition.Duration : transition.Duration * current.Length);
             return;
         }
+    }
+
+    private CompiledTransition[] Compiled()
+    {
+        if (_compiled is not null)
+        {
+            return _compiled;
+        }
+
+        var transitions = Controller!.Transitions;
+        var compiled = new CompiledTransition[transitions.Count];
+        for (var t = 0; t < transitions.Count; t++)
+        {
+            var transition = transitions[t];
+            var parameters = new int[transition.Conditions.Count];
+            for (var c = 0; c < parameters.Length; c++)
+            {
+                parameters[c] = StringToHash(transition.Conditions[c].Parameter);
+            }
+
+            compiled[t] = new CompiledTransition(
+                transition,
+                transition.From is null,
+                transition.From is null ? 0 : StringToHash(transition.From),
+                Runtime(StringToHash(transition.To))!,
+                parameters,
+                [.. transition.Conditions]);
+        }
+
+        _compiled = compiled;
+        return compiled;
     }
 
     private static bool PassedExit(AnimatorRuntimeState state, float previous, float exit)
@@ -291,12 +324,13 @@ public sealed class Animator : Behaviour, IAnimated
         return MathF.Floor(now - exit) > MathF.Floor(previous - exit) || (previous == 0f && now >= exit);
     }
 
-    private bool Holds(IReadOnlyList<AnimatorCondition> conditions)
+    private bool Holds(CompiledTransition compiled)
     {
-        for (var i = 0; i < conditions.Count; i++)
+        var conditions = compiled.Conditions;
+        for (var i = 0; i < conditions.Length; i++)
         {
             var condition = conditions[i];
-            var value = _values.GetValueOrDefault(StringToHash(condition.Parameter));
+            _values.TryGetValue(compiled.Parameters[i], out var value);
             var holds = condition.Mode switch
             {
                 AnimatorConditionMode.If => value != 0f,

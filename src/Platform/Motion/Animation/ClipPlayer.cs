@@ -12,6 +12,7 @@ public sealed class ClipPlayer : Behaviour, IAnimated
     private readonly List<ClipState> _states = [];
     private readonly List<ClipEvent> _crossed = [];
     private readonly List<Component> _scratch = [];
+    private readonly HashSet<string> _unreceived = [];
     private PoseMixer? _mixer;
     private AnimationSystem? _system;
 
@@ -217,7 +218,11 @@ public sealed class ClipPlayer : Behaviour, IAnimated
         mixer.Apply();
         for (var i = 0; i < _crossed.Count && !IsDestroyed; i++)
         {
-            AnimationEvents.Deliver(GameObject, _crossed[i], _scratch, Owner!.World.Log);
+            var clipEvent = _crossed[i];
+            if (!AnimationEvents.Deliver(GameObject, clipEvent, _scratch, Owner!.World.Log) && _unreceived.Add(clipEvent.Function))
+            {
+                Owner.World.Log.Warning($"clip event '{clipEvent.Function}' on '{Name}' found no receiver");
+            }
         }
     }
 

@@ -27,7 +27,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
             }
 
             _interactable = value;
-            if (!value && _hasSelection && EventSystem.Current is { } events && events.CurrentSelectedGameObject == GameObject)
+            if (!value && _hasSelection && Events is { } events && events.CurrentSelectedGameObject == GameObject)
             {
                 events.SetSelectedGameObject(null);
             }
@@ -79,13 +79,16 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         }
     }
 
+    /// <summary>The event system of this selectable's world, if any.</summary>
+    private EventSystem? Events => Owner is null ? null : UiSystem.For(GameObject.World).EventSystem;
+
     /// <summary>True when interactable and no enclosing canvas group forbids it.</summary>
     public virtual bool IsInteractable() => _interactable && (Owner is null || CanvasGroup.StateAt(Transform).Interactable);
 
     /// <summary>Makes this the selected object of the event system.</summary>
     public virtual void Select()
     {
-        if (EventSystem.Current is { } events)
+        if (Events is { } events)
         {
             events.SetSelectedGameObject(GameObject);
         }

@@ -1,4 +1,5 @@
 using Application.GameModeData;
+using ServerData.Configs.CoreGame;
 using ServerData.Configs.Episodes;
 using ServerData.Dto;
 using ServerData.ValueEntities;
@@ -10,7 +11,7 @@ namespace Application.Signals.GoodsSort;
 /// <summary>A goods-sort level was lost.</summary>
 public sealed class CGameModeLostSignal : IEventBusSignal
 {
-    public CGameModeLostSignal(IGameModeData? gameModeData, int failReason)
+    public CGameModeLostSignal(IGameModeData? gameModeData, EGameFailReason failReason)
     {
         GameModeData = gameModeData;
         FailReason = failReason;
@@ -18,5 +19,5 @@ public sealed class CGameModeLostSignal : IEventBusSignal
 
     public IGameModeData? GameModeData { get; }
 
-    public int FailReason { get; }
+    public EGameFailReason FailReason { get; }
 }

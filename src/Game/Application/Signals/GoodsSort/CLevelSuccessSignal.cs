@@ -10,8 +10,9 @@ namespace Application.Signals.GoodsSort;
 /// <summary>A goods-sort level was won.</summary>
 public sealed class CLevelSuccessSignal : IEventBusSignal
 {
-    public CLevelSuccessSignal(long remainingTimeInSecs, IGameModeData? gameModeData, int numberOfRestarts)
+    public CLevelSuccessSignal(long remainingTimeInSecs, IGameModeData? gameModeData, int numberOfRestarts, SGoodsSortLevelItem[] collectedSpecialItems)
     {
+        CollectedSpecialItems = collectedSpecialItems;
         RemainingTimeInSecs = remainingTimeInSecs;
         GameModeData = gameModeData;
         NumberOfRestarts = numberOfRestarts;
@@ -22,4 +23,6 @@ public sealed class CLevelSuccessSignal : IEventBusSignal
     public IGameModeData? GameModeData { get; }
 
     public int NumberOfRestarts { get; }
+
+    public SGoodsSortLevelItem[] CollectedSpecialItems { get; }
 }

@@ -1,4 +1,5 @@
 using Application.GameModeData;
+using ServerData.Configs.CoreGame;
 using ServerData.Configs.Episodes;
 using ServerData.Dto;
 using ServerData.ValueEntities;
@@ -10,7 +11,7 @@ namespace Application.Signals.TripleMatch;
 /// <summary>A triple-match level was lost.</summary>
 public sealed class CGameModeLostSignal : IEventBusSignal
 {
-    public CGameModeLostSignal(IGameModeData? gameModeData, int failReason, IReadOnlyList<STripleMatchLevelItem> collectedItems)
+    public CGameModeLostSignal(IGameModeData? gameModeData, EGameFailReason failReason, IReadOnlyList<STripleMatchLevelItem> collectedItems)
     {
         GameModeData = gameModeData;
         FailReason = failReason;
@@ -19,7 +20,7 @@ public sealed class CGameModeLostSignal : IEventBusSignal
 
     public IGameModeData? GameModeData { get; }
 
-    public int FailReason { get; }
+    public EGameFailReason FailReason { get; }
 
     public IReadOnlyList<STripleMatchLevelItem> CollectedItems { get; }
 }

@@ -26,15 +26,26 @@ public sealed class CTcpCrypter : ITcpCrypter
 
     public byte[] Decrypt(byte[] data)
     {
+        CheckWholeBlocks(data);
+        using var aes = CreateAes();
+        // None keeps the zero bytes that padding added; the packet reader skips them.
+        return aes.DecryptCbc(data, _initializationVector, PaddingMode.None);
+    }
+
+    public int Decrypt(byte[] data, Span<byte> destination)
+    {
+        CheckWholeBlocks(data);
+        using var aes = CreateAes();
+        return aes.DecryptCbc(data, _initializationVector, destination, PaddingMode.None);
+    }
+
+    private static void CheckWholeBlocks(byte[] data)
+    {
         if (data.Length % BlockSize != 0)
         {
             throw new CryptographicException(
                 $"Cannot decipher {data.Length} bytes: enciphered data comes in whole blocks of {BlockSize} bytes");
         }
-
-        using var aes = CreateAes();
-        // None keeps the zero bytes that padding added; the packet reader skips them.
-        return aes.DecryptCbc(data, _initializationVector, PaddingMode.None);
     }
 
     private void InitKeys(CTcpCipherSettings settings)

@@ -9,4 +9,12 @@ public interface ITcpCrypter
 
     /// <summary>Enciphers bytes held in a borrowed buffer; the same bytes as <see cref="Encrypt(byte[])"/>.</summary>
     byte[] Encrypt(ReadOnlySpan<byte> data) => Encrypt(data.ToArray());
+
+    /// <summary>Deciphers into a borrowed buffer at least as long as the data; returns how many bytes were written.</summary>
+    int Decrypt(byte[] data, Span<byte> destination)
+    {
+        var plain = Decrypt(data);
+        plain.CopyTo(destination);
+        return plain.Length;
+    }
 }

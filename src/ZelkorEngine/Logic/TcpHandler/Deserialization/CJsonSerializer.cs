@@ -97,11 +97,18 @@ public sealed class CJsonSerializer : ITcpDataConvertor
         // Unpacking runs inside the guard too: a corrupt payload is one more unreadable packet.
         var packet = CPacketJson.Read(what, () =>
         {
-            var plain = _dataPacker.UnpackData(data);
-            using var stream = new MemoryStream(plain, 0, CPacketJson.TextLength(plain), writable: false);
-            using var text = new StreamReader(stream, Utf8, detectEncodingFromByteOrderMarks: false);
-            using var json = new JsonTextReader(text) { ArrayPool = CJsonCharPool.Instance };
-            return _reader.Deserialize<T>(json);
+            var plain = _dataPacker.UnpackData(data, ArrayPool<byte>.Shared, out var length);
+            try
+            {
+                using var stream = new MemoryStream(plain, 0, CPacketJson.TextLength(plain, length), writable: false);
+                using var text = new StreamReader(stream, Utf8, detectEncodingFromByteOrderMarks: false);
+                using var json = new JsonTextReader(text) { ArrayPool = CJsonCharPool.Instance };
+                return _reader.Deserialize<T>(json);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(plain);
+            }
         });
         return CPacketJson.CheckHits(packet, what);
     }

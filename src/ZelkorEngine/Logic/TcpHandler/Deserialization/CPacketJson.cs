@@ -14,9 +14,12 @@ internal static class CPacketJson
     public static string ToText(byte[] data) => Utf8.GetString(data, 0, TextLength(data));
 
     /// <summary>How many bytes of the deciphered data are text: all but the trailing zero bytes.</summary>
-    public static int TextLength(byte[] data)
+    public static int TextLength(byte[] data) => TextLength(data, data.Length);
+
+    /// <summary>How many of the first <paramref name="length"/> deciphered bytes are text.</summary>
+    public static int TextLength(byte[] data, int length)
     {
-        var end = data.Length;
+        var end = length;
         while (end > 0 && data[end - 1] == 0)
         {
             end--;

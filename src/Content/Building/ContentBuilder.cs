@@ -1,0 +1,46 @@
+using Selk.Platform.Bundles;
+using ServerData.Bundles;
+
+namespace Selk.Content.Building;
+
+/// <summary>
+/// Builds every content bundle in memory. Each bundle is made from code alone, so one build gives the same bytes in
+/// every process; bundles are built in parallel and put in a fixed order.
+/// </summary>
+public static class ContentBuilder
+{
+    /// <summary>Builds the bundles <paramref name="options"/> cover.</summary>
+    public static ContentBuild Build(ContentBuildOptions? options = null)
+    {
+        options ??= new ContentBuildOptions();
+        var jobs = Plan(options).Select(job => job.Build).ToList();
+        var results = new ContentBundle[jobs.Count];
+        Parallel.For(0, jobs.Count, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, options.Parallelism) }, i => results[i] = jobs[i]());
+        return new ContentBuild(results, options.Selection);
+    }
+
+    /// <summary>The bundles a build makes, in order, each with the step that makes it.</summary>
+    public static IReadOnlyList<(EBundleId Id, Func<ContentBundle> Build)> Plan(ContentBuildOptions options)
+    {
+        var jobs = new List<(EBundleId, Func<ContentBundle>)>
+        {
+            (EBundleId.TripleMatchCore, BuildTripleMatchCore),
+        };
+        foreach (var item in TripleMatchItemBundles.Standard)
+        {
+            if (options.TripleMatchItems is null || options.TripleMatchItems.Contains((int)item))
+            {
+                jobs.Add((TripleMatchItemBundles.BundleOf(item), () => TripleMatchItemBundles.Build(item)));
+            }
+        }
+
+        return jobs;
+    }
+
+    private static ContentBundle BuildTripleMatchCore()
+    {
+        var writer = new BundleWriter(nameof(EBundleId.TripleMatchCore), (int)EBundleId.TripleMatchCore);
+        TripleMatchItemBundles.AddSpecials(writer);
+        return new ContentBundle(EBundleId.TripleMatchCore, writer.Name, EBundleType.Remote, writer.Build());
+    }
+}

@@ -1,0 +1,12 @@
+using Application.GameModeData;
+using ServerData.Configs.CoreGame;
+using ServerData.Configs.WinStreak;
+using ServerData.ValueEntities;
+using ZelkorEngine;
+
+namespace Application.Signals;
+
+/// <summary>The connecting screen started loading the game scene.</summary>
+public sealed class CLoadingGameSceneStartedSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,21 @@
+using Application.GameModeData;
+using ServerData.Configs.CoreGame;
+using ServerData.Configs.WinStreak;
+using ServerData.ValueEntities;
+using ZelkorEngine;
+
+namespace Application.Signals.TripleMatch;
+
+/// <summary>The win dialog's advert claim of a multiplied triple-match reward.</summary>
+public sealed class CClaimLevelMultipliedRewardSignal : IEventBusSignal
+{
+    public CClaimLevelMultipliedRewardSignal(IValueEntity bonusReward, int originalMultiplier)
+    {
+        BonusReward = bonusReward;
+        OriginalMultiplier = originalMultiplier;
+    }
+
+    public IValueEntity BonusReward { get; }
+
+    public int OriginalMultiplier { get; }
+}

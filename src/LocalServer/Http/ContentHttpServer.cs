@@ -1,0 +1,152 @@
+using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using ZelkorEngine;
+using ZelkorEngine.Logger;
+
+namespace Selk.LocalServer.Http;
+
+/// <summary>
+/// The content server on loopback: bundles under /{version}/Android/{name} with their list, offer images under
+/// /images/{name}, and the probes (/connectivity answers 204, / answers 200). GET and HEAD only; one request per
+/// connection; names are checked, nothing outside the content folder is served and folders are never listed.
+/// </summary>
+public sealed class ContentHttpServer : IAsyncDisposable
+{
+    private const int MaxRequestHeadLength = 8192;
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+
+    private readonly ContentFolder _content;
+    private readonly ILogger _logger;
+    private readonly TcpListener _listener;
+    private readonly CancellationTokenSource _stopping = new();
+    private Task? _accepting;
+
+    public ContentHttpServer(IPAddress address, int port, string contentDirectory, string contentVersion, ILogger logger)
+    {
+        _content = new ContentFolder(contentDirectory, contentVersion);
+        _logger = logger;
+        _listener = new TcpListener(address, port);
+    }
+
+    public int Port { get; private set; }
+
+    /// <summary>Starts listening; returns the port (the chosen one when 0 was asked for).</summary>
+    public int Start()
+    {
+        _listener.Start();
+        Port = ((IPEndPoint)_listener.LocalEndpoint).Port;
+        _accepting = AcceptAsync();
+        return Port;
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await _stopping.CancelAsync().ConfigureAwait(false);
+        _listener.Stop();
+        if (_accepting is not null)
+        {
+            await _accepting.ConfigureAwait(false);
+        }
+
+        _stopping.Dispose();
+    }
+
+    private async Task AcceptAsync()
+    {
+        while (!_stopping.IsCancellationRequested)
+        {
+            TcpClient client;
+            try
+            {
+                client = await _listener.AcceptTcpClientAsync(_stopping.Token).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException or SocketException)
+            {
+                return;
+            }
+
+            _ = Task.Run(() => ServeAsync(client));
+        }
+    }
+
+    private async Task ServeAsync(TcpClient client)
+    {
+        using (client)
+        using (var timeout = CancellationTokenSource.CreateLinkedTokenSource(_stopping.Token))
+        {
+            timeout.CancelAfter(RequestTimeout);
+            try
+            {
+                var stream = client.GetStream();
+                var head = await ReadHeadAsync(stream, timeout.Token).ConfigureAwait(false);
+                var answer = head is null ? HttpAnswer.Status(400, "Bad Request") : Answer(head);
+                await answer.WriteAsync(stream, head is not null && head.StartsWith("HEAD ", StringComparison.Ordinal), timeout.Token).ConfigureAwait(false);
+            }
+            catch (Exception e) when (e is IOException or OperationCanceledException or SocketException)
+            {
+                // The peer went away or took too long; nothing to answer.
+            }
+            catch (Exception e)
+            {
+                _logger.LogLevel(ELogLevel.Error, e);
+            }
+        }
+    }
+
+    private HttpAnswer Answer(string head)
+    {
+        var requestLine = head[..head.IndexOf('\r', StringComparison.Ordinal)];
+        var parts = requestLine.Split(' ');
+        if (parts.Length != 3 || !parts[2].StartsWith("HTTP/1.", StringComparison.Ordinal))
+        {
+            return HttpAnswer.Status(400, "Bad Request");
+        }
+
+        if (parts[0] is not ("GET" or "HEAD"))
+        {
+            return HttpAnswer.Status(405, "Method Not Allowed").With("Allow", "GET, HEAD");
+        }
+
+        var path = parts[1];
+        var query = path.IndexOf('?', StringComparison.Ordinal);
+        if (query >= 0)
+        {
+            path = path[..query];
+        }
+
+        return path switch
+        {
+            "/" => HttpAnswer.Body(200, "OK", "text/plain", "ok"u8.ToArray()),
+            "/connectivity" => HttpAnswer.Status(204, "No Content"),
+            _ => _content.Find(path) is { } file ? HttpAnswer.File(file) : HttpAnswer.Status(404, "Not Found"),
+        };
+    }
+
+    private static async Task<string?> ReadHeadAsync(NetworkStream stream, CancellationToken cancel)
+    {
+        var buffer = new byte[MaxRequestHeadLength];
+        var length = 0;
+        while (length < buffer.Length)
+        {
+            var read = await stream.ReadAsync(buffer.AsMemory(length), cancel).ConfigureAwait(false);
+            if (read == 0)
+            {
+                return null;
+            }
+
+            length += read;
+            var text = Encoding.ASCII.GetString(buffer, 0, length);
+            var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+            if (end >= 0)
+            {
+                return text[..(end + 2)];
+            }
+        }
+
+        return null;
+    }
+
+    internal static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+}
