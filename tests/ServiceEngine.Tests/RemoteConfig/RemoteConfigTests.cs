@@ -217,6 +217,21 @@ public sealed class RemoteConfigTests
         Assert.Equal([TimeSpan.Zero], backend.Expirations);
     }
 
+    [Fact]
+    public void The_shipped_defaults_file_holds_every_key_with_its_code_default_and_nothing_else()
+    {
+        var folder = AppContext.BaseDirectory;
+        while (!File.Exists(Path.Combine(folder, "Selk.slnx")))
+            folder = Path.GetDirectoryName(folder)!;
+        using var rig = new ServiceRig();
+        var shipped = CJsonLayerFile.ReadObject(Path.Combine(folder, "src", "Client", CDesktopRemoteConfig.FileName))!;
+        var config = rig.RemoteConfig(new ScriptedRemoteConfigBackend());
+
+        var defaults = Enum.GetValues<ERemoteConfigKey>().Where(k => k != ERemoteConfigKey.None).Select(config.GetValue)
+            .ToDictionary(v => v.StringKey, v => v.StringValue);
+        Assert.Equal(defaults, shipped.ToDictionary(p => p.Key, p => CJsonLayerFile.ToText(p.Value)));
+    }
+
     private static void Fetch(ServiceRig rig, CFirebaseRemoteConfig config)
     {
         rig.Finish(config.TryFetchAsync(30f));
