@@ -1,4 +1,5 @@
 using Selk.LocalServer.Handlers.Account;
+using Selk.LocalServer.Handlers.BattlePass;
 using Selk.LocalServer.Handlers.Connection;
 using Selk.LocalServer.Handlers.Friends;
 using Selk.LocalServer.Handlers.Levels;
@@ -74,5 +75,11 @@ internal static class DefaultHandlers
         new ClaimOfferHandler(),
         new SavePresetHandler(),
         new CancelAccountDeletionOfServiceAuthHandler(),
+        new ClaimCoreBattlePassRewardHandler(),
+        new ClaimCoreBattlePassExtraRewardHandler(),
+        new UnlockCoreBattlePassTierHandler(),
+        new ClaimInfinityEventHandler(),
+        new LuckyWheelSpinHandler(),
+        new ClaimFinalLuckyWheelHandler(),
     ];
 }

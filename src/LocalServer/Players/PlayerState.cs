@@ -133,6 +133,28 @@ internal sealed class PlayerState
     /// <summary>Named copies of the player's state, saved on request.</summary>
     public Dictionary<string, string> Presets { get; set; } = new();
 
+    /// <summary>The battle-pass season the claims below belong to.</summary>
+    public long PassSeason { get; set; } = -1;
+
+    public List<int> PassClaimedFree { get; set; } = new();
+
+    public List<int> PassClaimedPremium { get; set; } = new();
+
+    public List<int> PassClaimedExtra { get; set; } = new();
+
+    /// <summary>The infinity-event season of <see cref="InfinityClaimedIndex"/>.</summary>
+    public long InfinitySeason { get; set; } = -1;
+
+    /// <summary>The last claimed tier of the infinity event; -1 before the first.</summary>
+    public int InfinityClaimedIndex { get; set; } = -1;
+
+    /// <summary>The lucky-wheel season of the spins below.</summary>
+    public long WheelSeason { get; set; } = -1;
+
+    public int WheelSpins { get; set; }
+
+    public bool WheelFinalClaimed { get; set; }
+
     public int Count(EValueEntity id) => Inventory.GetValueOrDefault(id);
 
     public EpisodeState? FindEpisode(EEpisodeId id) => Episodes.Find(e => e.Id == id);

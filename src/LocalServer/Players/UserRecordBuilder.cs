@@ -53,7 +53,8 @@ internal static class UserRecordBuilder
             Identification = new CIdentificationDto(
                 state.PublicId, state.PublicId[..Math.Min(8, state.PublicId.Length)], null, state.EncryptedUid),
             WinStreak = new CWinStreakDto(state.WinStreakTier),
-            CoreBattlePass = new CCoreBattlePassDto(null, 0, 0),
+            CoreBattlePass = Pass.PassRules.Record(state, nowInMs),
+            InfinityEvent = Pass.InfinityRules.Record(state, nowInMs),
             UserInfo = new CUserInfoDto
             {
                 UsedRevives = state.UsedRevives,
@@ -73,7 +74,7 @@ internal static class UserRecordBuilder
             ActiveLevel = ActiveLevel(state),
             Offers = Offers.OfferRules.All(state, nowInMs),
             LiveEvents = new CLiveEventsDto([], []),
-            LuckyWheels = new CLuckyWheelsDto([]),
+            LuckyWheels = Pass.WheelRules.Record(state, nowInMs),
             Properties = new CUserPropertiesDto(state.QuestionnaireFinished, state.Gender, state.Age),
             Unlocks = new CFeatureUnlocksDto
             {

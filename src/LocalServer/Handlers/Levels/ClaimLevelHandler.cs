@@ -13,6 +13,8 @@ internal sealed class ClaimLevelHandler : HitHandler<CClaimLevelRequest>
     {
         var state = context.Player;
         var block = context.NewBlock();
+        CCoreBattlePassDto? newPass = null;
+        CInfinityEventDto? newInfinity = null;
         if (state.ActiveLevel is { Won: true } level && level.LevelUid == request.LevelUid)
         {
             block.Change(
@@ -21,6 +23,8 @@ internal sealed class ClaimLevelHandler : HitHandler<CClaimLevelRequest>
             state.ActiveLevel = null;
             Players.LevelResults.RewardsClaimed(state, level.Level);
             block.WinStreak(state.WinStreakTier);
+            newPass = Pass.PassRules.AfterWin(state, block, context.NowInMs);
+            newInfinity = Pass.InfinityRules.AfterWin(state, block, context.NowInMs);
         }
         else
         {
@@ -29,6 +33,6 @@ internal sealed class ClaimLevelHandler : HitHandler<CClaimLevelRequest>
         }
 
         return new CClaimLevelResponse(
-            state.Level, block.Build(), context.Levels.NextLevels(state.Level), null, null, new CLiveEventsDto([], []));
+            state.Level, block.Build(), context.Levels.NextLevels(state.Level), newInfinity, newPass, new CLiveEventsDto([], []));
     }
 }

@@ -1,0 +1,151 @@
+using System.Net.Sockets;
+using System.Text;
+using Newtonsoft.Json.Linq;
+using Selk.LocalServer.Tests.Support;
+using Selk.Platform.Bundles;
+using Selk.Platform.Scenes;
+using Selk.Platform.Testing;
+
+namespace Selk.LocalServer.Tests;
+
+/// <summary>The content server over real loopback HTTP, fetched with the platform's own bundle download.</summary>
+public sealed class ContentHttpTests : IAsyncLifetime
+{
+    private const string Version = "1.2.3";
+
+    private readonly string _folder = ServerFixture.NewDataDirectory();
+    private readonly LocalGameServer _server;
+
+    public ContentHttpTests()
+    {
+        Directory.CreateDirectory(Content);
+        File.WriteAllBytes(Path.Combine(Content, "menus"), new BundleWriter("menus", 7).AddText("texts/hello.txt", "hello"u8.ToArray()).Build());
+        File.WriteAllBytes(Path.Combine(Content, "sounds"), new BundleWriter("sounds", 8).AddText("texts/bye.txt", "bye"u8.ToArray()).Build());
+        Directory.CreateDirectory(Path.Combine(Content, "images"));
+        File.WriteAllBytes(Path.Combine(Content, "images", "offer.png"), [137, 80, 78, 71]);
+        File.WriteAllText(Path.Combine(_folder, "secret.txt"), "outside");
+        _server = new LocalGameServer(new LocalServerOptions
+        {
+            DataDirectory = Path.Combine(_folder, "data"), HttpPort = 0, ContentDirectory = Content, ContentVersion = Version,
+            Logger = new CapturingLogger(),
+        });
+        _server.Start();
+    }
+
+    private string Content => Path.Combine(_folder, "content");
+
+    private string Base => $"http://127.0.0.1:{_server.HttpPort}";
+
+    public Task InitializeAsync() => Task.CompletedTask;
+
+    public async Task DisposeAsync() => await _server.DisposeAsync();
+
+    [Fact]
+    public async Task Every_listed_bundle_downloads_through_the_platform_and_verifies()
+    {
+        var list = await ListAsync();
+        Assert.Equal(["menus", "sounds"], list.Select(e => (string)e["Name"]!));
+
+        using var bundles = NewBundleSystem(out var pump);
+        foreach (var entry in list)
+        {
+            var name = (string)entry["Name"]!;
+            var operation = bundles.Download($"{Base}/{Version}/Android/{name}", name, (string)entry["Hash128"]!, (uint)entry["Crc"]!, (string)entry["Sha256"]!);
+            Run(pump, operation);
+            Assert.Null(operation.Error);
+            Assert.NotNull(operation.Bundle);
+        }
+    }
+
+    [Fact]
+    public async Task A_bundle_changed_after_its_list_is_refused_by_the_download()
+    {
+        var entry = (await ListAsync()).Single(e => (string)e["Name"]! == "menus");
+        var path = Path.Combine(Content, "menus");
+        var bytes = File.ReadAllBytes(path);
+        bytes[^1] ^= 0xFF;
+        File.WriteAllBytes(path, bytes);
+
+        using var bundles = NewBundleSystem(out var pump);
+        var operation = bundles.Download($"{Base}/{Version}/Android/menus", "menus", (string)entry["Hash128"]!, (uint)entry["Crc"]!, (string)entry["Sha256"]!);
+        Run(pump, operation);
+        Assert.IsType<BundleFormatException>(operation.Error);
+    }
+
+    public static TheoryData<string, string, int> Routes => new()
+    {
+        { "GET", "/connectivity", 204 },
+        { "GET", "/", 200 },
+        { "GET", $"/{Version}/Android/menus", 200 },
+        { "HEAD", $"/{Version}/Android/menus", 200 },
+        { "GET", "/images/offer.png", 200 },
+        { "GET", $"/{Version}/Android/../../secret.txt", 404 },
+        { "GET", $"/{Version}/Android/..", 404 },
+        { "GET", $"/{Version}/Android/%2e%2e/secret.txt", 404 },
+        { "GET", $"/{Version}/Android/", 404 },
+        { "GET", $"/{Version}/Android/images", 404 },
+        { "GET", "/9.9.9/Android/menus", 404 },
+        { "GET", "/images/", 404 },
+        { "POST", $"/{Version}/Android/menus", 405 },
+        { "DELETE", "/", 405 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Routes))]
+    public async Task Only_get_and_head_of_named_files_inside_the_content_folder_are_answered(string method, string path, int status)
+    {
+        var (code, headers, body) = await RawAsync($"{method} {path} HTTP/1.1\r\nHost: localhost\r\n\r\n");
+        Assert.Equal(status, code);
+        if (status == 200 && path.Contains("menus", StringComparison.Ordinal))
+        {
+            var file = File.ReadAllBytes(Path.Combine(Content, "menus"));
+            Assert.Contains($"Content-Length: {file.Length}", headers, StringComparison.Ordinal);
+            Assert.Contains($"ETag: \"{BundleFileInfo.Of(file).Sha256}\"", headers, StringComparison.Ordinal);
+            Assert.Equal(method == "HEAD" ? 0 : file.Length, body.Length);
+        }
+
+        Assert.DoesNotContain("outside", Encoding.ASCII.GetString(body), StringComparison.Ordinal);
+    }
+
+    private async Task<List<JObject>> ListAsync()
+    {
+        var (code, _, body) = await RawAsync($"GET /{Version}/Android/bundles.json HTTP/1.1\r\nHost: localhost\r\n\r\n");
+        Assert.Equal(200, code);
+        return JArray.Parse(Encoding.UTF8.GetString(body)).Cast<JObject>().ToList();
+    }
+
+    private async Task<(int Code, string Headers, byte[] Body)> RawAsync(string request)
+    {
+        using var client = new TcpClient();
+        await client.ConnectAsync("127.0.0.1", _server.HttpPort);
+        var stream = client.GetStream();
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(request));
+        using var all = new MemoryStream();
+        using var timeout = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        await stream.CopyToAsync(all, timeout.Token);
+        var bytes = all.ToArray();
+        var text = Encoding.ASCII.GetString(bytes);
+        var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
+        var code = int.Parse(text.Split(' ')[1], System.Globalization.CultureInfo.InvariantCulture);
+        return (code, text[..end], bytes[(end + 4)..]);
+    }
+
+    private AssetBundleSystem NewBundleSystem(out TestFramePump pump)
+    {
+        pump = new TestFramePump();
+        var world = new World(pump.Loop);
+        return new AssetBundleSystem(world, new BundleCache(Path.Combine(_folder, "cache", Guid.NewGuid().ToString("N"))), new TemplateBuilders(), new DataAssetTypes());
+    }
+
+    private static void Run(TestFramePump pump, BundleOperation operation)
+    {
+        var until = DateTime.UtcNow.AddSeconds(30);
+        while (!operation.IsDone && DateTime.UtcNow < until)
+        {
+            pump.Step();
+            Thread.Sleep(2);
+        }
+
+        Assert.True(operation.IsDone, "the download did not finish");
+    }
+}
