@@ -9,7 +9,7 @@ public class LevelGeneratorTests
 
     private static int TotalItems(ILevelDto level) => level switch
     {
-        CTripleMatchLevelDto t => t.RequiredItems!.Sum(i => i.Count) + t.JunkItems!.Sum(i => i.Count),
+        CTripleMatchLevelDto t => 3 * (t.RequiredItems!.Sum(i => i.Count) + t.JunkItems!.Sum(i => i.Count)),
         CGoodsSortLevelDto g => g.ItemShelves!.Sum(s => s.Items!.Length),
         _ => throw new ArgumentOutOfRangeException(nameof(level)),
     };
@@ -26,7 +26,7 @@ public class LevelGeneratorTests
             {
                 case CTripleMatchLevelDto t:
                     Assert.False(LevelGenerator.IsGoodsSort(n));
-                    Assert.All(t.RequiredItems!.Concat(t.JunkItems!), i => Assert.Equal(0, i.Count % 3));
+                    Assert.All(t.RequiredItems!.Concat(t.JunkItems!), i => Assert.InRange(i.Count, 1, 5));
                     Assert.NotEmpty(t.RequiredItems!);
                     break;
                 case CGoodsSortLevelDto g:
@@ -36,6 +36,19 @@ public class LevelGeneratorTests
                     break;
             }
         }
+    }
+
+    [Fact]
+    public void Triple_match_counts_are_written_in_triples_so_level_one_asks_for_three_goal_items()
+    {
+        var first = (CTripleMatchLevelDto)Generator.Generate(1);
+
+        var goal = Assert.Single(first.RequiredItems!);
+        Assert.Equal(1, goal.Count);
+        Assert.All(first.JunkItems!, j => Assert.Equal(1, j.Count));
+
+        // A minute plus two seconds for each of the 3 goal and 9 junk copies, in whole five seconds.
+        Assert.Equal(85_000, first.LevelDurationInMs);
     }
 
     [Theory]

@@ -64,7 +64,8 @@ internal sealed class LevelGenerator
     private static CTripleMatchLevelDto TripleMatch(int level, ref SplitMix random)
     {
         var goalKinds = Math.Min(1 + (level - 1) / 8, 4);
-        var goalCopies = 3 * Math.Min(1 + (level - 1) / 6, 5);
+        // Level records count items in triples: a count of 2 spawns six items of the kind.
+        var goalTriples = Math.Min(1 + (level - 1) / 6, 5);
         var junkKinds = Math.Min(3 + level / 3, 24);
         var kinds = Pick(goalKinds + junkKinds, TripleMatchKinds, ref random);
 
@@ -72,16 +73,16 @@ internal sealed class LevelGenerator
         var total = 0;
         for (var i = 0; i < goalKinds; i++)
         {
-            required[i] = new CTripleMatchItemDto((ETripleMatchItem)kinds[i], EItemSortingAlgorithm.Layered, goalCopies);
-            total += goalCopies;
+            required[i] = new CTripleMatchItemDto((ETripleMatchItem)kinds[i], EItemSortingAlgorithm.Layered, goalTriples);
+            total += 3 * goalTriples;
         }
 
         var junk = new CTripleMatchItemDto[junkKinds];
         for (var i = 0; i < junkKinds; i++)
         {
-            var copies = 3 * (1 + random.Below(level < 10 ? 1 : 2));
-            junk[i] = new CTripleMatchItemDto((ETripleMatchItem)kinds[goalKinds + i], EItemSortingAlgorithm.Layered, copies);
-            total += copies;
+            var triples = 1 + random.Below(level < 10 ? 1 : 2);
+            junk[i] = new CTripleMatchItemDto((ETripleMatchItem)kinds[goalKinds + i], EItemSortingAlgorithm.Layered, triples);
+            total += 3 * triples;
         }
 
         ELevelSortingAlgorithm[] sorting = level < 20

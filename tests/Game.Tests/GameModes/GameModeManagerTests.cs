@@ -109,4 +109,27 @@ public sealed class GameModeManagerTests
             Assert.False(record.SendAsSingleHit);
         }
     }
+
+    [Fact]
+    public void The_installer_extensions_bind_the_manager_and_the_services_made_at_once()
+    {
+        var harness = new UserHarness();
+        harness.Build();
+        harness.Container.BindInstance<Infrastructure.LazyStartupQueue.ILazyStartupQueue>(new NoQueue());
+        Infrastructure.Installers.CGameModesInstallerExtension.InstallGameModes(harness.Container);
+        Infrastructure.Installers.CGameModesInstallerExtension.InstallGameModeServices(harness.Container);
+        harness.Container.ResolveRoots();
+
+        Assert.IsType<CGameModeManager>(harness.Container.Resolve<IGameModeManager>());
+        Assert.Same(harness.Container.Resolve<CPreBoosterActivationHandler>(), harness.Container.Resolve<CPreBoosterActivationHandler>());
+        Assert.Contains(harness.Framework.Tickables, t => t is CPreBoosterActivationHandler);
+        Assert.NotNull(harness.Container.Resolve<CSuperFlashesHandler>());
+    }
+
+    private sealed class NoQueue : Infrastructure.LazyStartupQueue.ILazyStartupQueue
+    {
+        public void AddAction(Infrastructure.LazyStartupQueue.IStartupAction action)
+        {
+        }
+    }
 }

@@ -1,6 +1,6 @@
 namespace Application.Save;
 
-/// <summary>The base of a puzzle mode's own record in the saved-level file.</summary>
+/// <summary>The empty base of the two puzzle modes' saved records.</summary>
 public abstract class IGameModeSaveData
 {
 }

@@ -1,4 +1,5 @@
 using Application.GameModes;
+using Application.Save;
 using Selk.Platform.DependencyInjection;
 
 namespace Infrastructure.Installers;
@@ -14,13 +15,25 @@ public static class CGameModesInstallerExtension
     }
 
     /// <summary>
-    /// The other base-scene services of the framework, made at once: play again, booster use, the saved-level
-    /// handler, the level data builder, pre-level booster activation and super flashes.
+    /// The saved-level handler for the whole run, made at once; the project container also holds the cipher
+    /// (<c>ITcpCrypter</c>), the bus, the logger and the application's folders.
+    /// </summary>
+    public static void InstallSavedLevel(this DiContainer container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        container.Bind<CSaveGameHandler>().ToSelf().AsSingle().NonLazy();
+    }
+
+    /// <summary>
+    /// The other base-scene services of the framework, made at once: play again, booster use, pre-level booster
+    /// activation (ticked each frame) and super flashes (the lazy start-up queue comes from the base scene).
     /// </summary>
     public static void InstallGameModeServices(this DiContainer container)
     {
         ArgumentNullException.ThrowIfNull(container);
         container.Bind<CPlayAgainHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<CUseBoosterHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CPreBoosterActivationHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CSuperFlashesHandler>().ToSelf().AsSingle().NonLazy();
     }
 }
