@@ -7,7 +7,7 @@ using Texture2D = Raylib_cs.Texture2D;
 
 namespace Selk.Platform.Raylib;
 
-/// <summary>The GLSL 330 program of full-screen passes: a copy, a Kawase blur step, and the alpha capture and restore.</summary>
+/// <summary>The GLSL 330 program of full-screen passes: a copy, a Kawase blur step, the alpha capture and restore, and a copy blended by the vertex alpha.</summary>
 internal sealed class PostShader : IDisposable
 {
     private const string FragmentSource = """
@@ -37,6 +37,10 @@ internal sealed class PostShader : IDisposable
             else if (program == 8)
             {
                 c = vec4(c.rgb, texture(alphaTexture, fragTexCoord).r);
+            }
+            else if (program == 10)
+            {
+                c = vec4(c.rgb, fragColor.a);
             }
             finalColor = c;
         }

@@ -538,6 +538,67 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
+    public void DrawClipSpaceTriangles(TextureHandle source, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uv, ReadOnlySpan<Selk.Platform.Maths.Color32> colors, ReadOnlySpan<int> indices, in SurfaceStyle style)
+    {
+        _order.RequireNoPass(nameof(DrawClipSpaceTriangles));
+        if (uv.Length != positions.Length || (colors.Length != 0 && colors.Length != positions.Length))
+        {
+            throw new ArgumentException($"{positions.Length} positions need as many texture coordinates ({uv.Length}) and colours ({colors.Length})", nameof(uv));
+        }
+
+        CheckIndices(positions.Length, indices);
+        var t = _textures.Get(source.Id, "texture");
+        var alpha = style.AlphaTexture.IsValid ? _textures.Get(style.AlphaTexture.Id, "texture") : t;
+
+        // Render targets keep their bottom row first, so their v runs up as ours does; uploaded images are flipped.
+        var flipV = !_targets.ContainsKey(source.Id);
+        var width = CurrentWidth;
+        var height = CurrentHeight;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableBackfaceCulling();
+        if (style.Transparent)
+        {
+            Rlgl.EnableColorBlend();
+        }
+        else
+        {
+            Rlgl.DisableColorBlend();
+        }
+
+        if (_post is not null)
+        {
+            BeginShaderMode(_post.Shader);
+            _post.Apply(style, t, alpha);
+        }
+
+        var at = 0;
+        while (at + 3 <= indices.Length)
+        {
+            var run = BeginQuadRun(t.Id, indices.Length - at);
+            for (var i = at; i < at + run; i += 3)
+            {
+                ClipCorner(positions, uv, colors, indices[i], width, height, flipV);
+                ClipCorner(positions, uv, colors, indices[i + 1], width, height, flipV);
+                ClipCorner(positions, uv, colors, indices[i + 2], width, height, flipV);
+                ClipCorner(positions, uv, colors, indices[i + 2], width, height, flipV);
+            }
+
+            Rlgl.End();
+            at += run;
+        }
+
+        Rlgl.SetTexture(0);
+        if (_post is not null)
+        {
+            EndShaderMode();
+        }
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    /// <inheritdoc />
     public void ReadPixels(TextureHandle source, int x, int y, int width, int height, Span<byte> rgba32)
     {
         Rlgl.DrawRenderBatchActive();
@@ -642,6 +703,18 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         Rlgl.SetTexture(id);
         Rlgl.Begin(DrawMode.Quads);
         return run;
+    }
+
+    private static void ClipCorner(ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uv, ReadOnlySpan<Selk.Platform.Maths.Color32> colors, int index, int width, int height, bool flipV)
+    {
+        var c = colors.Length == 0 ? new Selk.Platform.Maths.Color32(255, 255, 255) : colors[index];
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        var t = uv[index];
+        Rlgl.TexCoord2f(t.X, flipV ? 1f - t.Y : t.Y);
+        var p = positions[index];
+
+        // Clip y runs up; the 2D pixels of a Raylib target run down from its top.
+        Rlgl.Vertex2f((p.X + 1f) * 0.5f * width, (1f - p.Y) * 0.5f * height);
     }
 
     private static void Corner(in WorldVertex v)

@@ -111,6 +111,14 @@ public interface IRenderBackend
     void DrawFullScreen(TextureHandle source, in SurfaceStyle style);
 
     /// <summary>
+    /// Draws triangles given in clip space (x and y −1 to 1 across the current target, z ignored) with texture
+    /// coordinates of <paramref name="source"/> from its bottom-left and vertex colours, through a full-screen
+    /// program; no pass open. A <see cref="SurfaceStyle.Transparent"/> style blends the result over the target by
+    /// the vertex alpha; otherwise it replaces what the triangles cover.
+    /// </summary>
+    void DrawClipSpaceTriangles(TextureHandle source, ReadOnlySpan<System.Numerics.Vector3> positions, ReadOnlySpan<System.Numerics.Vector2> uv, ReadOnlySpan<Color32> colors, ReadOnlySpan<int> indices, in SurfaceStyle style);
+
+    /// <summary>
     /// Copies pixels of a render target (or of the window for the default handle) into <paramref name="rgba32"/>:
     /// the rectangle from (x, y) pixels from the bottom-left, rows from the bottom, four bytes a pixel.
     /// </summary>

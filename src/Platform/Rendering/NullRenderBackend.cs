@@ -327,6 +327,62 @@ public sealed class NullRenderBackend : IRenderBackend
         _drawCalls++;
     }
 
+    /// <summary>Clip-space meshes drawn so far.</summary>
+    public int ClipSpaceDraws { get; private set; }
+
+    /// <summary>Triangles of clip-space meshes drawn so far.</summary>
+    public int ClipSpaceTriangles { get; private set; }
+
+    /// <inheritdoc />
+    /// <remarks>
+    /// The target's one colour becomes the source's (replacing) or moves towards it by the mean vertex alpha of the
+    /// triangles' corners (blending).
+    /// </remarks>
+    public void DrawClipSpaceTriangles(TextureHandle source, ReadOnlySpan<Vector3> positions, ReadOnlySpan<Vector2> uv, ReadOnlySpan<Color32> colors, ReadOnlySpan<int> indices, in SurfaceStyle style)
+    {
+        _order.RequireNoPass(nameof(DrawClipSpaceTriangles));
+        if (uv.Length != positions.Length || (colors.Length != 0 && colors.Length != positions.Length))
+        {
+            throw new ArgumentException($"{positions.Length} positions need as many texture coordinates ({uv.Length}) and colours ({colors.Length})", nameof(uv));
+        }
+
+        var alphaSum = 0;
+        for (var i = 0; i < indices.Length; i++)
+        {
+            if ((uint)indices[i] >= (uint)positions.Length)
+            {
+                throw new ArgumentException($"index {indices[i]} is outside the {positions.Length} vertices", nameof(indices));
+            }
+
+            alphaSum += colors.Length == 0 ? 255 : colors[indices[i]].A;
+        }
+
+        var input = _textures.Get(source.Id, "texture").Fill;
+        var current = _target?.Fill ?? _screen;
+        var result = input;
+        if (style.Transparent)
+        {
+            var k = indices.Length == 0 ? 0f : alphaSum / (255f * indices.Length);
+            result = new Color32(Mix(current.R, input.R, k), Mix(current.G, input.G, k), Mix(current.B, input.B, k), current.A);
+        }
+
+        if (indices.Length > 0)
+        {
+            if (_target is not null)
+            {
+                _target.Fill = result;
+            }
+            else
+            {
+                _screen = result;
+            }
+        }
+
+        ClipSpaceDraws++;
+        ClipSpaceTriangles += indices.Length / 3;
+        _drawCalls++;
+    }
+
     /// <inheritdoc />
     public void ReadPixels(TextureHandle source, int x, int y, int width, int height, Span<byte> rgba32)
     {
@@ -372,4 +428,6 @@ public sealed class NullRenderBackend : IRenderBackend
     /// <inheritdoc />
     public void RequestScreenshot(string path) =>
         throw new NotSupportedException("a headless run has no screen to capture; run with a window to take screenshots");
+
+    private static byte Mix(byte from, byte to, float k) => (byte)Math.Clamp((int)MathF.Round(from + ((to - from) * k)), 0, 255);
 }

@@ -272,6 +272,42 @@ public sealed class Camera : Behaviour
         FarClip = _far,
     };
 
+    /// <summary>
+    /// Takes every setting of <paramref name="other"/>: projection, clipping, aspect, culling mask, depth, clears,
+    /// viewport, flags, target texture and set matrices, and its object's position, rotation and layer. Passes stay.
+    /// </summary>
+    public void CopyFrom(Camera other)
+    {
+        ArgumentNullException.ThrowIfNull(other);
+        if (ReferenceEquals(other, this))
+        {
+            return;
+        }
+
+        _fieldOfView = other._fieldOfView;
+        _orthographicSize = other._orthographicSize;
+        _near = other._near;
+        _far = other._far;
+        _aspect = other._aspect;
+        _projection = other._projection;
+        _culling = other._culling;
+        _worldToCamera = other._worldToCamera;
+        _rect = other._rect;
+        Orthographic = other.Orthographic;
+        CullingMask = other.CullingMask;
+        Depth = other.Depth;
+        ClearFlags = other.ClearFlags;
+        BackgroundColor = other.BackgroundColor;
+        AllowHdr = other.AllowHdr;
+        AllowMsaa = other.AllowMsaa;
+        PostProcessing = other.PostProcessing;
+        InvertCulling = other.InvertCulling;
+        TargetTexture = other.TargetTexture;
+        Transform.Position = other.Transform.Position;
+        Transform.Rotation = other.Transform.Rotation;
+        GameObject.Layer = other.GameObject.Layer;
+    }
+
     /// <summary>Adds a pass run on this camera's image every frame; adding one twice does nothing.</summary>
     public void AddPass(ICameraPass pass) => RenderWorld.InsertByOrder(_passes, pass, static p => p.PassEvent);
 

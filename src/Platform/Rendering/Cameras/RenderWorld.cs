@@ -23,6 +23,7 @@ public sealed class RenderWorld
     private readonly List<Outline> _outlines = [];
     private readonly List<ICanvasDrawer> _canvasDrawers = [];
     private readonly List<IWorldLayerDrawer> _worldLayerDrawers = [];
+    private readonly List<IRenderFeature> _features = [];
 
     private RenderWorld()
     {
@@ -93,6 +94,22 @@ public sealed class RenderWorld
             return null;
         }
     }
+
+    /// <summary>The renderer's features, asked for passes before each camera draws, in the order added.</summary>
+    public IReadOnlyList<IRenderFeature> Features => _features;
+
+    /// <summary>Adds a renderer feature; adding one twice does nothing.</summary>
+    public void AddFeature(IRenderFeature feature)
+    {
+        ArgumentNullException.ThrowIfNull(feature);
+        if (!_features.Contains(feature))
+        {
+            _features.Add(feature);
+        }
+    }
+
+    /// <summary>Removes a renderer feature; an unknown one is ignored.</summary>
+    public void RemoveFeature(IRenderFeature feature) => _features.Remove(feature);
 
     /// <summary>Adds a drawer of screen-space canvases, drawn after every camera; adding one twice does nothing.</summary>
     public void AddCanvasDrawer(ICanvasDrawer drawer) => InsertByOrder(_canvasDrawers, drawer, static d => d.CanvasOrder);

@@ -65,7 +65,7 @@ public static class Graphics
         SetRenderTarget(destination);
         try
         {
-            var style = material is null ? new SurfaceStyle { Program = ShaderProgram.Blit } : FullScreenStyle(material, source, backend);
+            var style = material is null ? new SurfaceStyle { Program = ShaderProgram.Blit } : FullScreenStyle(material, source, backend, pass);
             backend.DrawFullScreen(source.GetHandle(backend), style);
         }
         finally
@@ -76,6 +76,34 @@ public static class Graphics
 
     /// <summary>Copies <paramref name="source"/> into <paramref name="destination"/>, stretched to its size.</summary>
     public static void CopyTexture(Texture source, RenderTexture destination) => Blit(source, destination);
+
+    /// <summary>
+    /// Draws a mesh whose vertices are clip-space positions (x and y −1 to 1 across the active target) into the
+    /// active target through pass <paramref name="pass"/> of <paramref name="material"/>, with the mesh's texture
+    /// coordinates and vertex colours; the source is the material's own "_MainTex" when it has one, otherwise
+    /// "_BlitTexture" (its own or the global one). Only the covered pixels change; a blending pass mixes by the
+    /// vertex alpha.
+    /// </summary>
+    public static void DrawClipSpaceMesh(Mesh mesh, Material material, int pass)
+    {
+        ArgumentNullException.ThrowIfNull(mesh);
+        ArgumentNullException.ThrowIfNull(material);
+        if (pass < 0 || pass >= material.PassCount)
+        {
+            throw new ArgumentOutOfRangeException(nameof(pass), pass, $"the shader \"{material.Shader.Name}\" has {material.PassCount} pass(es)");
+        }
+
+        var source = material.HasOwnValue(ShaderIds.MainTex) ? material.GetTexture(ShaderIds.MainTex) : material.GetTexture(ShaderIds.BlitTexture);
+        if (source is null || source.IsDestroyed)
+        {
+            throw new InvalidOperationException($"drawing a clip-space mesh through \"{material.Shader.Name}\" needs a source texture in \"_MainTex\" or \"_BlitTexture\"");
+        }
+
+        var backend = RequireBackend(RequireRenderWorld());
+        var handle = source.GetHandle(backend);
+        var style = FullScreenStyle(material, source, backend, pass, setMainTexture: false);
+        backend.DrawClipSpaceTriangles(handle, mesh.VertexData, mesh.UvData, mesh.ColorData, mesh.TriangleData, style);
+    }
 
     /// <summary>Draws a texture at a pixel rectangle (from the bottom-left) of the active target, over what is there.</summary>
     public static void DrawTexture(Rect pixels, Texture texture, Color? tint = null)
@@ -94,11 +122,16 @@ public static class Graphics
     }
 
     /// <summary>The full-screen style of a material drawing <paramref name="source"/>.</summary>
-    internal static SurfaceStyle FullScreenStyle(Material material, Texture source, IRenderBackend backend)
+    internal static SurfaceStyle FullScreenStyle(Material material, Texture source, IRenderBackend backend, int pass = 0, bool setMainTexture = true)
     {
-        material.SetTexture(ShaderIds.MainTex, source);
-        var program = material.Shader.Program is ShaderProgram.KawaseBlur or ShaderProgram.CaptureAlpha or ShaderProgram.RestoreAlpha
-            ? material.Shader.Program
+        if (setMainTexture)
+        {
+            material.SetTexture(ShaderIds.MainTex, source);
+        }
+
+        var own = material.Shader.ProgramOfPass(pass);
+        var program = own is ShaderProgram.KawaseBlur or ShaderProgram.CaptureAlpha or ShaderProgram.RestoreAlpha or ShaderProgram.BlendOver
+            ? own
             : ShaderProgram.Blit;
         var alpha = material.GetTexture(ShaderIds.AlphaTex);
         return new SurfaceStyle
@@ -107,6 +140,7 @@ public static class Graphics
             PixelOffset = material.GetFloat(ShaderIds.PixelOffset),
             AlphaTexture = alpha is null || alpha.IsDestroyed ? default : alpha.GetHandle(backend),
             LowQuality = material.IsKeywordActive(ShaderKeywords.LowQuality),
+            Transparent = program == ShaderProgram.BlendOver,
         };
     }
 

@@ -14,6 +14,7 @@ public sealed class Shader : EngineObject
 {
     private static readonly ConcurrentDictionary<string, Shader> Known = new(StringComparer.Ordinal);
     private static readonly ConcurrentDictionary<string, bool> Warned = new(StringComparer.Ordinal);
+    private readonly ShaderProgram[]? _passPrograms;
 
     private Shader(ShaderDefinition definition)
     {
@@ -22,6 +23,7 @@ public sealed class Shader : EngineObject
         PassCount = definition.PassCount;
         RenderQueue = definition.RenderQueue;
         GreysByEffectAmount = definition.GreysByEffectAmount;
+        _passPrograms = definition.PassPrograms;
     }
 
     /// <summary>The program this shader draws with.</summary>
@@ -29,6 +31,10 @@ public sealed class Shader : EngineObject
 
     /// <summary>How many passes a material of this shader offers (for full-screen blits by pass index).</summary>
     public int PassCount { get; }
+
+    /// <summary>The program pass <paramref name="pass"/> draws with (<see cref="Program"/> unless the passes differ).</summary>
+    public ShaderProgram ProgramOfPass(int pass) =>
+        _passPrograms is { } programs && (uint)pass < (uint)programs.Length ? programs[pass] : Program;
 
     /// <summary>The draw queue materials of this shader start with.</summary>
     public int RenderQueue { get; }

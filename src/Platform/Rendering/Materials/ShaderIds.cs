@@ -51,6 +51,9 @@ public static class ShaderIds
     /// <summary>"_PixelOffset": the Kawase blur's sample offset in source pixels.</summary>
     public static readonly int PixelOffset = Shader.PropertyToID("_PixelOffset");
 
+    /// <summary>"_BlitTexture": the source of a clip-space mesh drawn through a material whose own "_MainTex" is not set.</summary>
+    public static readonly int BlitTexture = Shader.PropertyToID("_BlitTexture");
+
     /// <summary>"_AlphaTex": the texture the alpha is restored from.</summary>
     public static readonly int AlphaTex = Shader.PropertyToID("_AlphaTex");
 

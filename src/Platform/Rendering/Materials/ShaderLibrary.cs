@@ -25,7 +25,7 @@ internal static class ShaderLibrary
         new("Unlit/Transparent", ShaderProgram.Unlit, 1, RenderQueue.Transparent),
         new("Particles/Standard Unlit", ShaderProgram.Particle, 1, RenderQueue.Transparent),
         new("Hidden/ZelkorGames/Blit", ShaderProgram.Blit, 1, RenderQueue.Overlay),
-        new("Hidden/KawaseBlur", ShaderProgram.KawaseBlur, 1, RenderQueue.Overlay),
+        new("Hidden/KawaseBlur", ShaderProgram.KawaseBlur, 3, RenderQueue.Overlay, PassPrograms: [ShaderProgram.KawaseBlur, ShaderProgram.KawaseBlur, ShaderProgram.BlendOver]),
         new("Hidden/ZelkorEngine/BlurKawase", ShaderProgram.KawaseBlur, 1, RenderQueue.Overlay),
         new("Hidden/CaptureAlpha", ShaderProgram.CaptureAlpha, 1, RenderQueue.Overlay),
         new("Hidden/RestoreAlpha", ShaderProgram.RestoreAlpha, 1, RenderQueue.Overlay),

@@ -32,4 +32,7 @@ public enum ShaderProgram
 
     /// <summary>A mesh pushed out along its normals and drawn from behind in one colour: an outline around it.</summary>
     Outline = 9,
+
+    /// <summary>A copy of a texture blended over the target by the vertex alpha (clip-space meshes).</summary>
+    BlendOver = 10,
 }

@@ -23,6 +23,8 @@ public sealed class RenderPipeline : IDisposable
     private readonly IRenderBackend _backend;
     private readonly IDisposable _registration;
     private readonly HashSet<Renderer> _failed = new(ReferenceEqualityComparer.Instance);
+    private readonly List<RenderPassQueue> _passQueues = [];
+    private int _passDepth;
     private Camera[] _cameras = new Camera[4];
     private DrawItem[] _items = new DrawItem[256];
     private int _itemCount;
@@ -164,34 +166,71 @@ public sealed class RenderPipeline : IDisposable
 
         var target = camera.TargetTexture;
         var scale = target is null ? _render.Quality.RenderScale : 1f;
-        if (camera.Passes.Count == 0 && MathF.Abs(scale - 1f) < 1e-4f)
+
+        // A camera rendered from inside another camera's pass takes a queue of its own.
+        if (_passDepth == _passQueues.Count)
+        {
+            _passQueues.Add(new RenderPassQueue());
+        }
+
+        var queue = _passQueues[_passDepth++];
+        try
+        {
+            QueuePasses(camera, queue);
+            if (queue.Count == 0 && MathF.Abs(scale - 1f) < 1e-4f)
+            {
+                DrawDirect(camera, pixels, target, first);
+            }
+            else
+            {
+                DrawThroughImage(camera, pixels, target, scale, queue);
+            }
+        }
+        finally
+        {
+            queue.Clear();
+            _passDepth--;
+        }
+    }
+
+    private void QueuePasses(Camera camera, RenderPassQueue queue)
+    {
+        var own = camera.Passes;
+        for (var i = 0; i < own.Count; i++)
+        {
+            queue.Enqueue(own[i]);
+        }
+
+        var features = _render.Features;
+        for (var i = 0; i < features.Count; i++)
+        {
+            features[i].AddRenderPasses(camera, queue);
+        }
+    }
+
+    private void DrawDirect(Camera camera, Rect pixels, RenderTexture? target, bool first)
+    {
+        if (target is not null)
+        {
+            _backend.BeginTarget(target.GetHandle(_backend));
+        }
+
+        try
+        {
+            ClearFor(camera, first || target is not null);
+            DrawLayers(camera, pixels);
+        }
+        finally
         {
             if (target is not null)
             {
-                _backend.BeginTarget(target.GetHandle(_backend));
+                _backend.EndTarget();
             }
-
-            try
-            {
-                ClearFor(camera, first || target is not null);
-                DrawLayers(camera, pixels);
-            }
-            finally
-            {
-                if (target is not null)
-                {
-                    _backend.EndTarget();
-                }
-            }
-
-            return;
         }
-
-        DrawThroughImage(camera, pixels, target, scale);
     }
 
     /// <summary>Draws the camera into an image of its own (scaled by the render scale), runs its passes on it and copies it out.</summary>
-    private void DrawThroughImage(Camera camera, Rect pixels, RenderTexture? target, float scale)
+    private void DrawThroughImage(Camera camera, Rect pixels, RenderTexture? target, float scale, RenderPassQueue queue)
     {
         var width = Math.Max(1, (int)MathF.Round(pixels.Width * scale));
         var height = Math.Max(1, (int)MathF.Round(pixels.Height * scale));
@@ -209,7 +248,7 @@ public sealed class RenderPipeline : IDisposable
                 _backend.EndTarget();
             }
 
-            var passes = camera.Passes;
+            var passes = queue.Passes;
             for (var i = 0; i < passes.Count; i++)
             {
                 passes[i].Execute(new CameraPassContext(camera, image, _backend));
