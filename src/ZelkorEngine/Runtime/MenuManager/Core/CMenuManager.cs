@@ -12,7 +12,7 @@ namespace ZelkorEngine;
 /// queue of commands that a single runner executes strictly one after another. It keeps the active list, answers
 /// the top-most menu, applies escape, kills menus and re-raises the four moments of every menu.
 /// </summary>
-public partial class CMenuManager : Behaviour, IMenuManager, IConstructable
+public partial class CMenuManager : Behaviour, IMenuManager, IConstructable, IIHaveBundleLinks
 {
     private readonly Dictionary<int, CMenuInstance> _menuInstances = [];
     private readonly Queue<IMenuCommand> _queuedCommands = new();
@@ -22,6 +22,7 @@ public partial class CMenuManager : Behaviour, IMenuManager, IConstructable
     private CZelkorInstantiator _zelkorInstantiator = null!;
     private IBundleManager _bundleManager = null!;
     private ICtsProvider _ctsProvider = null!;
+    private bool _bundleLazyPreloadInvoked;
     private bool _commandQueueProcessing;
 
     /// <summary>Parent under which a default parent object is made for each menu without an override parent. Set on the template.</summary>
@@ -179,6 +180,16 @@ public partial class CMenuManager : Behaviour, IMenuManager, IConstructable
         return false;
     }
 
+    /// <summary>Starts the background preload of the templates marked for it, once for the life of the manager.</summary>
+    public void TryLazyPreloadBundle()
+    {
+        if (_bundleLazyPreloadInvoked)
+            return;
+
+        _bundleLazyPreloadInvoked = true;
+        LazyPreload().Forget();
+    }
+
     /// <summary>The bundle link of every reference, in list order.</summary>
     public IEnumerable<IBundleLink> GetBundleLinks()
     {
@@ -200,6 +211,26 @@ public partial class CMenuManager : Behaviour, IMenuManager, IConstructable
         }
 
         return false;
+    }
+
+    private async ValueTask LazyPreload()
+    {
+        var token = _ctsProvider.Token;
+        foreach (var reference in _menuReferences)
+        {
+            if (!reference.LazyPreloadFromBundle)
+                continue;
+
+            try
+            {
+                // Only left in the persistent cache, so that a later creation of the menu finds it there.
+                await _bundleManager.LoadItemAsync<Transform>(reference.BundleLink, EBundleCacheType.Persistent, token);
+            }
+            catch (OperationCanceledException)
+            {
+                // A cancelled load is passed over; the walk goes on.
+            }
+        }
     }
 
     private IMenuInternal GetMenuInternal(int id) =>
