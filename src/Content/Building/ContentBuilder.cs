@@ -1,3 +1,4 @@
+using Selk.Content.Homes;
 using Selk.Platform.Bundles;
 using ServerData.Bundles;
 
@@ -24,8 +25,19 @@ public static class ContentBuilder
     {
         var jobs = new List<(EBundleId, Func<ContentBundle>)>
         {
+            (EBundleId.Core, SharedBundles.BuildCore),
+            (EBundleId.CoreEpisodes, SharedBundles.BuildCoreEpisodes),
+            (EBundleId.DialogueCharacters, SharedBundles.BuildDialogueCharacters),
             (EBundleId.TripleMatchCore, BuildTripleMatchCore),
+            (EBundleId.GoodsSortItemsLocal, GoodsSortBundles.BuildSpecials),
+            (EBundleId.GoodsSortItemsRemote, GoodsSortBundles.BuildLooks),
+            (EBundleId.Tovarn, GoodsSortBundles.BuildScene),
         };
+        foreach (var episode in EpisodeCatalog.WithHomes)
+        {
+            jobs.Add((EpisodeHomeBundles.BundleOf(episode.Id), () => EpisodeHomeBundles.Build(episode)));
+        }
+
         foreach (var item in TripleMatchItemBundles.Standard)
         {
             if (options.TripleMatchItems is null || options.TripleMatchItems.Contains((int)item))

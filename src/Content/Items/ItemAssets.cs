@@ -28,7 +28,7 @@ public static class ItemAssets
     public static string ModelPath(string name) => $"Items/{name}/Model";
 
     /// <summary>Adds the assets of item <paramref name="name"/> (id <paramref name="id"/>) with a template for <paramref name="builder"/>.</summary>
-    public static BundleWriter Add(BundleWriter writer, string name, int id, string builder)
+    public static BundleWriter Add(BundleWriter writer, string name, int id, string builder, IReadOnlyDictionary<string, string>? strings = null)
     {
         var parsed = ItemNameParser.Parse(name);
         var model = ItemModels.Build(parsed);
@@ -36,6 +36,18 @@ public static class ItemAssets
         var icon = IconRasteriser.RenderPng(ItemModels.Build(parsed, painted: false), IconSize, ItemModels.Paint(parsed));
         var path = TemplatePath(name);
         var colours = parsed.Colours;
+        var arguments = new Dictionary<string, string>
+        {
+            ["Name"] = name,
+            ["Archetype"] = parsed.Archetype.ToString(),
+            ["Pattern"] = parsed.Pattern.ToString(),
+            ["Colours"] = string.Join(",", parsed.ColourWords),
+        };
+        foreach (var (key, value) in strings ?? new Dictionary<string, string>())
+        {
+            arguments[key] = value;
+        }
+
         writer.AddMesh(ModelPath(name), model)
             .AddMesh($"{path}/Hull", hull)
             .AddMaterial($"{path}/Material", new MaterialDefinition(Shader)
@@ -45,13 +57,7 @@ public static class ItemAssets
             .AddTexture(IconPath(name), icon, new SpriteDefinition(name, new Rect(0, 0, IconSize, IconSize), Vector4.Zero, new Vector2(0.5f, 0.5f)))
             .AddTemplate(path, new TemplateDefinition(builder)
             {
-                Strings = new Dictionary<string, string>
-                {
-                    ["Name"] = name,
-                    ["Archetype"] = parsed.Archetype.ToString(),
-                    ["Pattern"] = parsed.Pattern.ToString(),
-                    ["Colours"] = string.Join(",", parsed.ColourWords),
-                },
+                Strings = arguments,
                 Numbers = new Dictionary<string, double> { ["Id"] = id, ["ScaleInCellsPanel"] = 1, ["ScaleInGameBoard"] = 1 },
                 References = new Dictionary<string, string>
                 {

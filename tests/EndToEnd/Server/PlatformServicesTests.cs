@@ -42,8 +42,8 @@ public sealed class PlatformServicesTests
 
         var analytics = Lines(client.ServiceSettings.AnalyticsLogPath);
         var fromUserId = analytics.SkipWhile(l => l != $"SetUserId  {publicId}").ToArray();
-        // The exchanges follow one another; an answer's entity changes are reported on the main thread, its
-        // arrival on the sending loop, so only each against the exchanges is in a fixed order.
+        // The exchanges follow one another; within one, the answer's arrival and its entity changes are reported in
+        // the order the dispatcher queues them for the main thread, so each is checked against the exchanges only.
         AssertInOrder(fromUserId,
         [
             $"SetUserId  {publicId}", $"SetUserProperty user_aid {publicId}",

@@ -9,7 +9,7 @@ namespace Game.Tests.Input;
 /// <summary>The lock rule over a small UI tree: canvas with a panel (holding the booster button) and a continue button.</summary>
 public sealed class InputLockTests
 {
-    private readonly CEventSystem _events = new();
+    private readonly CEventSystem _events;
     private readonly RectTransform _canvas;
     private readonly RectTransform _panel;
     private readonly RectTransform _booster;
@@ -18,6 +18,7 @@ public sealed class InputLockTests
     public InputLockTests()
     {
         new World(new TestFramePump().Loop).Scenes.LoadScene(SceneManager.BlankSceneName);
+        _events = new GameObject("events").AddComponent<CEventSystem>();
         _canvas = Rect("canvas", null);
         _panel = Rect("panel", _canvas);
         _booster = Rect("booster", _panel);

@@ -1,19 +1,38 @@
+using System.Numerics;
 using Selk.Platform.Objects;
+using Selk.Platform.UI;
 
 namespace ZelkorEngine;
 
 /// <summary>
-/// The game's UI event system as far as input locks go: it holds the set of locks (by identity) and answers
-/// from the locks on the highest held layer alone whether a UI hit survives and whether the back key works.
-/// Main thread only.
+/// The game's UI event system: the toolkit's event system that also holds the set of input locks (by identity).
+/// Only the locks on the highest held layer decide which UI hits survive and whether the back key works. It sets
+/// the drag threshold from the screen width. One for the whole run; main thread only.
 /// </summary>
-public class CEventSystem
+public class CEventSystem : EventSystem, IConstructable
 {
+    /// <summary>Width of the reference layout the drag threshold is scaled from.</summary>
+    private const float ReferenceWidth = 1890f;
+
+    /// <summary>Drag threshold on a screen of the reference width, in pixels.</summary>
+    private const float ReferenceDragThreshold = 40f;
+
+    private readonly List<RaycastResult> _raycastResults = [];
     private readonly HashSet<IInputLock> _lockObjects = new(ReferenceEqualityComparer.Instance);
     private int? _currentHighestLockLayer;
+    private PointerEventData? _probe;
 
     /// <summary>The highest layer among the held locks; null while none is held.</summary>
     public int? CurrentHighestLockLayer => _currentHighestLockLayer;
+
+    /// <summary>Sets the drag threshold for the current screen.</summary>
+    public void Construct() => SetDragThreshold();
+
+    /// <summary>The drag threshold: the screen width times 40 over 1890, in single precision, truncated.</summary>
+    public void SetDragThreshold() => PixelDragThreshold = DragThresholdFor(UiSystem.For(GameObject.World).ScreenSize.X);
+
+    /// <summary>The drag threshold of a screen <paramref name="screenWidth"/> pixels wide.</summary>
+    public static int DragThresholdFor(float screenWidth) => (int)(screenWidth * ReferenceDragThreshold / ReferenceWidth);
 
     /// <summary>Holds <paramref name="inputLock"/>; holding it again changes nothing.</summary>
     public void AddInputLocker(IInputLock inputLock)
@@ -54,20 +73,43 @@ public class CEventSystem
         _currentHighestLockLayer = null;
     }
 
-    /// <summary>Removes, while a layer is held, every hit whose object is not allowed by a lock of the highest layer.</summary>
-    public void FilterRaycasts(List<Transform> hits) => FilterRaycasts(hits, static hit => hit);
-
-    /// <summary>The same for hits of any kind, given the transform each hit names.</summary>
-    public void FilterRaycasts<THit>(List<THit> hits, Func<THit, Transform> transformOf)
+    /// <summary>Removes, from the last hit to the first, every hit the locks of the highest layer do not allow.</summary>
+    public void FilterRaycasts(PointerEventData eventData, List<RaycastResult> hits)
     {
+        ArgumentNullException.ThrowIfNull(hits);
         if (_currentHighestLockLayer is null)
             return;
 
         for (var i = hits.Count - 1; i >= 0; i--)
         {
-            if (!IsAllowed(transformOf(hits[i])))
+            if (hits[i].GameObject is not { } hit || !IsAllowed(hit.Transform))
                 hits.RemoveAt(i);
         }
+    }
+
+    /// <summary>Removes, while a layer is held, every hit whose object is not allowed by a lock of the highest layer.</summary>
+    public void FilterRaycasts(List<Transform> hits)
+    {
+        ArgumentNullException.ThrowIfNull(hits);
+        if (_currentHighestLockLayer is null)
+            return;
+
+        for (var i = hits.Count - 1; i >= 0; i--)
+        {
+            if (!IsAllowed(hits[i]))
+                hits.RemoveAt(i);
+        }
+    }
+
+    /// <summary>True when a UI raycast at <paramref name="screenPosition"/> hits something the locks allow.</summary>
+    public bool IsPointerOverUi(Vector2 screenPosition)
+    {
+        var probe = _probe ??= new PointerEventData(this);
+        probe.Position = screenPosition;
+        RaycastAll(probe, _raycastResults);
+        var count = _raycastResults.Count;
+        _raycastResults.Clear();
+        return count > 0;
     }
 
     /// <summary>True when <paramref name="target"/> is, or lies under, an allowed object of a highest-layer lock; always true with no lock held.</summary>
