@@ -18,6 +18,12 @@ internal sealed class MenuWorld : IDisposable
     private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
 
     public MenuWorld(params MenuSpec[] specs)
+        : this(false, specs)
+    {
+    }
+
+    /// <summary>A world that also holds the underlay service when <paramref name="withUnderlays"/> is set.</summary>
+    public MenuWorld(bool withUnderlays, params MenuSpec[] specs)
     {
         Life = new LifeWorld(
             c =>
@@ -37,6 +43,17 @@ internal sealed class MenuWorld : IDisposable
                 c.Bind<CEventSystem>().FromInstance(Events).AsSingle();
                 c.Bind<ICtsProvider>().FromInstance(Cts).AsSingle();
                 c.Bind<IMenuManager>().FromInstance(Manager).AsSingle();
+                if (withUnderlays)
+                {
+                    var service = new GameObject("Underlays", withRectTransform: true);
+                    var template = new GameObject("Underlay", withRectTransform: true);
+                    template.Transform.SetParent(service.Transform, false);
+                    template.AddComponent<CanvasGroup>();
+                    template.AddComponent<CPooledObject>();
+                    Underlays = service.AddComponent<CAlphaMenuUnderlay>();
+                    Underlays.UnderlayTemplate = template.AddComponent<CMenuUnderlay>();
+                    c.Bind<CAlphaMenuUnderlay>().FromInstance(Underlays).AsSingle().NonLazy();
+                }
             },
             Bundles);
         foreach (var spec in specs)
@@ -68,6 +85,8 @@ internal sealed class MenuWorld : IDisposable
     public CEventSystem Events { get; private set; } = null!;
 
     public CMenuManager Manager { get; private set; } = null!;
+
+    public CAlphaMenuUnderlay? Underlays { get; private set; }
 
     public Transform MenusParent { get; private set; } = null!;
 

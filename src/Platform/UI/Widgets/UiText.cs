@@ -13,6 +13,9 @@ namespace Selk.Platform.UI;
 /// </summary>
 public class UiText : MaskableGraphic, ILayoutElement
 {
+    /// <summary>Tells the text kit that the text's scale does not change while set; stored only, nothing is rebuilt for it.</summary>
+    public bool IsScaleStatic { get; set; }
+
     private readonly TextInfo _info = new();
     private readonly TextInfo _scratch = new();
     private string _text = string.Empty;

@@ -1,0 +1,6 @@
+namespace ZelkorEngine;
+
+/// <summary>Releases the waiting screen.</summary>
+public sealed class CHideWaitingScreenSignal : IEventBusSignal
+{
+}

@@ -1,0 +1,6 @@
+namespace ZelkorEngine;
+
+/// <summary>Asks for the waiting screen.</summary>
+public sealed class CShowWaitingScreenSignal : IEventBusSignal
+{
+}
