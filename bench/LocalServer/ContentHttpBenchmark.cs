@@ -20,10 +20,10 @@ public class ContentHttpBenchmark
     {
         _data = Path.Combine(Path.GetTempPath(), "selk-bench-http", Guid.NewGuid().ToString("N"));
         var content = Path.Combine(_data, "content");
-        Directory.CreateDirectory(content);
+        Directory.CreateDirectory(Path.Combine(content, "remote", "local", "Android"));
         var bundle = new byte[1024 * 1024];
         new Random(7).NextBytes(bundle);
-        File.WriteAllBytes(Path.Combine(content, "menus"), bundle);
+        File.WriteAllBytes(Path.Combine(content, "remote", "local", "Android", "menus"), bundle);
         _server = new LocalGameServer(new LocalServerOptions
         {
             DataDirectory = Path.Combine(_data, "store"), HttpPort = 0, ContentDirectory = content, Logger = BenchPeers.Quiet,

@@ -3,6 +3,8 @@ using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
 using Selk.Platform.Testing;
 using ZelkorEngine;
+using ZelkorEngine.Logger;
+using ZelkorEngine.Testing;
 
 namespace Selk.Bench.Pools;
 
@@ -35,7 +37,7 @@ public class SimplePoolBenchmark
         child.Transform.SetParent(template.Transform);
         child.AddComponent<BenchPoolPart>();
 
-        var instantiator = new CZelkorInstantiator(framework, new CUnsupportedBundleManager(), framework.ProjectContainer);
+        var instantiator = new CZelkorInstantiator(framework, new CBundleManager(new CBundleManagerSettings(), [], new CFixedVersionProvider("1.0.0"), new CLogger(), new CMemoryBundleBackend(_pump.Loop.Tasks)), framework.ProjectContainer);
         _pool = CSimpleQuarnPool.Create(instantiator, pooled, new GameObject("pool").Transform);
         _pool.CreateItems(_taken.Length);
     }

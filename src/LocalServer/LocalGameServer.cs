@@ -88,7 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         if (_options.HttpPort is { } httpPort)
         {
-            var http = new Http.ContentHttpServer(_options.Address, httpPort, _options.ContentDirectory ?? Path.Combine(_options.DataDirectory, "content"), _options.ContentVersion, _logger);
+            var http = new Http.ContentHttpServer(_options.Address, httpPort, ContentFolder(), _logger);
             try
             {
                 http.Start();
@@ -110,6 +110,24 @@ public sealed class LocalGameServer : IAsyncDisposable
         _acceptLoop = Task.Run(AcceptLoopAsync);
         _logger.LogLevel(ELogLevel.Information, $"Local game server listening on {_options.Address}:{Port}");
         return Port;
+    }
+
+    // A given folder is served as it is; the data folder's own is built first, and again whenever the content
+    // version changes (an up-to-date folder is kept).
+    private string ContentFolder()
+    {
+        if (_options.ContentDirectory is { } given)
+        {
+            return given;
+        }
+
+        var folder = Path.Combine(_options.DataDirectory, "content");
+        var log = new Selk.Platform.Logging.PlatformLog();
+        log.MessageLogged += (level, message, exception) => _logger.LogLevel(
+            level >= Selk.Platform.Logging.LogLevel.Warning ? ELogLevel.Warning : ELogLevel.Information,
+            exception is null ? message : $"{message}: {exception.Message}");
+        Selk.Content.Building.ContentOutput.Write(folder, log);
+        return folder;
     }
 
     /// <summary>Stops listening, ends open exchanges and waits for them.</summary>

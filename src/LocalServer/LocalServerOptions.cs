@@ -19,11 +19,11 @@ public sealed class LocalServerOptions
     /// <summary>The content server's port (0 picks a free one); null runs no content server.</summary>
     public int? HttpPort { get; init; }
 
-    /// <summary>The folder the content server sends bundles from; the data folder's "content" when null.</summary>
+    /// <summary>
+    /// A content output folder the content server sends as it is; when null, the content is built into the data
+    /// folder's "content" at start (kept when it is up to date).
+    /// </summary>
     public string? ContentDirectory { get; init; }
-
-    /// <summary>The application version in the bundle addresses, /{version}/Android/{name}.</summary>
-    public string ContentVersion { get; init; } = "local";
 
     /// <summary>The folder of the player store; created when missing.</summary>
     public string DataDirectory { get; init; } = DefaultDataDirectory();

@@ -1,10 +1,12 @@
 using System.Net.Sockets;
 using System.Text;
-using Newtonsoft.Json.Linq;
+using System.Text.Json;
+using Selk.Content.Building;
 using Selk.LocalServer.Tests.Support;
 using Selk.Platform.Bundles;
 using Selk.Platform.Scenes;
 using Selk.Platform.Testing;
+using ServerData.Bundles;
 
 namespace Selk.LocalServer.Tests;
 
@@ -18,21 +20,35 @@ public sealed class ContentHttpTests : IAsyncLifetime
 
     public ContentHttpTests()
     {
-        Directory.CreateDirectory(Content);
-        File.WriteAllBytes(Path.Combine(Content, "menus"), new BundleWriter("menus", 7).AddText("texts/hello.txt", "hello"u8.ToArray()).Build());
-        File.WriteAllBytes(Path.Combine(Content, "sounds"), new BundleWriter("sounds", 8).AddText("texts/bye.txt", "bye"u8.ToArray()).Build());
+        Directory.CreateDirectory(Remote);
+        var configs = new List<CAssetBundleConfig>();
+        foreach (var (name, id) in new[] { ("menus", 7), ("sounds", 8) })
+        {
+            var bytes = new BundleWriter(name, id).AddText($"texts/{name}.txt", "hello"u8.ToArray()).Build();
+            File.WriteAllBytes(Path.Combine(Remote, name), bytes);
+            var info = BundleFileInfo.Of(bytes);
+            configs.Add(new CAssetBundleConfig
+            {
+                BundleId = id, BundleName = name, AndroidDeliveryType = EBundleType.Remote, IosDeliveryType = EBundleType.Remote,
+                Crc = info.Crc, CurrentHash128 = info.Hash128, SizeInKb = info.SizeInKb, Sha256 = info.Sha256,
+            });
+        }
+
+        File.WriteAllBytes(Path.Combine(Content, BundleList.FileName), JsonSerializer.SerializeToUtf8Bytes(new BundleList("1", Version, "all", configs)));
         Directory.CreateDirectory(Path.Combine(Content, "images"));
         File.WriteAllBytes(Path.Combine(Content, "images", "offer.png"), [137, 80, 78, 71]);
         File.WriteAllText(Path.Combine(_folder, "secret.txt"), "outside");
         _server = new LocalGameServer(new LocalServerOptions
         {
-            DataDirectory = Path.Combine(_folder, "data"), HttpPort = 0, ContentDirectory = Content, ContentVersion = Version,
+            DataDirectory = Path.Combine(_folder, "data"), HttpPort = 0, ContentDirectory = Content,
             Logger = new CapturingLogger(),
         });
         _server.Start();
     }
 
     private string Content => Path.Combine(_folder, "content");
+
+    private string Remote => Path.Combine(Content, "remote", Version, "Android");
 
     private string Base => $"http://127.0.0.1:{_server.HttpPort}";
 
@@ -44,13 +60,12 @@ public sealed class ContentHttpTests : IAsyncLifetime
     public async Task Every_listed_bundle_downloads_through_the_platform_and_verifies()
     {
         var list = await ListAsync();
-        Assert.Equal(["menus", "sounds"], list.Select(e => (string)e["Name"]!));
+        Assert.Equal(["menus", "sounds"], list.Select(e => e.BundleName));
 
         using var bundles = NewBundleSystem(out var pump);
         foreach (var entry in list)
         {
-            var name = (string)entry["Name"]!;
-            var operation = bundles.Download($"{Base}/{Version}/Android/{name}", name, (string)entry["Hash128"]!, (uint)entry["Crc"]!, (string)entry["Sha256"]!);
+            var operation = bundles.Download($"{Base}/{Version}/Android/{entry.BundleName}", entry.BundleName, entry.CurrentHash128, entry.Crc, entry.Sha256);
             Run(pump, operation);
             Assert.Null(operation.Error);
             Assert.NotNull(operation.Bundle);
@@ -60,14 +75,14 @@ public sealed class ContentHttpTests : IAsyncLifetime
     [Fact]
     public async Task A_bundle_changed_after_its_list_is_refused_by_the_download()
     {
-        var entry = (await ListAsync()).Single(e => (string)e["Name"]! == "menus");
-        var path = Path.Combine(Content, "menus");
+        var entry = (await ListAsync()).Single(e => e.BundleName == "menus");
+        var path = Path.Combine(Remote, "menus");
         var bytes = File.ReadAllBytes(path);
         bytes[^1] ^= 0xFF;
         File.WriteAllBytes(path, bytes);
 
         using var bundles = NewBundleSystem(out var pump);
-        var operation = bundles.Download($"{Base}/{Version}/Android/menus", "menus", (string)entry["Hash128"]!, (uint)entry["Crc"]!, (string)entry["Sha256"]!);
+        var operation = bundles.Download($"{Base}/{Version}/Android/menus", "menus", entry.CurrentHash128, entry.Crc, entry.Sha256);
         Run(pump, operation);
         Assert.IsType<BundleFormatException>(operation.Error);
     }
@@ -76,6 +91,8 @@ public sealed class ContentHttpTests : IAsyncLifetime
     {
         { "GET", "/connectivity", 204 },
         { "GET", "/", 200 },
+        { "GET", "/BundleList.json", 200 },
+        { "GET", "/remote/1.2.3/Android/menus", 404 },
         { "GET", $"/{Version}/Android/menus", 200 },
         { "HEAD", $"/{Version}/Android/menus", 200 },
         { "GET", "/images/offer.png", 200 },
@@ -98,7 +115,7 @@ public sealed class ContentHttpTests : IAsyncLifetime
         Assert.Equal(status, code);
         if (status == 200 && path.Contains("menus", StringComparison.Ordinal))
         {
-            var file = File.ReadAllBytes(Path.Combine(Content, "menus"));
+            var file = File.ReadAllBytes(Path.Combine(Remote, "menus"));
             Assert.Contains($"Content-Length: {file.Length}", headers, StringComparison.Ordinal);
             Assert.Contains($"ETag: \"{BundleFileInfo.Of(file).Sha256}\"", headers, StringComparison.Ordinal);
             Assert.Equal(method == "HEAD" ? 0 : file.Length, body.Length);
@@ -107,11 +124,11 @@ public sealed class ContentHttpTests : IAsyncLifetime
         Assert.DoesNotContain("outside", Encoding.ASCII.GetString(body), StringComparison.Ordinal);
     }
 
-    private async Task<List<JObject>> ListAsync()
+    private async Task<IReadOnlyList<CAssetBundleConfig>> ListAsync()
     {
-        var (code, _, body) = await RawAsync($"GET /{Version}/Android/bundles.json HTTP/1.1\r\nHost: localhost\r\n\r\n");
+        var (code, _, body) = await RawAsync($"GET /{Version}/Android/{BundleList.FileName} HTTP/1.1\r\nHost: localhost\r\n\r\n");
         Assert.Equal(200, code);
-        return JArray.Parse(Encoding.UTF8.GetString(body)).Cast<JObject>().ToList();
+        return JsonSerializer.Deserialize<BundleList>(body)!.Bundles;
     }
 
     private async Task<(int Code, string Headers, byte[] Body)> RawAsync(string request)

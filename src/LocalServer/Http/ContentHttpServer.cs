@@ -8,8 +8,8 @@ using ZelkorEngine.Logger;
 namespace Selk.LocalServer.Http;
 
 /// <summary>
-/// The content server on loopback: bundles under /{version}/Android/{name} with their list, offer images under
-/// /images/{name}, and the probes (/connectivity answers 204, / answers 200). GET and HEAD only; one request per
+/// The content server on loopback: bundles under /{version}/Android/{name}, the bundle list at /BundleList.json
+/// (and /{version}/Android/BundleList.json), offer images under /images/{name}, and the probes (/connectivity answers 204, / answers 200). GET and HEAD only; one request per
 /// connection; names are checked, nothing outside the content folder is served and folders are never listed.
 /// </summary>
 public sealed class ContentHttpServer : IAsyncDisposable
@@ -23,9 +23,9 @@ public sealed class ContentHttpServer : IAsyncDisposable
     private readonly CancellationTokenSource _stopping = new();
     private Task? _accepting;
 
-    public ContentHttpServer(IPAddress address, int port, string contentDirectory, string contentVersion, ILogger logger)
+    public ContentHttpServer(IPAddress address, int port, string contentDirectory, ILogger logger)
     {
-        _content = new ContentFolder(contentDirectory, contentVersion);
+        _content = new ContentFolder(contentDirectory);
         _logger = logger;
         _listener = new TcpListener(address, port);
     }

@@ -1,6 +1,7 @@
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
+using ZelkorEngine.Tests.Support;
 using ZelkorEngine.Tests.ZelkorFramework;
 
 namespace ZelkorEngine.Tests.ExitAppHandler;
@@ -92,12 +93,9 @@ public sealed class ExitAndRestartTests
         public void KillAll() => journal.Add("tweens");
     }
 
-    private sealed class JournalBundles(List<string> journal) : IBundleManager
+    private sealed class JournalBundles(List<string> journal) : StubBundleManager
     {
-        public T LoadItem<T>(IBundleLink bundleLink, EBundleCacheType cacheType)
-            where T : class => throw new NotSupportedException();
-
-        public void UnloadAllBundles() => journal.Add("bundles");
+        public override void UnloadAllBundles() => journal.Add("bundles");
     }
 
     private sealed class JournalCrashlytics : ICrashlytics

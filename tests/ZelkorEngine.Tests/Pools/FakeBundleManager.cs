@@ -1,7 +1,9 @@
+using ZelkorEngine.Tests.Support;
+
 namespace ZelkorEngine.Tests.Pools;
 
 /// <summary>Hands out registered templates by asset path and records every load.</summary>
-internal sealed class FakeBundleManager : IBundleManager
+internal sealed class FakeBundleManager : StubBundleManager
 {
     private readonly Dictionary<string, object> _assets = [];
 
@@ -9,7 +11,7 @@ internal sealed class FakeBundleManager : IBundleManager
 
     public void Register(IBundleLink link, object asset) => _assets[link.AssetPath] = asset;
 
-    public T LoadItem<T>(IBundleLink bundleLink, EBundleCacheType cacheType)
+    public override T? LoadItem<T>(IBundleLink bundleLink, EBundleCacheType cacheType)
         where T : class
     {
         Loads.Add((bundleLink.AssetPath, cacheType));
@@ -21,5 +23,5 @@ internal sealed class FakeBundleManager : IBundleManager
         return asset as T ?? throw new InvalidOperationException($"Can't find asset {typeof(T).Name} at {bundleLink.AssetPath}");
     }
 
-    public void UnloadAllBundles() => _assets.Clear();
+    public override void UnloadAllBundles() => _assets.Clear();
 }

@@ -3,6 +3,7 @@ using Selk.Platform.Logging;
 using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
 using Selk.Platform.Testing;
+using ZelkorEngine.Tests.Support;
 
 namespace ZelkorEngine.Tests.ZelkorFramework;
 
@@ -28,7 +29,7 @@ internal sealed class LifeWorld
             root.AddComponent<LambdaInstaller>().Install = c =>
             {
                 c.Bind<IEventBus>().FromInstance(Bus).AsSingle();
-                c.Bind<IBundleManager>().FromInstance(bundles ?? new CUnsupportedBundleManager()).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(bundles ?? new StubBundleManager()).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<List<string>>().FromInstance(Journal).AsSingle();
                 project?.Invoke(c);

@@ -8,4 +8,7 @@ public interface IBundleLink
 
     /// <summary>The asset's path inside the bundle.</summary>
     string AssetPath { get; }
+
+    /// <summary>True when the link names an asset: its path is neither null nor empty.</summary>
+    bool IsObjectAssigned => !string.IsNullOrEmpty(AssetPath);
 }

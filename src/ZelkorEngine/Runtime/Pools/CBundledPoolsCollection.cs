@@ -52,7 +52,8 @@ public abstract class CBundledPoolsCollection<TEnum, TType> : CBasePoolsCollecti
             {
                 var link = _assetsDb[i].BundleLink ?? throw new InvalidOperationException(
                     $"The row of {id} in {GetType().Name} on '{Name}' names no bundle asset; set its link.");
-                return BundleManager.LoadItem<TType>(link, EBundleCacheType.TemporaryCache);
+                return BundleManager.LoadItem<TType>(link, EBundleCacheType.TemporaryCache)
+                    ?? throw new InvalidOperationException($"Can't find asset {typeof(TType).Name} at {link.AssetPath}");
             }
         }
 

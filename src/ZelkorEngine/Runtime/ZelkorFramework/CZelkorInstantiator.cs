@@ -52,7 +52,8 @@ public sealed class CZelkorInstantiator
         where T : Component
     {
         ArgumentNullException.ThrowIfNull(bundleLink);
-        var template = _bundleManagerBase.LoadItem<T>(bundleLink, cacheType);
+        var template = _bundleManagerBase.LoadItem<T>(bundleLink, cacheType)
+            ?? throw new InvalidOperationException($"Can't find asset {typeof(T).Name} at {bundleLink.AssetPath}");
         return Instantiate(template, parent, container);
     }
 
