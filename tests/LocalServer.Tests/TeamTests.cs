@@ -224,4 +224,21 @@ public class TeamTests
 
         public int GetHashCode(CTeamDto obj) => obj.Uid?.GetHashCode(StringComparison.Ordinal) ?? 0;
     }
+
+    [Fact]
+    public async Task A_real_money_claim_brings_each_teammate_one_gift_paid_once()
+    {
+        await using var server = new ServerFixture();
+        var (leader, member, _) = await TwoInATeamAsync(server, "Givers");
+        await leader.SendAsync<CClaimOfferResponse>(new CClaimOfferRequest(EStoreId.Android, "CurrencyPack_1", 0, EEntityModificationSource.None));
+
+        var gift = Assert.Single((await member.SendAsync<CRefreshTeamResponse>(new CRefreshTeamRequest())).ModifiedUserData!.ModifiedTeam!.NewGifts!);
+        Assert.Equal(leader.EncryptedUid, gift.PurchaserSocial!.EncryptedUid);
+        Assert.Empty((await leader.SendAsync<CRefreshTeamResponse>(new CRefreshTeamRequest())).ModifiedUserData!.ModifiedTeam!.NewGifts!);
+
+        var paid = await member.SendAsync<CClaimGiftForTeammatesResponse>(new CClaimGiftForTeammatesRequest(gift.Uid));
+        Assert.Contains(paid.ModifiedUserData!.EntityModifications!, m => m.Source == EEntityModificationSource.GiftForTeammates);
+        var twice = await member.SendAsync<CClaimGiftForTeammatesResponse>(new CClaimGiftForTeammatesRequest(gift.Uid));
+        Assert.Empty(twice.ModifiedUserData!.EntityModifications!);
+    }
 }

@@ -116,6 +116,10 @@ public sealed class GameModeManagerTests
         var harness = new UserHarness();
         harness.Build();
         harness.Container.BindInstance<Infrastructure.LazyStartupQueue.ILazyStartupQueue>(new NoQueue());
+        harness.Container.BindInstance(new ServerData.Configs.Drops.CInfinityItemsDropsConfigs());
+        harness.Container.BindInstance(new ServerData.Configs.Drops.CCoreBattlePassDropConfig());
+        harness.Container.Bind<CRewardMultiplierHandler>().ToSelf().AsSingle();
+        harness.Container.Bind<CSpecialItemConvertor>().ToSelf().AsSingle();
         Infrastructure.Installers.CGameModesInstallerExtension.InstallGameModes(harness.Container);
         Infrastructure.Installers.CGameModesInstallerExtension.InstallGameModeServices(harness.Container);
         harness.Container.ResolveRoots();
@@ -124,6 +128,7 @@ public sealed class GameModeManagerTests
         Assert.Same(harness.Container.Resolve<CPreBoosterActivationHandler>(), harness.Container.Resolve<CPreBoosterActivationHandler>());
         Assert.Contains(harness.Framework.Tickables, t => t is CPreBoosterActivationHandler);
         Assert.NotNull(harness.Container.Resolve<CSuperFlashesHandler>());
+        Assert.NotNull(harness.Container.Resolve<CGameModeDataBuilder>());
     }
 
     private sealed class NoQueue : Infrastructure.LazyStartupQueue.ILazyStartupQueue

@@ -26,7 +26,7 @@ public static class CGameModesInstallerExtension
 
     /// <summary>
     /// The other base-scene services of the framework, made at once: play again, booster use, pre-level booster
-    /// activation (ticked each frame) and super flashes (the lazy start-up queue comes from the base scene).
+    /// activation (ticked each frame), super flashes and the level data builder (the lazy start-up queue comes from the base scene).
     /// </summary>
     public static void InstallGameModeServices(this DiContainer container)
     {
@@ -35,5 +35,7 @@ public static class CGameModesInstallerExtension
         container.Bind<CUseBoosterHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<CPreBoosterActivationHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<CSuperFlashesHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<IScreenSizeProvider>().To<CPlatformScreenSize>().AsSingle();
+        container.Bind<CGameModeDataBuilder>().ToSelf().AsSingle().NonLazy();
     }
 }

@@ -1,3 +1,4 @@
+using Application.GameModeData;
 using Application.Signals.TripleMatch;
 using Application.User;
 using ServerData;
@@ -18,6 +19,7 @@ public sealed class CLevelsMapper
         _mapper = mapper;
         mapper.AddMap<CTripleMatchItemDto, CTripleMatchItem>(dto => new CTripleMatchItem(dto.Item, dto.SortingAlgorithm, dto.Count));
         mapper.AddMap<CSpecialTripleMatchItemDto, CSpecialTripleMatchItem>(dto => new CSpecialTripleMatchItem(dto.Type, dto.Count));
+        mapper.AddMap<CTripleMatchItemToSpawn, CTripleMatchItemDto>(item => new CTripleMatchItemDto(item.Id, item.SortingAlgorithm, item.Count));
         mapper.AddMap<STripleMatchLevelItem, CTripleMatchItemDto>(item => new CTripleMatchItemDto(item.Id, EItemSortingAlgorithm.Layered, item.Count));
         mapper.AddMap<ILevelDto, ILevel>(ToLevel);
     }

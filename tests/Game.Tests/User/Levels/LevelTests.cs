@@ -83,6 +83,8 @@ public sealed class LevelTests
         var harness = new UserHarness();
         var item = harness.Mapper.Map<STripleMatchLevelItem, CTripleMatchItemDto>(new STripleMatchLevelItem((ETripleMatchItem)9, 6))!;
         Assert.Equal(((ETripleMatchItem)9, EItemSortingAlgorithm.Layered, 6), (item.Item, item.SortingAlgorithm, item.Count));
+        var spawn = harness.Mapper.Map<CTripleMatchItemToSpawn, CTripleMatchItemDto>(new CTripleMatchItemToSpawn((ETripleMatchItem)8, EItemSortingAlgorithm.AllTop, 9))!;
+        Assert.Equal(((ETripleMatchItem)8, EItemSortingAlgorithm.AllTop, 9), (spawn.Item, spawn.SortingAlgorithm, spawn.Count));
 
         var error = Assert.Throws<ArgumentOutOfRangeException>(() => harness.Mapper.Map<ILevelDto, ILevel>(new OtherLevelDto()));
         Assert.Equal("dto", error.ParamName);
