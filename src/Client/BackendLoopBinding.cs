@@ -44,6 +44,7 @@ public sealed class BackendLoopBinding : IDisposable
         _input = loop.Register(FramePhase.Input, PollInput, int.MinValue);
         _screenshot = loop.Register(FramePhase.Render, RequestScreenshot, RenderPipeline.RenderOrder - 1);
         Pipeline = new RenderPipeline(world, backends.Render) { Background = scene.Background };
+        ZelkorEngine.CGraphics.Init();
         var context = new ClientSceneContext(world, RenderWorld.Of(world), backends.Render);
         var name = "Client:" + scene.GetType().Name;
         if (!world.Scenes.IsRegistered(name))

@@ -65,6 +65,7 @@ internal sealed class LitShader : IDisposable
         uniform vec4 fogColor;
         uniform vec4 fogParams;
         uniform float baseIsTarget;
+        uniform vec3 reflection;
         out vec4 finalColor;
 
         vec3 lit(vec3 c)
@@ -80,7 +81,7 @@ internal sealed class LitShader : IDisposable
             vec2 baseUv = baseIsTarget > 0.5 ? vec2(fragUv.x, 1.0 - fragUv.y) : fragUv;
             vec4 base = texture(texture0, baseUv) * colDiffuse * fragColor;
             vec4 c = base;
-            bool lighting = program == 0 || program == 4;
+            bool lighting = program == 0 || program == 4 || program == 11;
             if (program == 3)
             {
                 if (marks.x < 0.5) discard;
@@ -109,6 +110,11 @@ internal sealed class LitShader : IDisposable
             }
 
             vec3 rgb = lighting ? lit(c.rgb) : c.rgb;
+            if (program == 11)
+            {
+                // reflection: x strength, yz the viewport's size; the reflection was drawn with the same view.
+                rgb = mix(rgb, texture(texture1, gl_FragCoord.xy / reflection.yz).rgb, reflection.x);
+            }
             float grey = dot(rgb, vec3(0.299, 0.587, 0.114));
             rgb = mix(rgb, vec3(grey), grayscale);
             if (fogParams.x > 0.5)
@@ -138,6 +144,7 @@ internal sealed class LitShader : IDisposable
     private readonly int _fogParams;
     private readonly int _outlineWidth;
     private readonly int _baseIsTarget;
+    private readonly int _reflection;
 
     private LitShader(Shader shader)
     {
@@ -157,6 +164,7 @@ internal sealed class LitShader : IDisposable
         _fogParams = GetShaderLocation(shader, "fogParams");
         _outlineWidth = GetShaderLocation(shader, "outlineWidth");
         _baseIsTarget = GetShaderLocation(shader, "baseIsTarget");
+        _reflection = GetShaderLocation(shader, "reflection");
     }
 
     /// <summary>The compiled program.</summary>
@@ -189,7 +197,7 @@ internal sealed class LitShader : IDisposable
     }
 
     /// <summary>Sets the program values of one surface; <paramref name="baseIsTarget"/> when its texture is a render target.</summary>
-    public void Apply(in SurfaceStyle style, bool baseIsTarget)
+    public void Apply(in SurfaceStyle style, bool baseIsTarget, Vector2 viewport)
     {
         SetShaderValue(Shader, _baseIsTarget, baseIsTarget ? 1f : 0f, ShaderUniformDataType.Float);
         SetShaderValue(Shader, _program, (int)style.Program, ShaderUniformDataType.Int);
@@ -206,6 +214,10 @@ internal sealed class LitShader : IDisposable
                 var ramp = new Vector4(style.MaterialBlend ? 1f : 0f, style.ClipSource ? 1f : 0f, style.ClipTarget ? 1f : 0f, MathF.Max(0f, style.RampSize));
                 SetShaderValue(Shader, _ramp, ramp, ShaderUniformDataType.Vec4);
                 SetShaderValue(Shader, _rampColor, new Vector4(r.R, r.G, r.B, noise > 0f ? style.NoiseScale : 0f), ShaderUniformDataType.Vec4);
+                break;
+            case ShaderProgram.ReflectiveFloor:
+                var strength = style.ReflectionTexture.IsValid ? style.ReflectionStrength : 0f;
+                SetShaderValue(Shader, _reflection, new Vector3(strength, MathF.Max(1f, viewport.X), MathF.Max(1f, viewport.Y)), ShaderUniformDataType.Vec3);
                 break;
             case ShaderProgram.GeneratorMarks:
                 SetShaderValue(Shader, _marks, new Vector2(style.TileCount, style.ActiveCount), ShaderUniformDataType.Vec2);

@@ -329,9 +329,10 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
         var white = new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         _material.Maps[(int)MaterialMapIndex.Albedo].Color = RaylibConvert.ToRaylib(style.Color);
         _material.Maps[(int)MaterialMapIndex.Albedo].Texture = style.Texture.IsValid ? _textures.Get(style.Texture.Id, "texture") : white;
-        _material.Maps[(int)MaterialMapIndex.Metalness].Texture = style.WaveTexture.IsValid ? _textures.Get(style.WaveTexture.Id, "texture") : white;
+        var second = style.Program == ShaderProgram.ReflectiveFloor ? style.ReflectionTexture : style.WaveTexture;
+        _material.Maps[(int)MaterialMapIndex.Metalness].Texture = second.IsValid ? _textures.Get(second.Id, "texture") : white;
         _material.Maps[(int)MaterialMapIndex.Normal].Texture = style.Noise.IsValid ? _textures.Get(style.Noise.Id, "texture") : white;
-        _shader?.Apply(style, style.Texture.IsValid && _targets.ContainsKey(style.Texture.Id));
+        _shader?.Apply(style, style.Texture.IsValid && _targets.ContainsKey(style.Texture.Id), new Vector2(_viewportWidth, _viewportHeight));
         if (style.Transparent)
         {
             Rlgl.DrawRenderBatchActive();

@@ -54,6 +54,12 @@ public static class ShaderIds
     /// <summary>"_BlitTexture": the source of a clip-space mesh drawn through a material whose own "_MainTex" is not set.</summary>
     public static readonly int BlitTexture = Shader.PropertyToID("_BlitTexture");
 
+    /// <summary>"_PlanarReflectionsTexture": the screen-space reflection a reflective floor mixes in (a global, as a rule).</summary>
+    public static readonly int PlanarReflectionsTexture = Shader.PropertyToID("_PlanarReflectionsTexture");
+
+    /// <summary>"_ReflectionStrength": how much of the reflection a reflective floor shows, 0–1.</summary>
+    public static readonly int ReflectionStrength = Shader.PropertyToID("_ReflectionStrength");
+
     /// <summary>"_AlphaTex": the texture the alpha is restored from.</summary>
     public static readonly int AlphaTex = Shader.PropertyToID("_AlphaTex");
 

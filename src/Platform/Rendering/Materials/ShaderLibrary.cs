@@ -13,6 +13,7 @@ internal static class ShaderLibrary
         new("ZelkorGames/Episode", ShaderProgram.Episode, 1, RenderQueue.Geometry),
         new("ZelkorGames/GeneratorMarks", ShaderProgram.GeneratorMarks, 1, RenderQueue.Transparent),
         new("ZelkorGames/Particle", ShaderProgram.Particle, 1, RenderQueue.Transparent),
+        new("ZelkorGames/PlanarReflectionFloor", ShaderProgram.ReflectiveFloor, 1, RenderQueue.Geometry),
         new("ZelkorGames/Unlit", ShaderProgram.Unlit, 1, RenderQueue.Geometry),
         new("ZelkorGames/UIEffect", ShaderProgram.Unlit, 1, RenderQueue.Transparent, GreysByEffectAmount: true),
         new("Universal Render Pipeline/Lit", ShaderProgram.Lit, 1, RenderQueue.Geometry),

@@ -35,4 +35,7 @@ public enum ShaderProgram
 
     /// <summary>A copy of a texture blended over the target by the vertex alpha (clip-space meshes).</summary>
     BlendOver = 10,
+
+    /// <summary>Lit, with a screen-space reflection texture mixed in by a strength (flat reflective floors).</summary>
+    ReflectiveFloor = 11,
 }

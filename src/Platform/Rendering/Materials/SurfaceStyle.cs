@@ -75,6 +75,12 @@ public readonly record struct SurfaceStyle
     /// <summary>The Kawase blur's sample offset in source pixels.</summary>
     public float PixelOffset { get; init; }
 
+    /// <summary>The reflection a reflective floor samples at its screen position.</summary>
+    public TextureHandle ReflectionTexture { get; init; }
+
+    /// <summary>How much of the reflection a reflective floor shows, 0–1.</summary>
+    public float ReflectionStrength { get; init; }
+
     /// <summary>The texture the alpha is restored from.</summary>
     public TextureHandle AlphaTexture { get; init; }
 }

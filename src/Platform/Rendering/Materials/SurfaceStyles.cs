@@ -40,6 +40,11 @@ public static class SurfaceStyles
                 ClipSource = material.IsKeywordActive(ShaderKeywords.ClipSource),
                 ClipTarget = material.IsKeywordActive(ShaderKeywords.ClipTarget),
             },
+            ShaderProgram.ReflectiveFloor => style with
+            {
+                ReflectionTexture = Handle(material.GetTexture(ShaderIds.PlanarReflectionsTexture), backend),
+                ReflectionStrength = Math.Clamp(material.GetFloat(ShaderIds.ReflectionStrength), 0f, 1f),
+            },
             ShaderProgram.GeneratorMarks => style with
             {
                 TileCount = material.GetFloat(ShaderIds.TileCount),
