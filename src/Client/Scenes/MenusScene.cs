@@ -25,6 +25,12 @@ internal sealed class MenusScene : IClientScene
     /// <summary>The two panels in reference units from the bottom-left (1890 × 900).</summary>
     internal static readonly (Rect First, Rect Second) Panels = (new Rect(150f, 150f, 600f, 500f), new Rect(1000f, 250f, 600f, 500f));
 
+    /// <summary>Seconds of each menu's fade; slow, so that a screenshot can catch the first one halfway.</summary>
+    internal const float MenuFadeSeconds = 1f;
+
+    /// <summary>Seconds of the underlay's fade.</summary>
+    internal const float UnderlayFadeSeconds = 1.5f;
+
     /// <inheritdoc />
     public Color Background => BackdropColor;
 
@@ -55,7 +61,9 @@ internal sealed class MenusScene : IClientScene
         underlayTemplate.GameObject.AddComponent<CanvasGroup>();
         underlayTemplate.GameObject.AddComponent<CPooledObject>();
         var underlayService = underlays.GameObject.AddComponent<CAlphaMenuUnderlay>();
-        underlayService.UnderlayTemplate = underlayTemplate.GameObject.AddComponent<CMenuUnderlay>();
+        var underlay = underlayTemplate.GameObject.AddComponent<CMenuUnderlay>();
+        underlay.BlendDuration = UnderlayFadeSeconds;
+        underlayService.UnderlayTemplate = underlay;
 
         world.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
         {
@@ -73,14 +81,8 @@ internal sealed class MenusScene : IClientScene
             };
             return root;
         });
+        new GameObject("Driver").AddComponent<MenusShowcaseDriver>().Manager = manager;
         CZelkorFrameworkInvoker.EnsureExistence(world);
-        world.Loop.Tasks.NextFrame().AsTask().ContinueWith(
-            _ =>
-            {
-                manager.OpenMenu(1);
-                manager.OpenMenu(2);
-            },
-            TaskScheduler.FromCurrentSynchronizationContext());
     }
 
     private static void RegisterTemplate(Selk.Platform.Scenes.World world, int id, string name, Color color, Rect panel)
@@ -96,7 +98,7 @@ internal sealed class MenusScene : IClientScene
             var menu = root.AddComponent<ShowcaseMenu>();
             menu.MenuId = id;
             menu.MenuName = name;
-            menu.Strategies = [new CBlendMenuStrategy()];
+            menu.Strategies = [new CBlendMenuStrategy { OpenAnim = new(CBlendMenuStrategy.CMenuAnim.Rising(), MenuFadeSeconds) }];
             var rect = Child((RectTransform)root.Transform, "Panel");
             rect.AnchorMin = rect.AnchorMax = rect.Pivot = Vector2.Zero;
             rect.AnchoredPosition = new Vector2(panel.X, panel.Y);

@@ -3,7 +3,7 @@ using ZelkorEngine;
 namespace Selk.Client.Scenes;
 
 /// <summary>The showcase's game-lifetime token: it never ends.</summary>
-internal sealed class ShowcaseCtsProvider : ICtsProvider
+public sealed class ShowcaseCtsProvider : ICtsProvider
 {
     private readonly CancellationTokenSource _cts = new();
 

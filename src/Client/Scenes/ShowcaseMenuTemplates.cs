@@ -5,7 +5,7 @@ using ZelkorEngine;
 namespace Selk.Client.Scenes;
 
 /// <summary>The showcase's bundle manager: the sample menu templates are template builders of the world's resources, every bundle counts as loaded.</summary>
-internal sealed class ShowcaseMenuTemplates(World world) : IBundleManager
+public sealed class ShowcaseMenuTemplates(World world) : IBundleManager
 {
     public CBundleLoadResult LoadBundles(IReadOnlyList<int> bundleIds, CancellationToken cancellationToken) => CBundleLoadResult.CompletedEmpty();
 
