@@ -260,6 +260,17 @@ public sealed class GameModeDataBuilderTests
         Assert.Contains(Enumerable.Range(0, 5), _ => !((CGoodsSortGameModeData)f.Builder.GetGameModeData(GoodsSort(2))).ItemVisuals.SequenceEqual(visuals));
         Assert.Equal([EGoodsSortItemId.InfinityEventItem, EGoodsSortItemId.BattlePassItem], first.SpecialItems.Select(s => s.ItemId));
         Assert.Equal(f.Harness.Time.Now, first.ServerStartTimeInMs);
+
+        // Resuming keeps the saved multiplier and assignment of visuals, but starts the clock now.
+        var manual = new List<SManualItemVisual> { new(EGoodsSortItemId._2, EGoodsSortItemVisualId.BoxOfMilkBrown) };
+        var saved = new CSavedGameData<IGameModeSaveData>
+        {
+            SaveVersion = 2, Multiplier = 5, LevelStartTime = 1, TimeBonusMultiplier = 2, UsedPreBoosters = [],
+            GameModeData = new CGoodsSortSaveData { ManualItemVisuals = manual },
+        };
+        var resumed = (CGoodsSortGameModeData)f.Builder.GetGameModeData(GoodsSort(1), saved);
+        Assert.Equal((5, 2, f.Harness.Time.Now), (resumed.Multiplier, resumed.TimeBonusMultiplier, resumed.ServerStartTimeInMs));
+        Assert.Same(manual, resumed.ManualItemVisuals);
     }
 
     [Fact]

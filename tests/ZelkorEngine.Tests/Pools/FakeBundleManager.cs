@@ -23,5 +23,18 @@ internal sealed class FakeBundleManager : StubBundleManager
         return asset as T ?? throw new InvalidOperationException($"Can't find asset {typeof(T).Name} at {bundleLink.AssetPath}");
     }
 
+    public override Task<T> LoadItemAsync<T>(IBundleLink bundleLink, EBundleCacheType cacheType, CancellationToken cancellationToken)
+        where T : class
+    {
+        try
+        {
+            return Task.FromResult(LoadItem<T>(bundleLink, cacheType)!);
+        }
+        catch (InvalidOperationException e)
+        {
+            return Task.FromException<T>(e);
+        }
+    }
+
     public override void UnloadAllBundles() => _assets.Clear();
 }

@@ -11,7 +11,7 @@ internal class StubBundleManager : IBundleManager
     public void LoadItemAsync<T>(IBundleLink bundleLink, EBundleCacheType cacheType, CancellationToken cancellationToken, Action<T?> onLoaded)
         where T : class => onLoaded(null);
 
-    public Task<T> LoadItemAsync<T>(IBundleLink bundleLink, EBundleCacheType cacheType, CancellationToken cancellationToken)
+    public virtual Task<T> LoadItemAsync<T>(IBundleLink bundleLink, EBundleCacheType cacheType, CancellationToken cancellationToken)
         where T : class => Task.FromException<T>(new InvalidOperationException($"Bundle {bundleLink.BundleId} is not loaded"));
 
     public void UnloadBundle(int bundleId, bool unloadAllLoadedObjects)

@@ -299,10 +299,13 @@ public sealed class CGameModeDataBuilder
 
         var now = _serverTime.GetTimestampInMs();
         var multiplier = Multiplier(now, level.Difficulty, saved);
+
+        // A resumed level restores the item-to-visual assignment it was played with.
+        var manualVisuals = saved?.GameModeData is CGoodsSortSaveData goodsSortSave ? goodsSortSave.ManualItemVisuals : level.ManualItemVisuals;
         return new CGoodsSortGameModeData(
             saved, now, level.LevelDurationInMs, level.Level, level.Version ?? string.Empty, user.WinStreak.WinStreak.LocalValue,
             common.PreBoosters, common.HaveInfinityLives, visuals, level.Shelves, level.ItemShelves, specials, level.Rewards,
             saved?.TimeBonusMultiplier ?? 1, saved?.AdBonusClaimed ?? false, common.BattlePassSeason, common.InfinityEventSeason,
-            multiplier, level.ManualItemVisuals, level.TargetAps);
+            multiplier, manualVisuals, level.TargetAps);
     }
 }
