@@ -20,6 +20,7 @@ public static class ClientSceneRegistry
         new("bundles", "a bundle served over loopback HTTP and downloaded: its sprite, its lit mesh and its looping sound", () => new BundlesScene()),
         new("ui-gallery", "sliced and filled images, button looks, a slider, a masked scroll list, rich text and an input field", () => new UiGalleryScene()),
         new("render", "a floor mirroring a coloured cube and slats through planar reflections, with depth-of-field bands at the top and bottom", () => new RenderEffectsScene()),
+        new("content-gallery", "one generated item of every archetype and the first episode's home, loaded from content bundles", () => new ContentGalleryScene()),
         new("motion", "a clip-animated cube with a tweened pulse, a world particle burst and a sequenced panel", () => new MotionScene()),
     ];
 

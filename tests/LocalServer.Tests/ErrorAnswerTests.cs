@@ -69,11 +69,11 @@ public class ErrorAnswerTests
         await using var server = new ServerFixture();
         var player = await PlayerSession.StartAsync(server.Port);
 
-        var answers = await player.SendGroupAsync(new CFetchLiveEventsRequest(), new CChangeNickNameRequest("Kept"));
+        var answers = await player.SendGroupAsync(new CMarkLiveEventAsSeenRequest(ELiveEventId.Racing), new CChangeNickNameRequest("Kept"));
 
-        Assert.IsType<CFetchLiveEventsResponse>(answers[0]);
+        Assert.IsType<CMarkLiveEventAsSeenResponse>(answers[0]);
         Assert.IsType<CChangeNickNameResponse>(answers[1]);
-        Assert.Contains(server.Log.Lines, l => l.Level == ELogLevel.Warning && l.Text.Contains(nameof(CFetchLiveEventsRequest)));
+        Assert.Contains(server.Log.Lines, l => l.Level == ELogLevel.Warning && l.Text.Contains(nameof(CMarkLiveEventAsSeenRequest)));
         Assert.Equal("Kept", (await player.ReconnectAsync()).Connect.User!.UserInfo!.NickName);
     }
 

@@ -23,7 +23,7 @@ public static class ContentBuilder
     /// <summary>The bundles a build makes, in order, each with the step that makes it.</summary>
     public static IReadOnlyList<(EBundleId Id, Func<ContentBundle> Build)> Plan(ContentBuildOptions options)
     {
-        var jobs = new List<(EBundleId, Func<ContentBundle>)>
+        var jobs = new List<(EBundleId Id, Func<ContentBundle> Build)>
         {
             (EBundleId.Core, SharedBundles.BuildCore),
             (EBundleId.CoreEpisodes, SharedBundles.BuildCoreEpisodes),
@@ -46,7 +46,7 @@ public static class ContentBuilder
             }
         }
 
-        return jobs;
+        return options.Bundles is null ? jobs : [.. jobs.Where(job => options.Bundles.Contains(job.Id))];
     }
 
     private static ContentBundle BuildTripleMatchCore()

@@ -87,7 +87,8 @@ public static class SharedBundles
             sheet.WriteTo(writer, texture);
         }
 
-        MenuSheet().WriteTo(writer, "Sprites/Menus");
+        MenuSheet().WriteTo(writer, MenuTemplates.SheetPath);
+        MenuTemplates.AddTo(writer, EBundleId.Core);
         foreach (var name in SoundNames())
         {
             writer.AddAudioClip(SoundPath(name), Sound(name));

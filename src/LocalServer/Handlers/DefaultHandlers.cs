@@ -3,6 +3,7 @@ using Selk.LocalServer.Handlers.BattlePass;
 using Selk.LocalServer.Handlers.Connection;
 using Selk.LocalServer.Handlers.Friends;
 using Selk.LocalServer.Handlers.Levels;
+using Selk.LocalServer.Handlers.LiveEvents;
 using Selk.LocalServer.Handlers.Offers;
 using Selk.LocalServer.Handlers.Profile;
 using Selk.LocalServer.Handlers.Teams;
@@ -81,5 +82,6 @@ internal static class DefaultHandlers
         new ClaimInfinityEventHandler(),
         new LuckyWheelSpinHandler(),
         new ClaimFinalLuckyWheelHandler(),
+        new FetchLiveEventsHandler(),
     ];
 }

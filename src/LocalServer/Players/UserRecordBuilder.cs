@@ -73,7 +73,7 @@ internal static class UserRecordBuilder
             },
             ActiveLevel = ActiveLevel(state),
             Offers = Offers.OfferRules.All(state, nowInMs),
-            LiveEvents = new CLiveEventsDto([], []),
+            LiveEvents = LiveEvents.LiveEventSchedule.Record(nowInMs),
             LuckyWheels = Pass.WheelRules.Record(state, nowInMs),
             Properties = new CUserPropertiesDto(state.QuestionnaireFinished, state.Gender, state.Age),
             Unlocks = new CFeatureUnlocksDto
