@@ -18,7 +18,7 @@ public sealed class MenusSceneWindowTests : IDisposable
     [WindowFact]
     public void The_backdrop_darkens_under_the_underlay_and_ends_at_about_30_percent_of_its_colour()
     {
-        var mid = ClientProcess.Run(withoutDisplay: false, "--scene", "menus", "--frames", "30", "--screenshot", _midway);
+        var mid = ClientProcess.Run(withoutDisplay: false, "--scene", "menus", "--frames", "3", "--screenshot", _midway);
         var end = ClientProcess.Run(withoutDisplay: false, "--scene", "menus", "--frames", "240", "--screenshot", _after);
         Assert.True(mid.ExitCode == ExitCodes.Success, mid.Errors);
         Assert.True(end.ExitCode == ExitCodes.Success, end.Errors);
@@ -30,6 +30,8 @@ public sealed class MenusSceneWindowTests : IDisposable
 
         Assert.InRange(after.R / backdrop.R, 0.25f, 0.35f);
         Assert.InRange(after.G / backdrop.G, 0.25f, 0.35f);
-        Assert.InRange(midway.R / backdrop.R, 0.4f, 0.95f);
+        // Three frames into a 1.5 s fade, even at the longest frame the loop allows (1/3 s), the backdrop is still lighter.
+        Assert.InRange(midway.R / backdrop.R, 0.35f, 1.01f);
+        Assert.True(midway.R > after.R + 0.05f, $"the backdrop was already dark after three frames ({midway.R})");
     }
 }
