@@ -103,5 +103,23 @@ public sealed class SharedContentTests
         Assert.True(GoodsSortBundles.ShelfMesh("Generator").Vertices.Length > GoodsSortBundles.ShelfMesh("Common").Vertices.Length);
     }
 
+    [Fact]
+    public void Episode_colours_and_character_portraits_are_in_their_bundles()
+    {
+        var episodes = Manifest(EBundleId.CoreEpisodes).Assets;
+        var colourSprites = episodes.SelectMany(a => a.Sprites).Select(s => s.Name).ToHashSet();
+        Assert.All(Enum.GetValues<EEpisodeColor>().Where(c => (int)c != 0), c =>
+        {
+            Assert.Contains($"EpisodeColor_{c}", colourSprites);
+            Assert.Contains(episodes, a => a.Path == $"EpisodeColors/{c}/Albedo");
+            Assert.Contains(episodes, a => a.Path == $"EpisodeColors/{c}/PackMap");
+        });
+        Assert.Equal(20, Enum.GetValues<EEpisodeColor>().Length - 1);
+
+        var portraits = Manifest(EBundleId.DialogueCharacters).Assets.SelectMany(a => a.Sprites).Select(s => s.Name).ToList();
+        Assert.Equal(14 * 8, portraits.Count);
+        Assert.Contains("Fennick_Frogpond", portraits);
+    }
+
     private static BundleManifest Manifest(EBundleId id) => BundleFile.Parse(SmallBuild.Build.Find(id)!.Bytes).Manifest;
 }
