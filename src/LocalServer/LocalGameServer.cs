@@ -88,7 +88,7 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         if (_options.HttpPort is { } httpPort)
         {
-            var http = new Http.ContentHttpServer(_options.Address, httpPort, ContentFolder(), _logger);
+            var http = new Http.ContentHttpServer(_options.Address, httpPort, ContentFolder(), _logger, Path.Combine(_options.DataDirectory, "remote-config.json"));
             try
             {
                 http.Start();

@@ -124,6 +124,20 @@ public sealed class ContentHttpTests : IAsyncLifetime
         Assert.DoesNotContain("outside", Encoding.ASCII.GetString(body), StringComparison.Ordinal);
     }
 
+    [Fact]
+    public async Task Remote_configuration_is_the_data_folder_file_or_an_empty_object()
+    {
+        var (code, headers, body) = await RawAsync("GET /remote-config HTTP/1.1\r\nHost: localhost\r\n\r\n");
+        Assert.Equal(200, code);
+        Assert.Contains("Content-Type: application/json", headers, StringComparison.Ordinal);
+        Assert.Equal("{}", Encoding.UTF8.GetString(body));
+
+        File.WriteAllText(Path.Combine(_folder, "data", "remote-config.json"), "{\"IsAdsEnabled\":\"false\"}");
+        (code, _, body) = await RawAsync("GET /remote-config HTTP/1.1\r\nHost: localhost\r\n\r\n");
+        Assert.Equal(200, code);
+        Assert.Equal("{\"IsAdsEnabled\":\"false\"}", Encoding.UTF8.GetString(body));
+    }
+
     private async Task<IReadOnlyList<CAssetBundleConfig>> ListAsync()
     {
         var (code, _, body) = await RawAsync($"GET /{Version}/Android/{BundleList.FileName} HTTP/1.1\r\nHost: localhost\r\n\r\n");

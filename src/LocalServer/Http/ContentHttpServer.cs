@@ -9,7 +9,7 @@ namespace Selk.LocalServer.Http;
 
 /// <summary>
 /// The content server on loopback: bundles under /{version}/Android/{name}, the bundle list at /BundleList.json
-/// (and /{version}/Android/BundleList.json), offer images under /images/{name}, and the probes (/connectivity answers 204, / answers 200). GET and HEAD only; one request per
+/// (and /{version}/Android/BundleList.json), offer images under /images/{name}, the remote-configuration overrides at /remote-config, and the probes (/connectivity answers 204, / answers 200). GET and HEAD only; one request per
 /// connection; names are checked, nothing outside the content folder is served and folders are never listed.
 /// </summary>
 public sealed class ContentHttpServer : IAsyncDisposable
@@ -18,14 +18,17 @@ public sealed class ContentHttpServer : IAsyncDisposable
     private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
 
     private readonly ContentFolder _content;
+    private readonly string? _remoteConfigFile;
     private readonly ILogger _logger;
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stopping = new();
     private Task? _accepting;
 
-    public ContentHttpServer(IPAddress address, int port, string contentDirectory, ILogger logger)
+    /// <param name="remoteConfigFile">The JSON object served at /remote-config; when absent the route answers an empty object.</param>
+    public ContentHttpServer(IPAddress address, int port, string contentDirectory, ILogger logger, string? remoteConfigFile = null)
     {
         _content = new ContentFolder(contentDirectory);
+        _remoteConfigFile = remoteConfigFile;
         _logger = logger;
         _listener = new TcpListener(address, port);
     }
@@ -120,8 +123,27 @@ public sealed class ContentHttpServer : IAsyncDisposable
         {
             "/" => HttpAnswer.Body(200, "OK", "text/plain", "ok"u8.ToArray()),
             "/connectivity" => HttpAnswer.Status(204, "No Content"),
+            "/remote-config" => HttpAnswer.Body(200, "OK", "application/json", RemoteConfigBody()),
             _ => _content.Find(path) is { } file ? HttpAnswer.File(file) : HttpAnswer.Status(404, "Not Found"),
         };
+    }
+
+    /// <summary>The remote-configuration overrides of this server: its file as it stands, or an empty object.</summary>
+    private byte[] RemoteConfigBody()
+    {
+        try
+        {
+            if (_remoteConfigFile is not null && File.Exists(_remoteConfigFile))
+            {
+                return File.ReadAllBytes(_remoteConfigFile);
+            }
+        }
+        catch (IOException e)
+        {
+            _logger.LogLevel(ELogLevel.Warning, $"remote configuration file could not be read: {e.Message}");
+        }
+
+        return "{}"u8.ToArray();
     }
 
     private static async Task<string?> ReadHeadAsync(NetworkStream stream, CancellationToken cancel)
