@@ -5,7 +5,7 @@ using Selk.Platform.Scenes;
 using Selk.Platform.Testing;
 using ZelkorEngine;
 
-namespace Selk.Bench.Bundles;
+namespace Selk.Bench.Media;
 
 /// <summary>The audio manager's turn over twelve handles with looping sounds; a frame of it must not allocate.</summary>
 [MemoryDiagnoser]
