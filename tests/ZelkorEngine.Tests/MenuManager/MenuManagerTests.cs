@@ -11,10 +11,10 @@ public sealed class MenuManagerTests
     private const int R = 4;
 
     private static MenuWorld World() => new(
-        new MenuSpec(A, "A"),
-        new MenuSpec(B, "B"),
-        new MenuSpec(C, "C", Fade: null),
-        new MenuSpec(R, "R", Fade: null, RefuseEscape: true));
+        new MenuDefinition(A, "A"),
+        new MenuDefinition(B, "B"),
+        new MenuDefinition(C, "C", Fade: null),
+        new MenuDefinition(R, "R", Fade: null, RefuseEscape: true));
 
     private static void Opened(MenuWorld w, int id)
     {
@@ -247,7 +247,7 @@ public sealed class MenuManagerTests
     [Fact]
     public void The_background_preload_loads_the_marked_templates_into_the_persistent_cache_once_and_creates_nothing()
     {
-        using var w = new MenuWorld(new MenuSpec(A, "A", Preload: true), new MenuSpec(B, "B"), new MenuSpec(C, "C", Preload: true), new MenuSpec(R, "R", NonLazy: true));
+        using var w = new MenuWorld(new MenuDefinition(A, "A", Preload: true), new MenuDefinition(B, "B"), new MenuDefinition(C, "C", Preload: true), new MenuDefinition(R, "R", NonLazy: true));
         var atStart = w.Bundles.Loads.ToList();
 
         w.Manager.TryLazyPreloadBundle();

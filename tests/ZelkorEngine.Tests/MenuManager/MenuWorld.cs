@@ -8,7 +8,7 @@ namespace ZelkorEngine.Tests.MenuManager;
 
 /// <summary>
 /// A booted world with the game's event system, a menu manager over a fake bundle manager and one template per
-/// spec (a canvas menu with a fade, a trace part on an inactive child). Every moment is written into
+/// definition (a canvas menu with a fade, a trace part on an inactive child). Every moment is written into
 /// <see cref="Trace"/>: the bus signal, the parts, then the manager's event with the active list. Async flows
 /// resume through the loop's main-thread context while the world is in use.
 /// </summary>
@@ -17,13 +17,13 @@ internal sealed class MenuWorld : IDisposable
     private readonly Dictionary<int, string> _names = [];
     private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
 
-    public MenuWorld(params MenuSpec[] specs)
-        : this(false, specs)
+    public MenuWorld(params MenuDefinition[] definitions)
+        : this(false, definitions)
     {
     }
 
     /// <summary>A world that also holds the underlay service when <paramref name="withUnderlays"/> is set.</summary>
-    public MenuWorld(bool withUnderlays, params MenuSpec[] specs)
+    public MenuWorld(bool withUnderlays, params MenuDefinition[] definitions)
     {
         Life = new LifeWorld(
             c =>
@@ -33,7 +33,7 @@ internal sealed class MenuWorld : IDisposable
                 Manager = managerObject.AddComponent<CMenuManager>();
                 MenusParent = new GameObject("Menus", withRectTransform: true).Transform;
                 Manager.DefaultMenusParent = MenusParent;
-                Manager.MenuReferences = [.. specs.Select(s => new CMenuManager.CMenuReference
+                Manager.MenuReferences = [.. definitions.Select(s => new CMenuManager.CMenuReference
                 {
                     Id = s.Id,
                     BundleLink = new TestLink(5, $"Menus/{s.Name}.prefab"),
@@ -56,11 +56,11 @@ internal sealed class MenuWorld : IDisposable
                 }
             },
             Bundles);
-        foreach (var spec in specs)
+        foreach (var definition in definitions)
         {
-            _names[spec.Id] = spec.Name;
-            var path = $"Menus/{spec.Name}.prefab";
-            Life.World.Resources.RegisterTemplate(path, () => Template(spec));
+            _names[definition.Id] = definition.Name;
+            var path = $"Menus/{definition.Name}.prefab";
+            Life.World.Resources.RegisterTemplate(path, () => Template(definition));
             Bundles.Register(new TestLink(5, path), Life.World.Resources.LoadRequired<GameObject>(path).Transform);
         }
 
@@ -134,20 +134,20 @@ internal sealed class MenuWorld : IDisposable
 
     private string Name(IMenu menu) => _names[menu.Id];
 
-    private GameObject Template(MenuSpec spec)
+    private GameObject Template(MenuDefinition definition)
     {
-        var root = new GameObject(spec.Name, withRectTransform: true);
+        var root = new GameObject(definition.Name, withRectTransform: true);
         root.AddComponent<Canvas>();
         root.AddComponent<CGraphicRaycaster>();
         root.AddComponent<CanvasGroup>();
         root.AddComponent<CCanvasMenuActivator>();
         var menu = root.AddComponent<TestMenu>();
-        menu.MenuId = spec.Id;
-        menu.Label = spec.Name;
+        menu.MenuId = definition.Id;
+        menu.Label = definition.Name;
         menu.Write = Trace.Add;
-        menu.RefuseEscape = spec.RefuseEscape;
-        menu.UnderlayType = spec.Underlay;
-        if (spec.Fade is { } fade)
+        menu.RefuseEscape = definition.RefuseEscape;
+        menu.UnderlayType = definition.Underlay;
+        if (definition.Fade is { } fade)
         {
             menu.Strategies =
             [
@@ -164,7 +164,7 @@ internal sealed class MenuWorld : IDisposable
         child.Transform.SetParent(root.Transform, false);
         child.SetActive(false);
         var part = child.AddComponent<TracePart>();
-        part.Label = spec.Name;
+        part.Label = definition.Name;
         part.Trace = Trace.Add;
         child.AddComponent<AutoEnabledPart>().Enabled = false;
         return root;

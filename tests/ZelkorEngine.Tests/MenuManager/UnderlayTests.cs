@@ -11,9 +11,9 @@ public sealed class UnderlayTests
 
     private static MenuWorld World() => new(
         withUnderlays: true,
-        new MenuSpec(A, "A"),
-        new MenuSpec(B, "B"),
-        new MenuSpec(N, "N", Underlay: EMenuUnderlayType.None));
+        new MenuDefinition(A, "A"),
+        new MenuDefinition(B, "B"),
+        new MenuDefinition(N, "N", Underlay: EMenuUnderlayType.None));
 
     private static List<CMenuUnderlay> Shown(MenuWorld w) => [.. w.MenusParent.GetComponentsInChildren<CMenuUnderlay>()];
 
