@@ -2,8 +2,8 @@ using ZelkorEngine;
 
 namespace Application.Dialogue;
 
-/// <summary>The resource config of one story character.</summary>
-public sealed class CDialogueCharacterConfig : CResourceConfigBase<ECharacterName>
+/// <summary>The dialogue settings of one story character, kept in the resource configs by character.</summary>
+public class CDialogueCharacterConfig : CResourceConfigBase<ECharacterName>
 {
     /// <summary>The character.</summary>
     public ECharacterName _id;

@@ -3,8 +3,8 @@ using ZelkorEngine;
 
 namespace Application.Dialogue;
 
-/// <summary>The resource config of one live event's dialogues.</summary>
-public sealed class CLiveEventDialogueConfig : CResourceConfigBase<ELiveEventId>
+/// <summary>The dialogues of one live event, kept in the resource configs by event.</summary>
+public class CLiveEventDialogueConfig : CResourceConfigBase<ELiveEventId>
 {
     /// <summary>The live event.</summary>
     public ELiveEventId _id;

@@ -1,6 +1,6 @@
 namespace Application.Dialogue;
 
-/// <summary>The story characters; the value also keys the character's name in the language table.</summary>
+/// <summary>The story characters who speak in dialogues.</summary>
 public enum ECharacterName
 {
     None = 0,
