@@ -74,6 +74,36 @@ public sealed class Resources
     public bool Exists(string path) => Find(path) is not null;
 
     /// <summary>
+    /// The registered path that equals <paramref name="path"/> without regard to letter case, the exact one
+    /// first; null when none does, or when several differ only in case and none is exact.
+    /// </summary>
+    public string? FindPathIgnoringCase(string path)
+    {
+        ArgumentNullException.ThrowIfNull(path);
+        var key = Normalize(path);
+        if (_entries.ContainsKey(key))
+        {
+            return key;
+        }
+
+        string? found = null;
+        foreach (var registered in _entries.Keys)
+        {
+            if (string.Equals(registered, key, StringComparison.OrdinalIgnoreCase))
+            {
+                if (found is not null)
+                {
+                    return null;
+                }
+
+                found = registered;
+            }
+        }
+
+        return found;
+    }
+
+    /// <summary>
     /// The resource at <paramref name="path"/> as <typeparamref name="T"/>, or null when missing or of another
     /// kind. For a component type, the component of that type on the template's root.
     /// </summary>

@@ -38,6 +38,16 @@ internal sealed class ClientNeighbours :
 
     public void RestartGame(IRestartGameContext? context) => Restarts.Add(context);
 
+    public ELanguageCode SystemLanguage => ELanguageCode.En;
+
+    public ELanguageCode CurrentLanguage => ELanguageCode.En;
+
+    public CEvent<ITranslation> OnLanguageChanged { get; } = new("translation");
+
+    public void SetLanguage(ELanguageCode language)
+    {
+    }
+
     public string GetText(string key) => key;
 
     public string GetText(string key, params object[] args) => key;

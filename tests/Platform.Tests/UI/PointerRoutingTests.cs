@@ -170,6 +170,35 @@ public sealed class PointerRoutingTests
         Assert.Equal(["List:scroll"], _journal);
     }
 
+    [Fact]
+    public void Touch_pointers_are_routed_each_on_its_own_record_beside_the_mouse()
+    {
+        Recorder(_ui, "Left", null, 0, 0, 300, 300);
+        Recorder(_ui, "Right", null, 400, 0, 300, 300);
+        _ui.Events.PixelDragThreshold = 5;
+
+        _ui.Press(100, 100);
+        _ui.Events.ProcessTouch(0, new Vector2(500, 100), Selk.Platform.Input.TouchPhase.Began);
+        _ui.Events.ProcessTouch(0, new Vector2(520, 100), Selk.Platform.Input.TouchPhase.Moved);
+        var touchesDown = _ui.Events.TouchCount;
+        _ui.Events.ProcessTouch(0, new Vector2(520, 100), Selk.Platform.Input.TouchPhase.Ended);
+        _ui.Release();
+
+        Assert.Equal((1, 0), (touchesDown, _ui.Events.TouchCount));
+        Assert.Equal(["Left:down", "Right:down", "Right:begin", "Right:drag", "Right:up", "Right:click", "Right:end", "Left:up", "Left:click"], _journal);
+    }
+
+    [Fact]
+    public void A_touch_event_out_of_turn_is_refused()
+    {
+        var events = _ui.Events;
+        events.ProcessTouch(3, Vector2.Zero, Selk.Platform.Input.TouchPhase.Began);
+
+        Assert.Throws<InvalidOperationException>(() => events.ProcessTouch(3, Vector2.Zero, Selk.Platform.Input.TouchPhase.Began));
+        Assert.Throws<InvalidOperationException>(() => events.ProcessTouch(4, Vector2.Zero, Selk.Platform.Input.TouchPhase.Moved));
+        Assert.Throws<ArgumentOutOfRangeException>(() => events.ProcessTouch(-1, Vector2.Zero, Selk.Platform.Input.TouchPhase.Began));
+    }
+
     private RecordingHandler Recorder(UiHarness ui, string name, Transform? parent, float x, float y, float width, float height)
     {
         var image = ui.Add<Image>(name, parent, x, y, width, height);

@@ -88,6 +88,28 @@ public sealed class BundleManagerTests
     }
 
     [Fact]
+    public async Task A_path_below_a_sheet_names_one_of_its_sprites_in_both_forms()
+    {
+        using var rig = new BundleRig(Config(1));
+        rig.Loaded(1);
+        var texture = new Selk.Platform.Rendering.Texture2D(8, 4);
+        var left = Sprite.Create(texture, new Selk.Platform.Maths.Rect(0, 0, 4, 4), new System.Numerics.Vector2(0.5f, 0.5f));
+        var right = Sprite.Create(texture, new Selk.Platform.Maths.Rect(4, 0, 4, 4), new System.Numerics.Vector2(0.5f, 0.5f));
+        left.Name = "Left";
+        right.Name = "Right";
+        ((Testing.CMemoryBundle)rig.Manager.GetBundleInfo(1).Bundle!).Add("Sprites/Sheet", texture, left, right);
+
+        Assert.Same(right, rig.Manager.LoadItem<Sprite>(new CBundleLink(1, "Sprites/Sheet/Right"), EBundleCacheType.None));
+        Assert.Same(left, rig.Manager.LoadItem<Sprite>(new CBundleLink(1, "Sprites/Sheet"), EBundleCacheType.None));
+        Assert.Null(rig.Manager.LoadItem<Sprite>(new CBundleLink(1, "Sprites/Sheet/Middle"), EBundleCacheType.None));
+        Assert.Equal("Can't find asset Sprite at Sprites/Sheet/Middle", Assert.Single(rig.Logger.Lines).Text);
+
+        var task = rig.Manager.LoadItemAsync<Sprite>(new CBundleLink(1, "Sprites/Sheet/Right"), EBundleCacheType.None, default);
+        rig.Pump.StepUntil(() => task.IsCompleted, 10);
+        Assert.Same(right, await task);
+    }
+
+    [Fact]
     public async Task The_async_forms_load_over_frames_and_the_callback_form_logs_failures_and_skips_cancellation()
     {
         using var rig = new BundleRig(Config(1));

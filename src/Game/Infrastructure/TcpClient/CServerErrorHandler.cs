@@ -89,7 +89,7 @@ public sealed class CServerErrorHandler
     public void ShowInvalidAppVersionDialog() =>
         _eventBus.Send(new COpenDialogSignal(
             ErrorContent("Dialog.InvalidAppVersion.Title", "Dialog.InvalidAppVersion.Content"),
-            new CDialogSingleButtonLayoutData(RestartGame, _translation.GetText("Dialog.InvalidAppVersion.Button"), EButtonColor.Green, false),
+            new CDialogSingleButtonLayoutData(RestartGame, Text("Dialog.InvalidAppVersion.Button"), EButtonColor.Green, false),
             EDialogTag.InvalidAppVersion,
             EDialogTag.Error));
 
@@ -98,7 +98,7 @@ public sealed class CServerErrorHandler
         _eventBus.Send(new COpenDialogSignal(
             new CDialogUpdateContentData(timeToPublishedState),
             new CBadGameVersionDialogButtonsData(
-                timeToPublishedState, OpenStorePage, _translation.GetText("Dialog.Update.Button"), EButtonColor.Green, false),
+                timeToPublishedState, OpenStorePage, Text("Dialog.Update.Button"), EButtonColor.Green, false),
             EDialogTag.BadGameVersion,
             EDialogTag.Error));
 
@@ -109,12 +109,12 @@ public sealed class CServerErrorHandler
         var seconds = (long)MathF.Ceiling(timeToDeleteAccountInMs / 1000f);
         var time = SZelkorTimeSpan.GetTime(seconds, new CZelkorTimeSpawnProviderDefault(2, 1));
         var content = new CDialogPlainTextContentData(
-            _translation.GetText("Dialog.DeleteAccount.Title"),
-            _translation.GetText("Dialog.DeleteAccount.DeletionInProgress.Content", time),
+            Text("Dialog.DeleteAccount.Title"),
+            Text("Dialog.DeleteAccount.DeletionInProgress.Content", time),
             false);
         var buttons = new CDialogDeleteAccountButtonsData(
-            _translation.GetText("Dialog.DeleteAccount.Restore"),
-            _translation.GetText("Dialog.DeleteAccount.Cancel"),
+            Text("Dialog.DeleteAccount.Restore"),
+            Text("Dialog.DeleteAccount.Cancel"),
             () => restore = true);
 
         // Subscribe before opening, so a dialog that closes at once is still seen.
@@ -163,9 +163,13 @@ public sealed class CServerErrorHandler
     private void ShowRestartDialog(string keyPrefix, params EDialogTag[] tags) =>
         _eventBus.Send(new COpenDialogSignal(
             ErrorContent(keyPrefix + ".Title", keyPrefix + ".Content"),
-            new CDialogSingleButtonLayoutData(RestartGame, _translation.GetText(RestartKey), EButtonColor.Blue, true),
+            new CDialogSingleButtonLayoutData(RestartGame, Text(RestartKey), EButtonColor.Blue, true),
             tags));
 
+    private string Text(string key) => _translation.GetText(key) ?? string.Empty;
+
+    private string Text(string key, object arg) => _translation.GetText(key, arg) ?? string.Empty;
+
     private CDialogPlainTextWithIconContentData ErrorContent(string headerKey, string contentKey) =>
-        new(_translation.GetText(headerKey), _translation.GetText(contentKey), EDialogImage.Error, false);
+        new(Text(headerKey), Text(contentKey), EDialogImage.Error, false);
 }

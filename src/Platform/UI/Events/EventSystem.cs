@@ -1,4 +1,5 @@
 using System.Numerics;
+using Selk.Platform.Input;
 using Selk.Platform.Objects;
 
 namespace Selk.Platform.UI;
@@ -8,12 +9,15 @@ namespace Selk.Platform.UI;
 /// the top-most hit; a click fires when the pointer is lifted over the object that took the press. Drags go to the
 /// nearest drag handler above the pressed hit once the pointer has moved <see cref="PixelDragThreshold"/> pixels;
 /// when that is another object, the press is released and no click follows. The wheel scrolls the nearest scroll
-/// handler under the pointer. There is one event system per run: a second one stays idle and says so.
+/// handler under the pointer. Touch pointers (ids 0 and up) come through <see cref="ProcessTouch"/>, each with a record of
+/// its own from its press to its release, routed the same way. There is one event system per run: a second one stays
+/// idle and says so.
 /// </summary>
 public class EventSystem : Behaviour
 {
     private readonly List<RaycastResult> _hits = [];
     private readonly Comparison<RaycastResult> _order = CompareHits;
+    private readonly Dictionary<int, PointerEventData> _touches = [];
     private PointerEventData? _pointer;
     private BaseEventData? _selectData;
     private GameObject? _selected;
@@ -30,6 +34,46 @@ public class EventSystem : Behaviour
 
     /// <summary>The record of the mouse pointer (id −1), the same object every frame.</summary>
     public PointerEventData Pointer => _pointer ??= new PointerEventData(this);
+
+    /// <summary>Number of touch pointers down.</summary>
+    public int TouchCount => _touches.Count;
+
+    /// <summary>
+    /// Routes one event of touch pointer <paramref name="pointerId"/> at once: a press (<see cref="TouchPhase.Began"/>)
+    /// makes its record, a move or a stay drags it, and a lift or a cancel releases it and drops the record.
+    /// </summary>
+    /// <exception cref="ArgumentOutOfRangeException">The id is negative (the mouse's) or the phase unknown.</exception>
+    /// <exception cref="InvalidOperationException">A press of a pointer that is down, or another phase of one that is not.</exception>
+    public void ProcessTouch(int pointerId, Vector2 position, TouchPhase phase)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(pointerId);
+        var down = _touches.TryGetValue(pointerId, out var pointer);
+        switch (phase)
+        {
+            case TouchPhase.Began:
+                if (down)
+                {
+                    throw new InvalidOperationException($"touch {pointerId} is already down");
+                }
+
+                pointer = new PointerEventData(this) { PointerId = pointerId, Position = position };
+                _touches.Add(pointerId, pointer);
+                ProcessPointer(pointer, position, down: true, held: true, up: false);
+                break;
+            case TouchPhase.Moved or TouchPhase.Stationary:
+                ProcessPointer(pointer ?? throw NotDown(pointerId), position, down: false, held: true, up: false);
+                break;
+            case TouchPhase.Ended or TouchPhase.Canceled:
+                ProcessPointer(pointer ?? throw NotDown(pointerId), position, down: false, held: false, up: true);
+                _touches.Remove(pointerId);
+                HoverChange(pointer, null);
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(phase), phase, "not a touch phase");
+        }
+    }
+
+    private static InvalidOperationException NotDown(int pointerId) => new($"touch {pointerId} is not down");
 
     /// <summary>Makes <paramref name="selected"/> the selected object, telling the old one it was deselected and the new one it was selected.</summary>
     public void SetSelectedGameObject(GameObject? selected)
@@ -138,11 +182,29 @@ public class EventSystem : Behaviour
     protected void Process(Vector2 position, bool down, bool held, bool up, float scroll)
     {
         var pointer = Pointer;
+        var over = ProcessPointer(pointer, position, down, held, up);
+        if (scroll != 0f)
+        {
+            pointer.ScrollDelta = new Vector2(0f, scroll);
+            ExecuteEvents.ExecuteHierarchy(over, pointer, EventHandlers.Scroll);
+        }
+        else
+        {
+            pointer.ScrollDelta = Vector2.Zero;
+        }
+
+        _hits.Clear();
+    }
+
+    /// <summary>Moves <paramref name="pointer"/> to <paramref name="position"/> and routes its press, hover, drag and release; returns the object under it.</summary>
+    private GameObject? ProcessPointer(PointerEventData pointer, Vector2 position, bool down, bool held, bool up)
+    {
         pointer.Reset();
         pointer.Delta = position - pointer.Position;
         pointer.Position = position;
         RaycastAll(pointer, _hits);
         var current = _hits.Count > 0 ? _hits[0] : default;
+        _hits.Clear();
         pointer.PointerCurrentRaycast = current;
         var over = current.GameObject;
 
@@ -162,17 +224,7 @@ public class EventSystem : Behaviour
             Release(pointer, over);
         }
 
-        if (scroll != 0f)
-        {
-            pointer.ScrollDelta = new Vector2(0f, scroll);
-            ExecuteEvents.ExecuteHierarchy(over, pointer, EventHandlers.Scroll);
-        }
-        else
-        {
-            pointer.ScrollDelta = Vector2.Zero;
-        }
-
-        _hits.Clear();
+        return over;
     }
 
     private static int CompareHits(RaycastResult a, RaycastResult b)

@@ -1,6 +1,6 @@
 namespace ZelkorEngine;
 
-/// <summary>Languages by ISO 639-1 code; the numbers travel on the wire and never change.</summary>
+/// <summary>Languages by ISO 639-1 code; the numbers travel on the wire and are stored by the settings, so they never change.</summary>
 public enum ELanguageCode
 {
     None = 0,
@@ -131,6 +131,7 @@ public enum ELanguageCode
     Pi = 125,
     Ps = 126,
     Fa = 127,
+    Ph = 185,
     Pl = 128,
     Pt = 129,
     Pt_Br = 130,
@@ -188,7 +189,6 @@ public enum ELanguageCode
     Yo = 182,
     Za = 183,
     Zu = 184,
-    Ph = 185,
     Zh_Hans = 186,
     Zh_Hant = 187,
 }

@@ -76,7 +76,9 @@ public sealed class CBundleManager : IBundleManager
 
         var info = GetBundleInfo(bundleLink.BundleId);
         var bundle = info.IsLoaded ? info.Bundle! : throw new InvalidOperationException(NotLoaded(info));
-        var found = bundle.LoadAsset(bundleLink.AssetPath, typeof(T)) as T ?? First<T>(bundle.LoadAssetWithSubAssets(bundleLink.AssetPath, typeof(T)));
+        var found = bundle.LoadAsset(bundleLink.AssetPath, typeof(T)) as T
+            ?? First<T>(bundle.LoadAssetWithSubAssets(bundleLink.AssetPath, typeof(T)))
+            ?? (SplitSheetPath(bundleLink.AssetPath) is var (sheet, name) ? Named<T>(bundle.LoadAssetWithSubAssets(sheet, typeof(T)), name) : null);
         if (found is not null)
         {
             _cache.Add(bundleLink, found, cacheType);
@@ -136,6 +138,7 @@ public sealed class CBundleManager : IBundleManager
         var bundle = info.IsLoaded ? info.Bundle! : throw new InvalidOperationException(NotLoaded(info));
         var found = await bundle.LoadAssetAsync(bundleLink.AssetPath, typeof(T), cancellationToken) as T
             ?? First<T>(await bundle.LoadAssetWithSubAssetsAsync(bundleLink.AssetPath, typeof(T), cancellationToken))
+            ?? (SplitSheetPath(bundleLink.AssetPath) is var (sheet, name) ? Named<T>(await bundle.LoadAssetWithSubAssetsAsync(sheet, typeof(T), cancellationToken), name) : null)
             ?? throw new InvalidOperationException(NotFound<T>(bundleLink));
         _cache.Add(bundleLink, found, cacheType);
         return found;
@@ -230,6 +233,28 @@ public sealed class CBundleManager : IBundleManager
     private static string NotLoaded(CBundleInfo info) => "Bundle " + info.BundleConfig.BundleName + " is not loaded";
 
     private static string NotFound<T>(IBundleLink link) => string.Format(System.Globalization.CultureInfo.InvariantCulture, "Can't find asset {0} at {1}", typeof(T).Name, link.AssetPath);
+
+    // A path with no asset of its own may name one sub-asset of the asset above it: "Sprites/Entities/Entity_Coins"
+    // is the sprite "Entity_Coins" of the sheet "Sprites/Entities".
+    private static (string Sheet, string Name)? SplitSheetPath(string path)
+    {
+        var slash = path.LastIndexOf('/');
+        return slash > 0 && slash < path.Length - 1 ? (path[..slash], path[(slash + 1)..]) : null;
+    }
+
+    private static T? Named<T>(IReadOnlyList<object> assets, string name)
+        where T : class
+    {
+        foreach (var asset in assets)
+        {
+            if (asset is T match && asset is Selk.Platform.Objects.EngineObject { Name: var assetName } && assetName == name)
+            {
+                return match;
+            }
+        }
+
+        return null;
+    }
 
     private static T? First<T>(IReadOnlyList<object> assets)
         where T : class

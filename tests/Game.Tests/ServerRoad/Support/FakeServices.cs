@@ -64,6 +64,16 @@ internal sealed class FakeServices :
     {
     }
 
+    public ELanguageCode SystemLanguage => ELanguageCode.En;
+
+    public ELanguageCode CurrentLanguage => ELanguageCode.En;
+
+    public CEvent<ITranslation> OnLanguageChanged { get; } = new("translation");
+
+    public void SetLanguage(ELanguageCode language)
+    {
+    }
+
     public string GetText(string key) => key;
 
     public string GetText(string key, params object[] args) => key + "|" + string.Join(",", args);

@@ -1,0 +1,13 @@
+using ZelkorEngine;
+
+namespace Application.Dialogue;
+
+/// <summary>The dialogue settings of one story character, kept in the resource configs by character.</summary>
+public class CDialogueCharacterConfig : CResourceConfigBase<ECharacterName>
+{
+    /// <summary>The character.</summary>
+    public ECharacterName _id;
+
+    /// <inheritdoc />
+    public override ECharacterName Id => _id;
+}

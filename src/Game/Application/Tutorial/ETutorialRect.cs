@@ -1,0 +1,36 @@
+namespace Application.Tutorial;
+
+/// <summary>The UI rectangles that tutorials point at, registered by id.</summary>
+public enum ETutorialRect
+{
+    None = 0,
+    RestoreEpisodeButton = 1,
+    FirstAvailableTask = 2,
+    PlayButton = 3,
+    StartGameButton = 4,
+    TripleMatchHeaderPoint = 5,
+    TripleMatchGoalItems = 6,
+    MagnetBooster = 7,
+    ShuffleBooster = 8,
+    UndoMoveBooster = 9,
+    FreezeTimeBooster = 10,
+    WinStreakBlock = 11,
+    WinStreakInfoButton = 12,
+    PlusOnePreBooster = 13,
+    ClockPreBooster = 14,
+    MultiFlashPreBooster = 15,
+    GameTimer = 16,
+    ItemsPanel = 17,
+    GameFailedContinueButton = 18,
+    TooltipContinueButton = 19,
+    DialogMenu = 20,
+    EpisodesMenuButton = 21,
+    BattlePassHudButton = 22,
+    BattlePassFirstItem = 23,
+    BattlePassProgressBar = 24,
+    BattlePassActivateButton = 25,
+    TeamsButton = 26,
+    SuperFlashesButton = 27,
+    SuperFlashesInfoButton = 28,
+    StarMultiplierPreBooster = 29,
+}
