@@ -72,7 +72,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         _store = store;
         _pipeline = new ExchangePipeline(
             ProtocolCodec.Create(_options.Cipher ?? CTcpCipherSettings.LoadDefault()), store,
-            HandlerRegistry.CreateDefault(), new LevelGenerator(), CEpisodeConfigs.GetEditorInstance(), _logger,
+            HandlerRegistry.CreateDefault(_options.WithoutHandlers), new LevelGenerator(), CEpisodeConfigs.GetEditorInstance(), _logger,
             _options.Time, _options.MaxFrameLength);
         var listener = new TcpListener(_options.Address, _options.Port);
         try

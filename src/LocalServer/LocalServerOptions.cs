@@ -43,6 +43,9 @@ public sealed class LocalServerOptions
     /// <summary>Where the server logs; standard error when null.</summary>
     public ILogger? Logger { get; init; }
 
+    /// <summary>The request classes left without a handler (their requests get the empty answer of their class); none when null.</summary>
+    internal IReadOnlyCollection<Type>? WithoutHandlers { get; init; }
+
     /// <summary>The server's clock.</summary>
     public TimeProvider Time { get; init; } = TimeProvider.System;
 

@@ -66,7 +66,7 @@ public class ErrorAnswerTests
     [Fact]
     public async Task A_request_without_a_handler_gets_the_empty_answer_of_its_class_and_a_warning()
     {
-        await using var server = new ServerFixture();
+        await using var server = new ServerFixture(withoutHandlers: [typeof(CMarkLiveEventAsSeenRequest)]);
         var player = await PlayerSession.StartAsync(server.Port);
 
         var answers = await player.SendGroupAsync(new CMarkLiveEventAsSeenRequest(ELiveEventId.Racing), new CChangeNickNameRequest("Kept"));

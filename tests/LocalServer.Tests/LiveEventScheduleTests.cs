@@ -3,7 +3,7 @@ using ServerData.Hits;
 
 namespace Selk.LocalServer.Tests;
 
-/// <summary>The live-event schedule by server time.</summary>
+/// <summary>The live-event schedule by server time: three running, three announced.</summary>
 public class LiveEventScheduleTests
 {
     [Fact]
@@ -15,7 +15,8 @@ public class LiveEventScheduleTests
 
         var first = (await player.SendAsync<CFetchLiveEventsResponse>(new CFetchLiveEventsRequest())).LiveEvents!;
         var again = (await player.SendAsync<CFetchLiveEventsResponse>(new CFetchLiveEventsRequest())).LiveEvents!;
-        Assert.Empty(first.LiveEvents!);
+        Assert.Equal(3, first.LiveEvents!.Length);
+        Assert.All(first.LiveEvents, e => Assert.True(e.GenerationTimeInMs <= time.NowInMs && time.NowInMs < e.EndTimeInMs && e.StartTimeInMs == 0));
         Assert.Equal(3, first.FutureEvents!.Length);
         Assert.All(first.FutureEvents, e => Assert.True(e.GenerationTimeInMs > time.NowInMs));
         Assert.Equal(first.FutureEvents.Select(e => (e.Id, e.GenerationTimeInMs)), again.FutureEvents!.Select(e => (e.Id, e.GenerationTimeInMs)));
@@ -24,5 +25,6 @@ public class LiveEventScheduleTests
         time.Advance(TimeSpan.FromDays(1));
         var next = (await player.SendAsync<CFetchLiveEventsResponse>(new CFetchLiveEventsRequest())).LiveEvents!.FutureEvents!;
         Assert.Equal(first.FutureEvents[1].Id, next[0].Id);
+        Assert.Contains(first.FutureEvents[0].Id, (await player.SendAsync<CFetchLiveEventsResponse>(new CFetchLiveEventsRequest())).LiveEvents!.LiveEvents!.Select(e => e.Id));
     }
 }

@@ -41,5 +41,6 @@ internal sealed class HandlerRegistry
     }
 
     /// <summary>Every handler of this server.</summary>
-    public static HandlerRegistry CreateDefault() => new(DefaultHandlers.All());
+    public static HandlerRegistry CreateDefault(IReadOnlyCollection<Type>? without = null) =>
+        new(DefaultHandlers.All().Where(h => without?.Contains(h.RequestType) != true));
 }

@@ -40,6 +40,9 @@ internal sealed class HitContext
 
     public ModifiedDataBuilder NewBlock() => new(this);
 
+    /// <summary>The same exchange seen as the given player's (a connect names its player only once it has found it).</summary>
+    public HitContext For(PlayerRecord player) => new(Store, player, NowInMs, Levels, Episodes, Logger);
+
     /// <summary>The asking player's team; null in none. A team that is gone, or no longer lists the player, is forgotten.</summary>
     public TeamRecord? PlayerTeam()
     {

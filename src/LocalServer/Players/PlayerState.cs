@@ -155,6 +155,9 @@ internal sealed class PlayerState
 
     public bool WheelFinalClaimed { get; set; }
 
+    /// <summary>The player's runs of the live events, one per kind.</summary>
+    public List<LiveEvents.LiveEventState> LiveEvents { get; set; } = new();
+
     public int Count(EValueEntity id) => Inventory.GetValueOrDefault(id);
 
     public EpisodeState? FindEpisode(EEpisodeId id) => Episodes.Find(e => e.Id == id);

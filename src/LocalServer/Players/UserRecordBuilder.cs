@@ -10,7 +10,7 @@ namespace Selk.LocalServer.Players;
 /// <summary>Builds the whole user record of the connect answer from a player's state.</summary>
 internal static class UserRecordBuilder
 {
-    public static CUserDto Build(PlayerState state, string token, LevelGenerator levels, TeamState? team, long nowInMs)
+    public static CUserDto Build(PlayerState state, string token, LevelGenerator levels, TeamState? team, CLiveEventsDto liveEvents, long nowInMs)
     {
         var tutorials = new List<CCompletedTutorialDto>();
         foreach (var (type, count) in state.Tutorials)
@@ -73,7 +73,7 @@ internal static class UserRecordBuilder
             },
             ActiveLevel = ActiveLevel(state),
             Offers = Offers.OfferRules.All(state, nowInMs),
-            LiveEvents = LiveEvents.LiveEventSchedule.Record(nowInMs),
+            LiveEvents = liveEvents,
             LuckyWheels = Pass.WheelRules.Record(state, nowInMs),
             Properties = new CUserPropertiesDto(state.QuestionnaireFinished, state.Gender, state.Age),
             Unlocks = new CFeatureUnlocksDto

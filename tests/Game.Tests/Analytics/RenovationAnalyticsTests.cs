@@ -145,6 +145,20 @@ public sealed class RenovationAnalyticsTests : IDisposable
     }
 
     // The reported task type is the static record's, whatever kind of choice the completed record carries.
+    [Fact]
+    public void The_installer_makes_one_cutscene_sender_and_a_task_sender_that_listens_once_it_is_injected()
+    {
+        var harness = new UserHarness();
+        Infrastructure.Installers.CRenovationAnalyticsInstallerExtension.InstallRenovationAnalytics(harness.Container);
+        harness.Container.ResolveRoots();
+
+        Assert.Same(harness.Container.Resolve<CCutsceneAnalytics>(), harness.Container.Resolve<CCutsceneAnalytics>());
+        harness.Container.Resolve<CRestoreTasksAnalytics>();
+        harness.Bus.Send(new CActivateEpisodeTaskSignal(Task()));
+
+        Assert.Equal("EpisodeRenovationTaskStart", Assert.Single(harness.Analytics.Events).Name);
+    }
+
     private static CStaticEpisodeTask Task(int index = 0) => Configs.GetEpisodeConfig(EEpisodeId.Episode02).AllTasks.ElementAt(index);
 
     private List<(string Name, string Parameters)> Sent() =>

@@ -11,12 +11,12 @@ namespace Selk.LocalServer.Tests.Support;
 /// <summary>A started server on an ephemeral loopback port in a fresh data folder, and clients that speak to it with the client's transport.</summary>
 internal sealed class ServerFixture : IAsyncDisposable
 {
-    public ServerFixture(string? dataDirectory = null, TimeProvider? time = null)
+    public ServerFixture(string? dataDirectory = null, TimeProvider? time = null, IReadOnlyCollection<Type>? withoutHandlers = null)
     {
         DataDirectory = dataDirectory ?? NewDataDirectory();
         Server = new LocalGameServer(new LocalServerOptions
         {
-            DataDirectory = DataDirectory, Logger = Log, Time = time ?? TimeProvider.System,
+            DataDirectory = DataDirectory, Logger = Log, Time = time ?? TimeProvider.System, WithoutHandlers = withoutHandlers,
         });
         Port = Server.Start();
     }

@@ -52,7 +52,7 @@ internal sealed class ConnectHandler : HitHandler<CConnectRequest>
         var token = store.IssueToken(player);
         var team = TeamOf(context, state);
         return new CConnectResponse(
-            UserRecordBuilder.Build(state, token, context.Levels, team, context.NowInMs),
+            UserRecordBuilder.Build(state, token, context.Levels, team, Selk.LocalServer.LiveEvents.LiveEventRecords.Block(context.For(player)), context.NowInMs),
             new CAuthDataResponseDto(signInId, [EAuthType.DeviceId, .. state.LinkedServices]),
             context.NowInMs,
             (context.NowInMs / DayInMs + 1) * DayInMs,

@@ -25,6 +25,7 @@ internal sealed class ClaimLevelHandler : HitHandler<CClaimLevelRequest>
             block.WinStreak(state.WinStreakTier);
             newPass = Pass.PassRules.AfterWin(state, block, context.NowInMs);
             newInfinity = Pass.InfinityRules.AfterWin(state, block, context.NowInMs);
+            Selk.LocalServer.LiveEvents.LiveEventProgress.AfterWin(context, block, level.RewardMultiplier);
         }
         else
         {
@@ -32,7 +33,7 @@ internal sealed class ClaimLevelHandler : HitHandler<CClaimLevelRequest>
             block.Refuse("This level's reward was already claimed or the level was not won");
         }
 
-        return new CClaimLevelResponse(
-            state.Level, block.Build(), context.Levels.NextLevels(state.Level), newInfinity, newPass, new CLiveEventsDto([], []));
+        var liveEvents = Selk.LocalServer.LiveEvents.LiveEventRecords.Block(context);
+        return new CClaimLevelResponse(state.Level, block.Build(), context.Levels.NextLevels(state.Level), newInfinity, newPass, liveEvents);
     }
 }

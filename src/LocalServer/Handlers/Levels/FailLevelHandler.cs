@@ -1,4 +1,5 @@
 using Selk.LocalServer.Levels;
+using Selk.LocalServer.LiveEvents;
 using Selk.LocalServer.Players;
 using ServerData;
 using ServerData.Dto;
@@ -17,7 +18,7 @@ internal sealed class FailLevelHandler : HitHandler<CFailLevelRequest>
         if (state.ActiveLevel is not { } level)
         {
             context.Warn("A level was lost that was never started; nothing is taken");
-            return new CFailLevelResponse(block.Build(), new CLiveEventsDto([], []));
+            return new CFailLevelResponse(block.Build(), LiveEventRecords.Block(context));
         }
 
         // The client counts the refill from the lost level's start, after the lives time has refilled so far.
@@ -35,6 +36,8 @@ internal sealed class FailLevelHandler : HitHandler<CFailLevelRequest>
             block.WinStreak(null);
         }
 
-        return new CFailLevelResponse(block.Build(), new CLiveEventsDto([], []));
+        LiveEventProgress.AfterLoss(context, tripleMatch);
+        var liveEvents = LiveEventRecords.Block(context);
+        return new CFailLevelResponse(block.Build(), liveEvents);
     }
 }

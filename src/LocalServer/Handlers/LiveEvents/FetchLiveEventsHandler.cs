@@ -3,9 +3,9 @@ using ServerData.Hits;
 
 namespace Selk.LocalServer.Handlers.LiveEvents;
 
-/// <summary>The live-event schedule: no running event yet, the coming ones by server time.</summary>
+/// <summary>The player's live events by server time, with the coming ones.</summary>
 internal sealed class FetchLiveEventsHandler : HitHandler<CFetchLiveEventsRequest>
 {
     protected override CResponseHit Handle(HitContext context, CFetchLiveEventsRequest request) =>
-        new CFetchLiveEventsResponse(LiveEventSchedule.Record(context.NowInMs));
+        new CFetchLiveEventsResponse(LiveEventRecords.Block(context));
 }

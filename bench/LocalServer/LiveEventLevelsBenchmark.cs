@@ -7,12 +7,13 @@ using ZelkorEngine.Tcp;
 namespace Selk.Bench.LocalServer;
 
 /// <summary>
-/// A player of a seeded team connects and wins 100 levels, each start, win and claim one request: every claim
-/// carries the team's block and rewrites the member's card, the heaviest ordinary exchange of a team member.
+/// A player of a seeded team, with every running live event started, connects and wins 100 levels, each start,
+/// win and claim one request: every claim adds the events' points, carries the events' records with their
+/// standings and the team's block and rewrites the member's card, the heaviest ordinary exchange of a player.
 /// One operation is one request.
 /// </summary>
 [MemoryDiagnoser]
-public class TeamLevelsBenchmark
+public class LiveEventLevelsBenchmark
 {
     private const int Levels = 100;
 
@@ -36,6 +37,11 @@ public class TeamLevelsBenchmark
 
         var teams = Send<CFindTeamsResponse>(new CFindTeamsRequest { CommunicationToken = token }).Teams!;
         Send<CJoinTeamResponse>(new CJoinTeamRequest(teams.First(t => t.OpenForPublic).Uid) { CommunicationToken = token });
+        var events = Send<CFetchLiveEventsResponse>(new CFetchLiveEventsRequest { CommunicationToken = token }).LiveEvents!.LiveEvents!;
+        foreach (var running in events)
+        {
+            Send<CStartLiveEventResponse>(new CStartLiveEventRequest(running.Id) { CommunicationToken = token });
+        }
     }
 
     [GlobalCleanup]
