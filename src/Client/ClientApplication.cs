@@ -40,6 +40,7 @@ public static class ClientApplication
             return ExitCodes.Failure;
         }
 
+        output.WriteLine(ClientGraphicsQuality.Apply(backends.Render, graphics).Summary);
         if (options.ScreenshotPath is not null)
         {
             // An older file of that name must not pass for this run's screenshot.

@@ -12,6 +12,7 @@ public sealed class ClientWithoutDisplayTests
 
         Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
         Assert.Matches(@"local game server on 127\.0\.0\.1:\d+", result.Output);
+        Assert.Matches(@"graphics quality (Low|Medium|High) \(\d+ MB, vendor ""none""\): render scale [\d.]+, [24] samples from the next start", result.Output);
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(ClientProcess.DataHome, "Selk", "server")));
     }
 

@@ -34,14 +34,7 @@ internal sealed class TouchSurfaceWorld : IDisposable
         Events = new GameObject("EventSystem").AddComponent<CEventSystem>();
         Events.Construct();
 
-        var surface = new GameObject("TouchSurface", withRectTransform: true);
-        var rect = (RectTransform)surface.Transform;
-        rect.SetParent(Canvas.RectTransform, false);
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.SizeDelta = Vector2.Zero;
-        surface.AddComponent<Image>().Color = default;
-        Touch = surface.AddComponent<CTouchInput>();
+        Touch = CTouchInput.CreateFullSizeSurface(Canvas.RectTransform, "TouchSurface");
         Touch.Inject(Bus, Events);
         Touch.Construct();
         Touch.Initialize();

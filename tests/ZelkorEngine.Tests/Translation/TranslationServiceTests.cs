@@ -17,6 +17,7 @@ public sealed class TranslationServiceTests
     {
         var translation = Tables().Start();
 
+        Assert.True(translation.GameObject.Scene.IsPersistent);
         Assert.Equal(ELanguageCode.None, translation.CurrentLanguage);
         Assert.Equal(ELanguageCode.En, translation.SystemLanguage);
         Assert.Null(translation.TranslationData);
@@ -105,6 +106,20 @@ public sealed class TranslationServiceTests
         Assert.Equal(ELanguageCode.Es, translation.CurrentLanguage);
         Assert.Equal("Hello", translation.GetText("Hello"));
         Assert.Equal(1, raised);
+    }
+
+    [Fact]
+    public void A_table_that_fails_to_parse_fails_SetLanguage_with_the_language_named()
+    {
+        var w = Tables();
+        w.World.Resources.RegisterText("Localizations/Es", "\"A\":\"\":\"\":\"1\"\n\"A\":\"\":\"\":\"2\"");
+        var translation = w.Start();
+
+        Assert.Throws<FormatException>(() => translation.SetLanguage(ELanguageCode.Es));
+
+        Assert.Equal(ELanguageCode.Es, translation.CurrentLanguage);
+        Assert.Equal("Parsing of language Es failed", w.Errors[0]);
+        Assert.Equal("Hello", translation.GetText("Hello"));
     }
 
     [Fact]

@@ -30,6 +30,23 @@ public sealed class CTouchInput : Behaviour, IConstructable, IInitializable,
     private IEventBus _eventBus = null!;
     private int _appFocusStartFrame = int.MinValue;
 
+    /// <summary>
+    /// Makes the surface as a scene lays it out by default: an object under <paramref name="parent"/> stretched over
+    /// all of it, with an invisible image that takes the raycasts, and the touch input on it (not yet injected).
+    /// </summary>
+    public static CTouchInput CreateFullSizeSurface(Transform parent, string name = "TouchInput")
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var surface = new GameObject(name, withRectTransform: true);
+        var rect = (RectTransform)surface.Transform;
+        rect.SetParent(parent, false);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.SizeDelta = Vector2.Zero;
+        surface.AddComponent<Image>().Color = default;
+        return surface.AddComponent<CTouchInput>();
+    }
+
     /// <summary>The pointers down on the surface.</summary>
     public CTouchesDb TouchesDb => _touchesDb;
 

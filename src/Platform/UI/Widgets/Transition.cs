@@ -11,4 +11,7 @@ public enum Transition
 
     /// <summary>By swapping its target image's sprite.</summary>
     SpriteSwap = 2,
+
+    /// <summary>By playing the state's animation; the toolkit's own selectables show nothing for it.</summary>
+    Animation = 3,
 }

@@ -6,8 +6,10 @@ namespace ZelkorEngine;
 /// <summary>
 /// The translation service of the whole run: picks the device's language at start, always holds the English table
 /// as the fallback, loads the current language's table on <see cref="SetLanguage"/> and tells listeners of changes.
-/// Until a language is set every text comes from English.
+/// Until a language is set every text comes from English. Its object stays in the persistent scene, so restarts
+/// that destroy the scenes keep the service.
 /// </summary>
+[CSingleton(null, true)]
 public sealed partial class CTranslation : CSingleton<CTranslation>, ITranslation
 {
     private static int _languageChangeEventSizeToPreallocate = 100;

@@ -17,13 +17,15 @@ public sealed class CJsonSerializer : ITcpDataConvertor
     private readonly ITcpDataPacker _dataPacker;
     private readonly JsonSerializer _writer;
     private readonly JsonSerializer _reader;
+    private readonly CJsonNameTable _names = new();
 
     public CJsonSerializer(ITcpDataPacker dataPacker, CWireTypeBinder knownTypes)
     {
         _dataPacker = dataPacker;
         var settings = new JsonSerializerSettings
         {
-            ContractResolver = new CAddJsonTypenameContractResolver(),
+            // Reading keeps its own contracts: they hold the member names and read interface values from the bytes.
+            ContractResolver = new CAddJsonTypenameContractResolver(_names, new CWireInterfaceReader(knownTypes)),
             DefaultValueHandling = DefaultValueHandling.Ignore,
             NullValueHandling = NullValueHandling.Ignore,
             Formatting = Formatting.None,
@@ -42,6 +44,7 @@ public sealed class CJsonSerializer : ITcpDataConvertor
 
         // The binder hands over whole wire names, which need no trimming of assembly details.
         settings.TypeNameAssemblyFormatHandling = TypeNameAssemblyFormatHandling.Full;
+        settings.ContractResolver = new CAddJsonTypenameContractResolver();
         _writer = JsonSerializer.CreateDefault(settings);
     }
 
@@ -100,9 +103,7 @@ public sealed class CJsonSerializer : ITcpDataConvertor
             var plain = _dataPacker.UnpackData(data, ArrayPool<byte>.Shared, out var length);
             try
             {
-                using var stream = new MemoryStream(plain, 0, CPacketJson.TextLength(plain, length), writable: false);
-                using var text = new StreamReader(stream, Utf8, detectEncodingFromByteOrderMarks: false);
-                using var json = new JsonTextReader(text) { ArrayPool = CJsonCharPool.Instance };
+                using var json = new CUtf8PacketReader(plain, CPacketJson.TextLength(plain, length), _names);
                 return _reader.Deserialize<T>(json);
             }
             finally

@@ -11,7 +11,13 @@ namespace ZelkorEngine.Tcp;
 /// </summary>
 public sealed class CWireTypeBinder : ISerializationBinder
 {
+    private const int MaxStackName = 512;
+
     private readonly Dictionary<(string Assembly, string Type), Type> _types = new();
+
+    // The same classes by the whole text a peer writes for them, found from the packet's bytes.
+    private readonly Dictionary<string, Type> _byWireName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Type>.AlternateLookup<ReadOnlySpan<char>> _byWireChars;
 
     // Written classes outside the known ones still get their name, worked out once too.
     private readonly ConcurrentDictionary<Type, string> _wireNames = new();
@@ -25,9 +31,13 @@ public sealed class CWireTypeBinder : ISerializationBinder
                 continue;
             }
 
-            _types[(AssemblyNameOf(type), type.FullName)] = type;
+            var assemblyName = AssemblyNameOf(type);
+            _types[(assemblyName, type.FullName)] = type;
+            _byWireName[$"{type.FullName}, {assemblyName}"] = type;
             _wireNames[type] = WireNameOf(type);
         }
+
+        _byWireChars = _byWireName.GetAlternateLookup<ReadOnlySpan<char>>();
     }
 
     public int Count => _types.Count;
@@ -42,6 +52,47 @@ public sealed class CWireTypeBinder : ISerializationBinder
         throw new JsonSerializationException(
             $"\"{typeName}, {assemblyName}\" is not a known hit or wire record; the peer speaks another "
             + "protocol version or sent a forged type name");
+    }
+
+    /// <summary>
+    /// Finds a class by the UTF-8 text of its <c>$type</c> when the text is exactly <c>Full.Type.Name, AssemblyName</c>;
+    /// any other spelling is left to <see cref="BindToType"/>, which resolves the same names.
+    /// </summary>
+    public bool TryBindWireName(ReadOnlySpan<byte> utf8Name, [System.Diagnostics.CodeAnalysis.NotNullWhen(true)] out Type? type)
+    {
+        type = null;
+        if (utf8Name.Length > MaxStackName)
+        {
+            return false;
+        }
+
+        Span<char> chars = stackalloc char[MaxStackName];
+        return Encoding.UTF8.TryGetChars(utf8Name, chars, out var length) && _byWireChars.TryGetValue(chars[..length], out type);
+    }
+
+    /// <summary>
+    /// Splits a <c>$type</c> text where the serializer does: at the first comma outside brackets, both
+    /// sides trimmed; a text without one has no assembly name.
+    /// </summary>
+    public static (string? AssemblyName, string TypeName) SplitWireName(string name)
+    {
+        var depth = 0;
+        for (var i = 0; i < name.Length; i++)
+        {
+            switch (name[i])
+            {
+                case '[':
+                    depth++;
+                    break;
+                case ']':
+                    depth--;
+                    break;
+                case ',' when depth == 0:
+                    return (name[(i + 1)..].Trim(), name[..i].Trim());
+            }
+        }
+
+        return (null, name);
     }
 
     /// <summary>

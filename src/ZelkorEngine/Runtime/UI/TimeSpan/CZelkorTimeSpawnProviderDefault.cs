@@ -1,29 +1,24 @@
-using System.Globalization;
-
 namespace ZelkorEngine;
 
 /// <summary>The default duration format: each part is its value and unit letter ("5m"), parts joined by a blank.</summary>
-public sealed class CZelkorTimeSpawnProviderDefault : IZelkorTimeSpanProvider
+public sealed class CZelkorTimeSpawnProviderDefault : CZelkorTimeSpanProviderBase
 {
     public CZelkorTimeSpawnProviderDefault(int maxDisplayParts, int minDisplayParts)
     {
         MaxDisplayParts = maxDisplayParts;
         MinDisplayParts = minDisplayParts;
+        SetUnitLetters();
     }
 
-    public int MaxDisplayParts { get; }
+    /// <inheritdoc />
+    public override int MaxDisplayParts { get; }
 
-    public int MinDisplayParts { get; }
+    /// <inheritdoc />
+    public override int MinDisplayParts { get; }
 
-    public string Separator => " ";
+    /// <inheritdoc />
+    public override string Separator => " ";
 
-    public string ConvertNumberToString(int value, EZelkorTimeSpanNumberType type, bool isLastPart) =>
-        value.ToString(CultureInfo.InvariantCulture) + type switch
-        {
-            EZelkorTimeSpanNumberType.Days => "d",
-            EZelkorTimeSpanNumberType.Hours => "h",
-            EZelkorTimeSpanNumberType.Minutes => "m",
-            EZelkorTimeSpanNumberType.Seconds => "s",
-            _ => string.Empty,
-        };
+    /// <inheritdoc />
+    public override string ConvertNumberToString(int value, EZelkorTimeSpanNumberType type, bool isLastPart) => Plain(value) + GetLabel(type);
 }

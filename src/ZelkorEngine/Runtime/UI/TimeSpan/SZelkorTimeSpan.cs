@@ -2,64 +2,77 @@ using System.Text;
 
 namespace ZelkorEngine;
 
-/// <summary>Writes a number of seconds as days, hours, minutes and seconds in a provider's format.</summary>
+/// <summary>
+/// Writes a number of seconds as days, hours, minutes and seconds in a provider's format. One shared builder
+/// serves every call: main thread only, not re-entrant.
+/// </summary>
 public static class SZelkorTimeSpan
 {
-    private static readonly EZelkorTimeSpanNumberType[] Units =
-    [
-        EZelkorTimeSpanNumberType.Days, EZelkorTimeSpanNumberType.Hours,
-        EZelkorTimeSpanNumberType.Minutes, EZelkorTimeSpanNumberType.Seconds,
-    ];
+    private static readonly StringBuilder Sb = new(32);
+    private static int _appendedParts;
 
     /// <summary>
-    /// Leading zero units are skipped (seconds never are), at most <see cref="IZelkorTimeSpanProvider.MaxDisplayParts"/>
-    /// parts are written, and zero-valued larger units are put in front up to the minimum.
+    /// Leading zero units are dropped (seconds never are), a zero unit after the first shown one is shown, at most
+    /// <see cref="IZelkorTimeSpanProvider.MaxDisplayParts"/> parts are written, and a short duration is padded in
+    /// front with zero units up to <see cref="IZelkorTimeSpanProvider.MinDisplayParts"/>. Negative durations read as 0.
     /// </summary>
-    public static string GetTime(long seconds, IZelkorTimeSpanProvider formatProvider)
+    public static string GetTime(long seconds, IZelkorTimeSpanProvider provider)
     {
-        ArgumentNullException.ThrowIfNull(formatProvider);
+        ArgumentNullException.ThrowIfNull(provider);
         seconds = Math.Max(0, seconds);
-        Span<long> values = [seconds / 86_400, seconds / 3_600 % 24, seconds / 60 % 60, seconds % 60];
+        var days = (int)Math.Min(int.MaxValue, seconds / 86_400);
+        var hours = (int)(seconds / 3_600 % 24);
+        var minutes = (int)(seconds / 60 % 60);
+        var secs = (int)(seconds % 60);
 
-        var parts = new List<string>(4);
-        var firstUnit = -1;
-        for (var i = 0; i < Units.Length && parts.Count < formatProvider.MaxDisplayParts; i++)
+        Sb.Clear();
+        _appendedParts = 0;
+        ProcessTime(days, EZelkorTimeSpanNumberType.Days, provider, days == 0 && hours == 0 && minutes == 0 && secs == 0);
+        ProcessTime(hours, EZelkorTimeSpanNumberType.Hours, provider, hours == 0 && minutes == 0 && secs == 0);
+        ProcessTime(minutes, EZelkorTimeSpanNumberType.Minutes, provider, minutes == 0 && secs == 0);
+        ProcessTime(secs, EZelkorTimeSpanNumberType.Seconds, provider, secs == 0);
+        return Sb.ToString();
+    }
+
+    /// <summary>Appends one unit, and after the seconds pads the front up to the provider's minimum.</summary>
+    public static void ProcessTime(int value, EZelkorTimeSpanNumberType type, IZelkorTimeSpanProvider provider, bool isLastZeroPart)
+    {
+        ArgumentNullException.ThrowIfNull(provider);
+        if (_appendedParts >= provider.MaxDisplayParts)
         {
-            var isSeconds = i == Units.Length - 1;
-            if (values[i] == 0 && parts.Count == 0 && !isSeconds)
-            {
-                continue;
-            }
-
-            var isLast = isSeconds || parts.Count + 1 == formatProvider.MaxDisplayParts;
-            var text = formatProvider.ConvertNumberToString((int)Math.Min(int.MaxValue, values[i]), Units[i], isLast);
-            if (text.Length == 0)
-            {
-                continue;
-            }
-
-            firstUnit = firstUnit < 0 ? i : firstUnit;
-            parts.Add(text);
+            return;
         }
 
-        var front = firstUnit < 0 ? Units.Length - 1 : firstUnit - 1;
-        while (parts.Count < formatProvider.MinDisplayParts && front >= 0)
+        var isSeconds = type == EZelkorTimeSpanNumberType.Seconds;
+        if (!isSeconds && value == 0 && _appendedParts == 0)
         {
-            var text = formatProvider.ConvertNumberToString(0, Units[front], false);
-            if (text.Length > 0)
-            {
-                parts.Insert(0, text);
-            }
-
-            front--;
+            return;
         }
 
-        var builder = new StringBuilder();
-        for (var i = 0; i < parts.Count; i++)
+        var isLastPart = isSeconds || _appendedParts + 1 == provider.MaxDisplayParts || isLastZeroPart;
+        var text = provider.ConvertNumberToString(value, type, isLastPart);
+        if (string.IsNullOrEmpty(text))
         {
-            builder.Append(i == 0 ? string.Empty : formatProvider.Separator).Append(parts[i]);
+            return;
         }
 
-        return builder.ToString();
+        if (_appendedParts > 0)
+        {
+            Sb.Append(provider.Separator);
+        }
+
+        Sb.Append(text);
+        _appendedParts++;
+        if (!isSeconds)
+        {
+            return;
+        }
+
+        while (_appendedParts < provider.MinDisplayParts && _appendedParts < (int)EZelkorTimeSpanNumberType.Days)
+        {
+            Sb.Insert(0, provider.Separator);
+            Sb.Insert(0, provider.ConvertNumberToString(0, (EZelkorTimeSpanNumberType)(_appendedParts + 1), false));
+            _appendedParts++;
+        }
     }
 }
