@@ -86,6 +86,9 @@ public sealed unsafe class RaylibRenderBackend : IRenderBackend, IDisposable
     }
 
     /// <inheritdoc />
+    public string GraphicsVendor { get; } = GlDriverInfo.Vendor();
+
+    /// <inheritdoc />
     public int Width => GetScreenWidth();
 
     /// <inheritdoc />

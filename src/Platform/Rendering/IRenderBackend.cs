@@ -16,6 +16,9 @@ public interface IRenderBackend
     /// <summary>Height of the drawing surface in pixels.</summary>
     int Height { get; }
 
+    /// <summary>The graphics vendor as the driver names it; "none" without a graphics device.</summary>
+    string GraphicsVendor => "none";
+
     /// <summary>True once the user asked to close the window.</summary>
     bool CloseRequested { get; }
 

@@ -126,6 +126,10 @@ public sealed class SceneTests
         Assert.Equal("hello", resources.Load<TextAsset>("English")!.Text);
         Assert.Equal("bad\nwords", resources.LoadRequired<TextAsset>("Texts/BadWords").Text.ReplaceLineEndings("\n").Trim());
         Assert.Null(resources.Load<TextAsset>("Localizations/German"));
+        Assert.Equal("Localizations/English", resources.FindPathIgnoringCase("localizations/ENGLISH.txt"));
+        resources.RegisterText("Localizations/ENGLISH", "loud");
+        Assert.Equal("Localizations/ENGLISH", resources.FindPathIgnoringCase("Localizations/ENGLISH"));
+        Assert.Null(resources.FindPathIgnoringCase("localizations/english"));
         Assert.Null(resources.Load<Holder>("ProjectFramework"));
         var missing = Assert.Throws<ResourceNotFoundException>(() => resources.LoadRequired<TextAsset>("Configs/Missing"));
         Assert.Contains("'Configs/Missing'", missing.Message, StringComparison.Ordinal);

@@ -188,4 +188,21 @@ public sealed class TextComponentTests
 
         Assert.Equal(["Hi", string.Empty], spy.Seen);
     }
+
+    [Theory]
+    [InlineData("<color=#FF0000>Rudy</color>")]
+    [InlineData("<link=pay>tap</link> <mspace=90>1</mspace>")]
+    [InlineData("a</noparse><size=90>b")]
+    public void A_literal_value_shows_its_tags_as_letters_and_makes_no_link(string typed)
+    {
+        var (text, widget, _) = Text();
+
+        text.SetLiteralValue(typed);
+        var info = widget.TextInfo;
+        var shown = new string(Enumerable.Range(0, info.CharacterCount).Select(i => info.CharacterInfo[i].Character).Where(c => c != '\u200B').ToArray());
+
+        Assert.Equal(typed, shown);
+        Assert.Equal(0, info.LinkCount);
+        Assert.False(text.SetLiteralValue(typed));
+    }
 }

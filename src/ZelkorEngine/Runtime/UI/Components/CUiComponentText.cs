@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Text.RegularExpressions;
+using Selk.Platform.Text;
 using Selk.Platform.UI;
 
 namespace ZelkorEngine;
@@ -42,6 +43,12 @@ public partial class CUiComponentText : CUiComponentGraphics<UiText>
         SetText(value);
         return true;
     }
+
+    /// <summary>
+    /// Shows a string from a player or the server exactly as typed: its tags, links included, are drawn as plain
+    /// letters. Every such string reaches a rich text through this.
+    /// </summary>
+    public bool SetLiteralValue(string? value) => SetValue(RichText.Escape(value));
 
     /// <summary>Shows a whole number in invariant digits; false when it equals the cached whole number.</summary>
     public bool SetValue(int value)
