@@ -32,6 +32,18 @@ public static class ClientApplication
             }
         };
 
+        // The server starts before the window opens: a first run builds the game content, which takes a while, and
+        // says so on the console instead of leaving a window that draws nothing.
+        using var server = EmbeddedServer.TryStart(
+            log, folder => output.WriteLine($"building the game content for the local server into {folder} (first run or new content version); this takes about 20 seconds"),
+            out var serverError);
+        if (server is null)
+        {
+            errors.WriteLine($"error: {serverError}");
+            return ExitCodes.Failure;
+        }
+
+        output.WriteLine($"local game server on {server.EndPoint}, content on {server.Settings.BundleBaseUrl}");
         var graphics = GraphicsSettingsFile.Open(log);
         using var backends = options.Headless ? ClientBackends.CreateHeadless() : ClientBackends.TryOpenWindow(log, graphics.WindowOptions(), out error);
         if (backends is null)
@@ -50,14 +62,6 @@ public static class ClientApplication
             }
         }
 
-        using var server = EmbeddedServer.TryStart(log, out error);
-        if (server is null)
-        {
-            errors.WriteLine($"error: {error}");
-            return ExitCodes.Failure;
-        }
-
-        output.WriteLine($"local game server on {server.EndPoint}");
         var loop = new FrameLoop(new StopwatchFrameClock(), log);
         var scene = ClientSceneRegistry.Create(options.SceneName)!;
         using var binding = new BackendLoopBinding(loop, backends, scene, options.Frames, options.ScreenshotPath);

@@ -122,11 +122,7 @@ public sealed class LocalGameServer : IAsyncDisposable
         }
 
         var folder = Path.Combine(_options.DataDirectory, "content");
-        var log = new Selk.Platform.Logging.PlatformLog();
-        log.MessageLogged += (level, message, exception) => _logger.LogLevel(
-            level >= Selk.Platform.Logging.LogLevel.Warning ? ELogLevel.Warning : ELogLevel.Information,
-            exception is null ? message : $"{message}: {exception.Message}");
-        Selk.Content.Building.ContentOutput.Write(folder, log);
+        Http.ContentPreparation.Prepare(folder, _logger, _options.ContentBuildStarting);
         return folder;
     }
 

@@ -25,6 +25,9 @@ public sealed class LocalServerOptions
     /// </summary>
     public string? ContentDirectory { get; init; }
 
+    /// <summary>Told the folder just before the content is built into the data folder (the first run, a new content version), so an embedding program can say why it waits.</summary>
+    public Action<string>? ContentBuildStarting { get; init; }
+
     /// <summary>The folder of the player store; created when missing.</summary>
     public string DataDirectory { get; init; } = DefaultDataDirectory();
 

@@ -249,4 +249,56 @@ public class LiveEventTests
         var end = await player.SendAsync<CClaimLiveEventResponse>(new CClaimLiveEventRequest(ELiveEventId.TeamBattle, time.NowInMs, 0));
         Assert.Null(end.ModifiedData!.ErrorMessage);
     }
+
+    [Fact]
+    public async Task A_won_racing_stage_pays_once_and_opens_the_next_stage_and_a_stage_lost_to_a_competitor_can_be_raced_again()
+    {
+        var time = DayOf(ELiveEventId.Racing);
+        await using var server = new ServerFixture(time: time);
+        var player = await PlayerAtAsync(server, 16);
+        await player.SendAsync<CStartLiveEventResponse>(new CStartLiveEventRequest(ELiveEventId.Racing));
+        CRacingLiveEventDto race = null!;
+        for (var i = 0; i < 4; i++)
+        {
+            time.Advance(TimeSpan.FromMinutes(1));
+            race = Assert.IsType<CRacingLiveEventDto>(Event((await player.WinLevelAsync()).LiveEvents, ELiveEventId.Racing).Content);
+        }
+
+        Assert.Equal((3, 0), (race.UserWinsCountInCurrentTier, race.CurrentTierIndex));
+        var won = await player.SendAsync<CClaimLiveEventResponse>(new CClaimLiveEventRequest(ELiveEventId.Racing, time.NowInMs, 0));
+        var again = await player.SendAsync<CClaimLiveEventResponse>(new CClaimLiveEventRequest(ELiveEventId.Racing, time.NowInMs, 0));
+        Assert.Equal((31, null), (Paid(won.ModifiedData!), won.ModifiedData!.ErrorMessage));
+        Assert.Equal(0, Paid(again.ModifiedData!));
+        Assert.NotNull(again.ModifiedData!.ErrorMessage);
+        var next = Event(new CLiveEventsDto(won.NewEvents, []), ELiveEventId.Racing);
+        Assert.Equal((0L, 1, 0), (next.StartTimeInMs, Assert.IsType<CRacingLiveEventDto>(next.Content).CurrentTierIndex, Assert.IsType<CRacingLiveEventDto>(next.Content).UserWinsCountInCurrentTier));
+
+        var stage = Assert.IsType<CRacingLiveEventDto>((await player.SendAsync<CStartLiveEventResponse>(new CStartLiveEventRequest(ELiveEventId.Racing))).Data!.Content);
+        Assert.Equal(4, stage.Competitors!.Length);
+        time.Advance(TimeSpan.FromHours(12));
+        var lost = await player.SendAsync<CClaimLiveEventResponse>(new CClaimLiveEventRequest(ELiveEventId.Racing, time.NowInMs, 0));
+        Assert.Equal((0, null), (Paid(lost.ModifiedData!), lost.ModifiedData!.ErrorMessage));
+        var retry = Assert.IsType<CRacingLiveEventDto>(Event(new CLiveEventsDto(lost.NewEvents, []), ELiveEventId.Racing).Content);
+        Assert.Equal((1, 0), (retry.CurrentTierIndex, retry.UserWinsCountInCurrentTier));
+    }
+
+    [Fact]
+    public async Task Darts_points_follow_the_rising_multiplier_and_a_lost_triple_match_level_puts_it_back_in_the_fail_answer()
+    {
+        var time = DayOf(ELiveEventId.DartsTournament);
+        await using var server = new ServerFixture(time: time);
+        var player = await PlayerAtAsync(server, 16);
+        await player.SendAsync<CStartLiveEventResponse>(new CStartLiveEventRequest(ELiveEventId.DartsTournament));
+        var points = new List<(int Points, int Index)>();
+        for (var i = 0; i < 3; i++)
+        {
+            var darts = Assert.IsType<CDartsTournamentDto>(Event((await player.WinLevelAsync()).LiveEvents, ELiveEventId.DartsTournament).Content);
+            points.Add((darts.Competition!.Competitors!.Single(c => c.UserSocial!.EncryptedUid == player.EncryptedUid).Points, darts.CurrentMultiplierIndex));
+        }
+
+        Assert.Equal([(1, 1), (3, 2), (6, 3)], points);
+        var answers = await player.SendGroupAsync(new CStartLevelRequest([], 0, false, Guid.NewGuid().ToString()), new CFailLevelRequest());
+        var reset = Assert.IsType<CDartsTournamentDto>(Event(Assert.IsType<CFailLevelResponse>(answers[1]).LiveEvents, ELiveEventId.DartsTournament).Content);
+        Assert.Equal(0, reset.CurrentMultiplierIndex);
+    }
 }

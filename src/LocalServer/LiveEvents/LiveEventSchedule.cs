@@ -55,19 +55,6 @@ internal static class LiveEventSchedule
         return null;
     }
 
-    /// <summary>The first day from <paramref name="fromDay"/> on whose generation is of the kind.</summary>
-    public static long NextGenerationOf(ELiveEventId id, long fromDay)
-    {
-        var index = Array.IndexOf(Kinds, id);
-        if (index < 0)
-        {
-            throw new ArgumentOutOfRangeException(nameof(id), id, "this kind of event has no content");
-        }
-
-        var offset = ((index - fromDay % Kinds.Length) + Kinds.Length) % Kinds.Length;
-        return fromDay + offset;
-    }
-
     /// <summary>The events that start after now, soonest first, each with its start as its generation time.</summary>
     public static CFutureLifeEventDto[] Coming(long nowInMs)
     {

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Selk.Client;
 
 namespace Selk.EndToEnd.Client;
 
@@ -12,6 +13,12 @@ internal static class ClientProcess
 
     /// <summary>The user data folder the child processes are given, so their local server keeps its players apart from the user's.</summary>
     public static string DataHome { get; } = Path.Combine(Path.GetTempPath(), "selk-e2e-data", Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture));
+
+    /// <summary>
+    /// The folder the child processes keep the built game content in: one per machine and content version, so the
+    /// content is built once (the first run builds it, parallel runs wait for it) instead of once per data folder.
+    /// </summary>
+    public static string ContentFolder { get; } = Path.Combine(Path.GetTempPath(), "selk-e2e-content");
 
     /// <summary>Runs the client with <paramref name="args"/>; <paramref name="withoutDisplay"/> removes the display from its environment.</summary>
     public static Result Run(bool withoutDisplay, params string[] args)
@@ -30,6 +37,7 @@ internal static class ClientProcess
         }
 
         start.Environment["XDG_DATA_HOME"] = DataHome;
+        start.Environment[EmbeddedServer.ContentFolderVariable] = ContentFolder;
         if (withoutDisplay)
         {
             start.Environment.Remove("DISPLAY");

@@ -11,7 +11,7 @@ public sealed class ClientWithoutDisplayTests
         var result = ClientProcess.Run(withoutDisplay: true, "--headless", "--frames", "5");
 
         Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
-        Assert.Matches(@"local game server on 127\.0\.0\.1:\d+", result.Output);
+        Assert.Matches(@"local game server on 127\.0\.0\.1:\d+, content on http://127\.0\.0\.1:\d+", result.Output);
         Assert.Matches(@"graphics quality (Low|Medium|High) \(\d+ MB, vendor ""none""\): render scale [\d.]+, [24] samples from the next start", result.Output);
         Assert.NotEmpty(Directory.GetFiles(Path.Combine(ClientProcess.DataHome, "Selk", "server")));
     }

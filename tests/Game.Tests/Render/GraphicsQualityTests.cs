@@ -5,6 +5,8 @@ using ZelkorEngine;
 
 namespace Game.Tests.Render;
 
+// The low-quality shading switch is one global of the process, so the tests that set it run one at a time.
+[Collection(nameof(CGraphicsQuality))]
 public sealed class GraphicsQualityTests
 {
     [Theory]

@@ -34,7 +34,8 @@ public class TcpCrypterTests
     [InlineData(0)]
     [InlineData(5)]
     [InlineData(40)]
-    public void The_span_forms_give_the_same_bytes_as_the_array_forms(int length)
+    [InlineData(48)]
+    public void The_buffer_forms_give_the_bytes_of_the_array_forms_and_of_the_platform_cipher(int length)
     {
         var text = Enumerable.Range(0, length).Select(i => (byte)(i * 7)).ToArray();
         var enciphered = _crypter.Encrypt(text);
@@ -43,6 +44,10 @@ public class TcpCrypterTests
         var written = _crypter.Decrypt(enciphered, buffer);
 
         Assert.Equal(enciphered, _crypter.Encrypt(text.AsSpan()));
+        using var reference = Aes.Create();
+        reference.Key = Settings.Key.ToArray();
+        Assert.Equal(reference.EncryptCbc(text, Settings.InitializationVector.Span, PaddingMode.Zeros), enciphered);
+        Assert.Equal(reference.DecryptCbc(enciphered, Settings.InitializationVector.Span, PaddingMode.None), _crypter.Decrypt(enciphered));
         Assert.Equal(_crypter.Decrypt(enciphered), buffer[..written]);
         Assert.Throws<CryptographicException>(() => _crypter.Decrypt(new byte[17], buffer));
     }
@@ -86,6 +91,26 @@ public class TcpCrypterTests
         Assert.Equal(16, settings.InitializationVector.Length);
         Assert.DoesNotContain(Convert.ToBase64String(settings.Key.Span), settings.ToString());
         Assert.Throws<CZelkorException>(() => CTcpCipherSettings.Load("/nonexistent/tcp-cipher.json"));
+    }
+
+    [Fact]
+    public void Calls_on_many_threads_at_once_give_the_bytes_one_thread_gives()
+    {
+        var texts = Enumerable.Range(0, 64).Select(i => Enumerable.Range(0, i * 3).Select(k => (byte)(k + i)).ToArray()).ToArray();
+        var expected = texts.Select(t => _crypter.Encrypt(t)).ToArray();
+        var enciphered = new byte[texts.Length][];
+        var deciphered = new byte[texts.Length][];
+
+        Parallel.For(0, texts.Length * 8, new ParallelOptions { MaxDegreeOfParallelism = 8 }, n =>
+        {
+            var i = n % texts.Length;
+            enciphered[i] = _crypter.Encrypt(texts[i]);
+            deciphered[i] = _crypter.Decrypt(expected[i]);
+        });
+
+        Assert.Equal(expected, enciphered);
+        Assert.Equal(texts.Select((t, i) => _crypter.Decrypt(expected[i])), deciphered);
+        Assert.All(texts.Select((t, i) => (t, deciphered[i])), p => Assert.Equal(p.t, p.Item2[..p.t.Length]));
     }
 
     [Fact]

@@ -94,7 +94,7 @@ public static class CResourceConfigsContent
             _id = id,
             _bundleIds = bundles,
             _tags = tags,
-            _scenePath = $"Scenes/{id}",
+            _scenePath = id == ESceneId.Blank ? $"Scenes/{Selk.Platform.Scenes.SceneManager.BlankSceneName}" : $"Scenes/{id}",
             _setSceneAsActiveSceneAfterActivation = active,
             _qualitySettingsOverride = new CQualitySettingsOverride { _enableShadows = shadows > 0, _maxShadowDistance = shadows },
         });

@@ -2,10 +2,10 @@ using Selk.Platform.Objects;
 
 namespace Application.Signals;
 
-/// <summary>A purely visual particle reward (tokens and points counted elsewhere) and where its particles start.</summary>
+/// <summary>A purely visual particle reward (tokens and points counted elsewhere) and where its particles start (none: the default place).</summary>
 public sealed class CParticleRewardWithVisualSource
 {
-    public CParticleRewardWithVisualSource(EParticleEntity entity, int count, RectTransform source)
+    public CParticleRewardWithVisualSource(EParticleEntity entity, int count, RectTransform? source)
     {
         Entity = entity;
         Count = count;
@@ -16,5 +16,5 @@ public sealed class CParticleRewardWithVisualSource
 
     public int Count { get; }
 
-    public RectTransform Source { get; }
+    public RectTransform? Source { get; }
 }

@@ -1,4 +1,5 @@
 using Application.GameModes;
+using Application.GameModes.Rewards;
 using Application.Save;
 using Selk.Platform.DependencyInjection;
 
@@ -37,5 +38,16 @@ public static class CGameModesInstallerExtension
         container.Bind<CSuperFlashesHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<IScreenSizeProvider>().To<CPlatformScreenSize>().AsSingle();
         container.Bind<CGameModeDataBuilder>().ToSelf().AsSingle().NonLazy();
+    }
+
+    /// <summary>
+    /// The won-level reward handler and the unresolved infinity-event reward handler for the base scene, made at
+    /// once; they stand on the live-event handlers (<see cref="CLiveEventsInstallerExtension.InstallLiveEventHandlers"/>).
+    /// </summary>
+    public static void InstallGameModeRewards(this DiContainer container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        container.Bind<CGameModeSuccessRewardHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CUnresolvedInfinityEventRewardHandler>().ToSelf().AsSingle().NonLazy();
     }
 }

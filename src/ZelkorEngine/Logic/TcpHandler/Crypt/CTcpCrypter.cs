@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using ZelkorEngine.Tcp;
 
@@ -7,6 +8,11 @@ namespace ZelkorEngine;
 public sealed class CTcpCrypter : ITcpCrypter
 {
     private const int BlockSize = 16;
+
+    // Transforms keep their cipher context from call to call (a one-shot call builds a new one each
+    // time); each serves one call at a time and ends every call back at the start of its chain.
+    private readonly ConcurrentQueue<ICryptoTransform> _encryptors = new();
+    private readonly ConcurrentQueue<ICryptoTransform> _decryptors = new();
 
     private byte[] _key = [];
     private byte[] _initializationVector = [];
@@ -20,23 +26,33 @@ public sealed class CTcpCrypter : ITcpCrypter
 
     public byte[] Encrypt(ReadOnlySpan<byte> data)
     {
-        using var aes = CreateAes();
-        return aes.EncryptCbc(data, _initializationVector, PaddingMode.Zeros);
+        // Zero padding: the text, then zeros up to a whole block (none when it fills its last block).
+        var enciphered = new byte[(data.Length + BlockSize - 1) / BlockSize * BlockSize];
+        data.CopyTo(enciphered);
+        Transform(_encryptors, encrypt: true, enciphered, enciphered);
+        return enciphered;
     }
 
     public byte[] Decrypt(byte[] data)
     {
         CheckWholeBlocks(data);
-        using var aes = CreateAes();
-        // None keeps the zero bytes that padding added; the packet reader skips them.
-        return aes.DecryptCbc(data, _initializationVector, PaddingMode.None);
+
+        // Nothing is taken off: the zero bytes that padding added stay, and the packet reader skips them.
+        var plain = new byte[data.Length];
+        Transform(_decryptors, encrypt: false, data, plain);
+        return plain;
     }
 
-    public int Decrypt(byte[] data, Span<byte> destination)
+    public int Decrypt(byte[] data, byte[] destination)
     {
         CheckWholeBlocks(data);
-        using var aes = CreateAes();
-        return aes.DecryptCbc(data, _initializationVector, destination, PaddingMode.None);
+        if (destination.Length < data.Length)
+        {
+            throw new ArgumentException($"A buffer of {destination.Length} bytes cannot hold {data.Length} deciphered bytes", nameof(destination));
+        }
+
+        Transform(_decryptors, encrypt: false, data, destination);
+        return data.Length;
     }
 
     private static void CheckWholeBlocks(byte[] data)
@@ -46,6 +62,36 @@ public sealed class CTcpCrypter : ITcpCrypter
             throw new CryptographicException(
                 $"Cannot decipher {data.Length} bytes: enciphered data comes in whole blocks of {BlockSize} bytes");
         }
+    }
+
+    // Whole blocks from input to output (the same array is fine); the final call with nothing left puts
+    // the transform back at the start of the chain for the next message.
+    private void Transform(ConcurrentQueue<ICryptoTransform> idle, bool encrypt, byte[] input, byte[] output)
+    {
+        if (input.Length == 0)
+        {
+            return;
+        }
+
+        if (!idle.TryDequeue(out var transform))
+        {
+            using var aes = CreateAes();
+            transform = encrypt ? aes.CreateEncryptor() : aes.CreateDecryptor();
+        }
+
+        try
+        {
+            transform.TransformBlock(input, 0, input.Length, output, 0);
+            transform.TransformFinalBlock([], 0, 0);
+        }
+        catch
+        {
+            // A transform that failed half-way may be mid-chain: it is not used again.
+            transform.Dispose();
+            throw;
+        }
+
+        idle.Enqueue(transform);
     }
 
     private void InitKeys(CTcpCipherSettings settings)
@@ -60,6 +106,9 @@ public sealed class CTcpCrypter : ITcpCrypter
         aes.KeySize = 128;
         aes.BlockSize = 128;
         aes.Key = _key;
+        aes.IV = _initializationVector;
+        aes.Mode = CipherMode.CBC;
+        aes.Padding = PaddingMode.None;
         return aes;
     }
 }

@@ -11,7 +11,7 @@ public interface ITcpCrypter
     byte[] Encrypt(ReadOnlySpan<byte> data) => Encrypt(data.ToArray());
 
     /// <summary>Deciphers into a borrowed buffer at least as long as the data; returns how many bytes were written.</summary>
-    int Decrypt(byte[] data, Span<byte> destination)
+    int Decrypt(byte[] data, byte[] destination)
     {
         var plain = Decrypt(data);
         plain.CopyTo(destination);

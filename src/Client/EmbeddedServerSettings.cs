@@ -1,0 +1,28 @@
+using System.Net;
+using ServiceEngine.Desktop;
+using ZelkorEngine;
+
+namespace Selk.Client;
+
+/// <summary>The embedded server's addresses as the client's settings name them: the game server, the bundle base and the remote configuration.</summary>
+internal sealed record EmbeddedServerSettings(IPEndPoint GameServer, Uri HttpBase)
+{
+    /// <summary>The bundle base address (the bundle manager's CDN), without a trailing slash.</summary>
+    public string BundleBaseUrl => HttpBase.GetLeftPart(UriPartial.Authority);
+
+    /// <summary>The address whose answer is the top remote-configuration layer.</summary>
+    public Uri RemoteConfigUrl => new(HttpBase, "/remote-config");
+
+    /// <summary>The bundle manager's settings with the embedded server as the content server.</summary>
+    public CBundleManagerSettings BundleSettings() => new() { _cdnUrl = BundleBaseUrl };
+
+    /// <summary>
+    /// The desktop services' settings with the embedded server's remote configuration, unless
+    /// <see cref="CDesktopServiceSettings.RemoteConfigAddressVariable"/> names another address.
+    /// </summary>
+    public CDesktopServiceSettings ServiceSettings()
+    {
+        var fromEnvironment = CDesktopServiceSettings.FromEnvironment();
+        return fromEnvironment.RemoteConfigAddress is null ? fromEnvironment with { RemoteConfigAddress = RemoteConfigUrl } : fromEnvironment;
+    }
+}
