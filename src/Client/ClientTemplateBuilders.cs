@@ -12,7 +12,6 @@ public static class ClientTemplateBuilders
     /// <summary>Builder ids named by content and still to be written.</summary>
     public static readonly IReadOnlyList<string> Pending =
     [
-        BuilderIds.TripleMatchItem,
         BuilderIds.GoodsSortItem,
         BuilderIds.GoodsSortSpecialItem,
         BuilderIds.GoodsSortShelf,
@@ -21,5 +20,5 @@ public static class ClientTemplateBuilders
     ];
 
     /// <summary>The game's builders.</summary>
-    public static TemplateBuilders Create() => new();
+    public static TemplateBuilders Create() => Application.TripleMatch.Items.CTripleMatchItemTemplateBuilder.Register(new TemplateBuilders());
 }

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Application.BaseConfigs;
+using Application.Cameras;
+using Application.GameModeData;
+using Application.Objects;
+using Application.TripleMatch.Animations;
+using Application.TripleMatch.Bots;
+using Application.TripleMatch.Boosters;
+using Application.TripleMatch.Items;
+using Application.TripleMatch.Level;
+using Application.TripleMatch.Particles;
+using Application.TripleMatch.States;
+using Selk.Platform.DependencyInjection;
+using Selk.Platform.Maths;
+using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
+using Selk.Platform.Scenes;
+
+namespace Application.TripleMatch;
+
+/// <summary>
+/// Builds the triple-match level scene: its context with the level installer (a game-mode scene), every instance
+/// the installer's fields reference, and the level camera looking down onto the board.
+/// </summary>
+public static class CTripleMatchSceneBuilder
+{
+    /// <summary>The level camera's place: above and in front of the board.</summary>
+    public static readonly Vector3 CameraPosition = new(0f, 26f, -14f);
+
+    /// <summary>The level camera's downward tilt in degrees.</summary>
+    public const float CameraPitch = 62f;
+
+    /// <summary>Registers the builder under the name of the triple-match scene config.</summary>
+    public static void Register(World world, CResourceConfigs configs)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(configs);
+        var config = configs.Scenes.GetConfig(ESceneId.TripleMatch) ?? throw new InvalidOperationException("No scene config for TripleMatch.");
+        world.Scenes.Register(config.SceneName, scene => Build(scene));
+    }
+
+    /// <summary>Fills <paramref name="scene"/> and returns its installer.</summary>
+    public static CTripleMatchInstaller Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var root = new GameObject("TripleMatchScene");
+        var context = root.AddComponent<SceneContext>();
+        var installer = root.AddComponent<CTripleMatchInstaller>();
+        installer.IsGameModeScene = true;
+        context.Installers.Add(installer);
+
+        installer._tutorialSpawnPointProvider = Part<CTutorialSpawnPointProvider>(root);
+        installer._gameCameraProvider = LevelCamera(root);
+        installer._itemsCollection = Part<CActiveItemsCollection>(root);
+        installer._outOfBoundsItemHandler = Part<COutOfBoundsItemHandler>(root);
+        installer._itemsPanel = Part<CItemsPanel>(root);
+        installer._spawner = Part<CItemSpawner>(root);
+        installer._gameBoard = Part<CGameBoard>(root);
+        installer._gameBoardBounds = Part<CGameBoardBounds>(root);
+        installer._itemsPanelBuilder = Part<CItemsPanelBuilder>(root);
+        installer._itemsStateFactory = CItemStateTemplates.CreateFactory();
+        installer._particlesPool = Part<CParticlesPool>(root);
+        installer._particlesPool._localTemplates = CLevelParticleTemplates.Create(installer._particlesPool.Transform);
+        installer._itemAnimationPool = Part<CItemAnimationPool>(root);
+        installer._itemAnimationPool._localTemplates =
+            [new ZelkorEngine.CPoolId<EItemAnimationId, CItemAnimation>(EItemAnimationId.MergeInPanel, CMergeRigTemplate.Create(installer._itemAnimationPool.Transform))];
+        installer._magnetBoosterHandler = Part<CMagnetBoosterHandler>(root);
+        installer._freezeTimeBoosterHandler = Part<CFreezeTimeBoosterHandler>(root);
+        installer._gameTimer = Part<CGameTimer>(root);
+        installer._boosterClickHandler = Part<CIngameBoosterClickHandler>(root);
+        installer._entityBonusHandler = Part<CEntityBonusHandler>(root);
+        installer._itemsOverlayPlane = Part<CItemsOverlayPlane>(root);
+        installer._shuffleBoosterHandler = Part<CShuffleBoosterHandler>(root);
+        installer._exitGameHandler = Part<CExitGameHandler>(root);
+        installer._itemsPool = Part<CItemsPool>(root);
+        installer._botPlayer = Part<CBotPlayer>(root);
+        foreach (var bot in new[] { typeof(CBotItemFinder), typeof(CBotItemProvider), typeof(CBotItemMatchInfo), typeof(CBotPanelInfoProvider), typeof(CBotErrorChanceInfo) })
+        {
+            installer._botPlayer.GameObject.AddComponent(bot);
+        }
+
+        return installer;
+    }
+
+    private static T Part<T>(GameObject root)
+        where T : Component, new()
+    {
+        var part = new GameObject(typeof(T).Name[1..]);
+        part.Transform.SetParent(root.Transform, false);
+        return part.AddComponent<T>();
+    }
+
+    private static CGameCamera LevelCamera(GameObject root)
+    {
+        var obj = new GameObject("LevelCamera") { Tag = Camera.MainCameraTag };
+        obj.Transform.SetParent(root.Transform, false);
+        obj.Transform.Position = CameraPosition;
+        obj.Transform.Rotation = Rotations.Euler(CameraPitch, 0f, 0f);
+        var camera = obj.AddComponent<Camera>();
+        camera.FieldOfView = 40f;
+        camera.BackgroundColor = new Color(0.86f, 0.9f, 0.96f, 1f);
+        var gameCamera = obj.AddComponent<CGameCamera>();
+        gameCamera.DefaultCullingMask = CObjectLayerMask.MaskOf(CObjectLayer.Default) | CObjectLayerMask.MaskOf(CObjectLayer.SelectableItem) | CObjectLayerMask.MaskOf(CObjectLayer.Environment);
+        obj.AddComponent<CMainCameraObservable>().GameMode = EGameMode.TripleMatch;
+        return gameCamera;
+    }
+}

@@ -1,0 +1,120 @@
+using Application.BaseConfigs;
+using Application.Cameras;
+using Application.GameModeData;
+using Application.GameModes;
+using Application.User;
+using Application.TripleMatch;
+using Application.TripleMatch.Items;
+using Game.Tests.User;
+using Infrastructure.ZelkorFramework;
+using Selk.Platform.DependencyInjection;
+using Selk.Platform.Logging;
+using Selk.Platform.Objects;
+using Selk.Platform.Scenes;
+using Selk.Platform.Testing;
+using ServerData.Items;
+using ZelkorEngine;
+
+namespace Game.Tests.TripleMatch;
+
+/// <summary>A booted world with the project a level needs and the triple-match scene registered; frames step by hand.</summary>
+internal sealed class LevelWorld
+{
+    public LevelWorld(Action<DiContainer>? project = null)
+    {
+        Pump.Loop.Log.MessageLogged += (level, message, exception) =>
+        {
+            if (level >= LogLevel.Warning)
+            {
+                Logged.Add(exception?.Message ?? message);
+            }
+        };
+        World = new World(Pump.Loop);
+        World.Scenes.LoadScene(SceneManager.BlankSceneName);
+        foreach (var item in Items)
+        {
+            Configs._configs.Add(new CTripleMatchItemConfig
+            {
+                _id = item,
+                _bundleId = ServerData.Bundles.EBundleId.TripleMatchCore,
+                _template = new CBundleLink((int)ServerData.Bundles.EBundleId.TripleMatchCore, $"Items/{item}"),
+                _scaleInGameBoard = 1f,
+                _scaleInCellsPanel = 0.9f,
+            });
+        }
+
+        Configs._configs.Add(new CSceneConfig { _id = ESceneId.TripleMatch, _scenePath = "Scenes/TripleMatch" });
+        Configs.Construct();
+        Manager = new CGameModeManager(new CUserProvider(), Bus, new FakeServerTime());
+        World.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
+        {
+            var root = new GameObject("project");
+            root.AddComponent<ProjectContext>();
+            root.AddComponent<ProjectBindings>().Install = c =>
+            {
+                c.Bind<CRootEventBus>().FromInstance(Bus).AsSingle();
+                c.Bind<IEventBus>().FromInstance(Bus).AsSingle();
+                c.Bind<ICtsProvider>().FromInstance(GameCts).AsSingle();
+                c.Bind<IGameModeManager>().FromInstance(Manager).AsSingle();
+                c.Bind<CResourceConfigs>().FromInstance(Configs).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(Bundles).AsSingle();
+                c.Bind<CZelkorInstantiator>().AsSingle();
+                c.Bind<CMainCamera>().AsSingle();
+                c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
+                project?.Invoke(c);
+            };
+            return root;
+        });
+        Framework = CZelkorFrameworkInvoker.EnsureExistence(World);
+        Pump.Step();
+        CTripleMatchSceneBuilder.Register(World, Configs);
+    }
+
+    public static ETripleMatchItem[] Items { get; } = [ETripleMatchItem.OvenPurple, ETripleMatchItem.ChessClockRed, ETripleMatchItem.FlashlightBlue];
+
+    public TestFramePump Pump { get; } = new();
+
+    public World World { get; }
+
+    public CRootEventBus Bus { get; } = new();
+
+    public ManualCtsProvider GameCts { get; } = new();
+
+    public CGameModeManager Manager { get; }
+
+    public CResourceConfigs Configs { get; } = new();
+
+    public ItemBundles Bundles { get; } = new();
+
+    public CZelkorFramework Framework { get; }
+
+    public List<string> Logged { get; } = [];
+
+    public CTripleMatchInstaller? Installer { get; private set; }
+
+    public DiContainer Scene => Installer!.GetComponent<SceneContext>()!.Container;
+
+    /// <summary>Loads the level scene additively and steps one frame, so its parts are made and initialized.</summary>
+    public LevelWorld LoadLevel()
+    {
+        var scene = World.Scenes.LoadScene("TripleMatch", LoadSceneMode.Additive);
+        Pump.Step();
+        Installer = FindInstaller(scene);
+        return this;
+    }
+
+    public ITripleMatchItem TakeItem(ETripleMatchItem id = ETripleMatchItem.OvenPurple) => Scene.Resolve<CItemFactory>().Create(id);
+
+    private static CTripleMatchInstaller FindInstaller(Scene scene)
+    {
+        foreach (var root in scene.GetRootGameObjects())
+        {
+            if (root.GetComponent<CTripleMatchInstaller>() is { } installer)
+            {
+                return installer;
+            }
+        }
+
+        throw new InvalidOperationException("the level scene has no installer");
+    }
+}
