@@ -19,7 +19,7 @@ public static class ShowcaseProject
             project.AddComponent<MenusShowcaseInstaller>().Bindings = c =>
             {
                 c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
-                c.Bind<IBundleManager>().FromInstance(new ShowcaseMenuTemplates(world)).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(world)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
             };
             return project;
