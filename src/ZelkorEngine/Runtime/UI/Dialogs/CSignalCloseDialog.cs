@@ -1,6 +1,4 @@
-using ZelkorEngine;
-
-namespace UI.Dialogs;
+namespace ZelkorEngine;
 
 /// <summary>Closes the topmost dialog.</summary>
 public sealed class CSignalCloseDialog : IEventBusSignal

@@ -1,4 +1,4 @@
-namespace UI.Dialogs;
+namespace ZelkorEngine;
 
 /// <summary>Marks what a dialog shows; the dialog system picks the content layout by its class.</summary>
 public interface IDialogContentData

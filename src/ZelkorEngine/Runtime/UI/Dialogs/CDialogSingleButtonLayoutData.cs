@@ -1,4 +1,4 @@
-namespace UI.Dialogs;
+namespace ZelkorEngine;
 
 /// <summary>One dialog button: its action, text and colour, and whether pressing it closes the dialog.</summary>
 public class CDialogSingleButtonLayoutData : IDialogButtonsData

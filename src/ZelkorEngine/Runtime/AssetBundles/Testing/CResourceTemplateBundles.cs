@@ -1,11 +1,10 @@
 using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
-using ZelkorEngine;
 
-namespace Selk.Client.Scenes;
+namespace ZelkorEngine.Testing;
 
-/// <summary>The showcase's bundle manager: the sample menu templates are template builders of the world's resources, every bundle counts as loaded.</summary>
-public sealed class ShowcaseMenuTemplates(World world) : IBundleManager
+/// <summary>A bundle manager for showcases and tests: every asset path is a template builder of the world's resources, every bundle counts as loaded.</summary>
+public sealed class CResourceTemplateBundles(World world) : IBundleManager
 {
     public CBundleLoadResult LoadBundles(IReadOnlyList<int> bundleIds, CancellationToken cancellationToken) => CBundleLoadResult.CompletedEmpty();
 
@@ -38,7 +37,7 @@ public sealed class ShowcaseMenuTemplates(World world) : IBundleManager
     {
     }
 
-    public CBundleInfo GetBundleInfo(int bundleId) => throw new NotSupportedException("the menus showcase has no bundle list");
+    public CBundleInfo GetBundleInfo(int bundleId) => throw new NotSupportedException("resource templates have no bundle list");
 
     public void UnloadAllBundles()
     {
