@@ -50,7 +50,7 @@ internal sealed class ShelfShowcaseDriver : Behaviour
             {
                 c.Bind<CRootEventBus>().FromInstance(bus).AsSingle();
                 c.Bind<IEventBus>().FromInstance(bus).AsSingle();
-                c.Bind<IBundleManager>().FromInstance(new ShowcaseMenuTemplates(_world)).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(_world)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();

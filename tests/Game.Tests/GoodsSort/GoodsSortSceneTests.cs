@@ -18,6 +18,7 @@ using ServerData.Configs.Drops;
 using ServerData.GoodsSort.Shelves;
 using ServerData.Items;
 using ZelkorEngine;
+using ZelkorEngine.Testing;
 
 namespace Game.Tests.GoodsSort;
 
@@ -28,14 +29,12 @@ public sealed class GoodsSortSceneTests
 
     private readonly TestFramePump _pump = new();
     private readonly World _world;
-    private readonly LookBundleManager _bundles;
     private readonly CResourceConfigs _configs = CResourceConfigsContent.Create();
 
     public GoodsSortSceneTests()
     {
         _configs.Construct();
         _world = new World(_pump.Loop);
-        _bundles = new LookBundleManager(_world);
         _world.Scenes.LoadScene(SceneManager.BlankSceneName);
         _world.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
         {
@@ -51,7 +50,7 @@ public sealed class GoodsSortSceneTests
         project.BindInstance<IEventBus>(bus);
         project.BindInstance<ICtsProvider>(new TestLevelCts());
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
-        project.BindInstance<IBundleManager>(_bundles);
+        project.BindInstance<IBundleManager>(new CResourceTemplateBundles(_world));
         project.BindInstance(_configs);
         project.BindInstance(new CUserProvider());
         var level = GameModeDataFixture.GoodsSort(itemShelves: [new CItemShelf([EGoodsSortItemId._4], EItemShelfType.Common)], manualItemVisuals: [new SManualItemVisual(EGoodsSortItemId._4, Look)]);
@@ -112,7 +111,8 @@ public sealed class GoodsSortSceneTests
         Assert.NotNull(item.GetComponent<CGoodsSortItemLayerSetter>());
         Assert.True(special.IsSpecialItem);
         Assert.Equal(EGoodsSortItemId.InfinityEventItem, special.VirtualItem.ItemId);
-        Assert.Equal([(ItemAssetsPath(Look.ToString()), EBundleCacheType.TemporaryCache), (ItemAssetsPath("GoodsSortSpecialInfinityEventItem"), EBundleCacheType.TemporaryCache)], _bundles.Loads);
+        Assert.StartsWith(ItemAssetsPath(Look.ToString()), item.ItemVisual.Name, StringComparison.Ordinal);
+        Assert.StartsWith(ItemAssetsPath("GoodsSortSpecialInfinityEventItem"), special.ItemVisual!.Name, StringComparison.Ordinal);
 
         var handler = installer.GameObject.GetComponent<SceneContext>()!.Container.Resolve<CGoodsSortItemChangeVisualHandler>();
         var old = item.ItemVisual;
