@@ -13,6 +13,9 @@ internal sealed class ItemBundles : IBundleManager
 
     public List<string> Loads { get; } = [];
 
+    /// <summary>Adds parts to every template made from now on.</summary>
+    public Action<GameObject>? Decorate { get; set; }
+
     public T? LoadItem<T>(IBundleLink bundleLink, EBundleCacheType cacheType)
         where T : class
     {
@@ -21,6 +24,7 @@ internal sealed class ItemBundles : IBundleManager
         {
             var name = bundleLink.AssetPath[(bundleLink.AssetPath.LastIndexOf('/') + 1)..];
             var root = CTripleMatchItemTemplateBuilder.Build(name, Enum.Parse<ETripleMatchItem>(name), Mesh.CreatePrimitive(PrimitiveShape.Cube), null, new Material(Shader.Find("Standard")));
+            Decorate?.Invoke(root);
             root.SetActive(false);
             template = root.GetComponent<CTripleMatchItem>()!;
             _templates.Add(bundleLink.AssetPath, template);
