@@ -52,7 +52,7 @@ public class MenuQueueBenchmark
             root.AddComponent<MenusShowcaseInstaller>().Bindings = c =>
             {
                 c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
-                c.Bind<IBundleManager>().FromInstance(new ShowcaseMenuTemplates(_world)).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(_world)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
                 c.Bind<CEventSystem>().FromInstance(events).AsSingle();

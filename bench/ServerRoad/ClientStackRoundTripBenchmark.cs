@@ -19,7 +19,10 @@ namespace Selk.Bench.ServerRoad;
 /// <summary>
 /// One hit's round trip to the local server through the client's own stack (hit builder, dispatcher,
 /// server client, TCP client), pumped on this thread as fast as frames can go, against the reference: the
-/// same request bytes sent raw on a new loopback connection and the answer frame read back.
+/// same request bytes sent raw on a new loopback connection and the answer frame read back. Two more rows
+/// show where the rest goes: the same raw exchange made asynchronously from a pool thread (the stack's
+/// hand-over and socket completions, no packet work), and the packet work alone (writing the request,
+/// reading the answer).
 /// </summary>
 [MemoryDiagnoser]
 public class ClientStackRoundTripBenchmark
@@ -37,6 +40,8 @@ public class ClientStackRoundTripBenchmark
     private string _token = null!;
     private byte[] _frame = null!;
     private byte[] _answer = null!;
+    private byte[] _packedAnswer = null!;
+    private ITcpDataConvertor _codec = null!;
     private bool _answered;
     private EErrorCode? _failed;
 
@@ -65,6 +70,9 @@ public class ClientStackRoundTripBenchmark
         new CPacketHeader(payload.Length, 1).SerializeInto(_frame);
         payload.CopyTo(_frame, CPacketHeader.HeaderLength);
         _answer = new byte[64 * 1024];
+        _codec = BenchPeers.Codec();
+        var answered = RawExchangeOnANewConnection();
+        _packedAnswer = _answer[CPacketHeader.HeaderLength..answered];
     }
 
     [GlobalCleanup]
@@ -85,6 +93,25 @@ public class ClientStackRoundTripBenchmark
         }
 
         return read;
+    }
+
+    [Benchmark]
+    public int RawExchangeAsyncFromAPoolThread()
+    {
+        var exchange = Task.Run(ExchangeAsync);
+        while (!exchange.IsCompleted)
+        {
+            Thread.Yield();
+        }
+
+        return exchange.GetAwaiter().GetResult();
+    }
+
+    [Benchmark]
+    public IPacketData PacketWorkAlone()
+    {
+        _codec.SerializeRequest(new CRequestPacket(null, [new CRefreshTokenRequest(_signIn, _token)]));
+        return _codec.DeserializeResponse(_packedAnswer);
     }
 
     [Benchmark]
@@ -116,5 +143,21 @@ public class ClientStackRoundTripBenchmark
         }
 
         return _failed is null ? _answered : throw new InvalidOperationException($"the round trip failed: {_failed}");
+    }
+
+    private async Task<int> ExchangeAsync()
+    {
+        using var connection = new TcpClient();
+        await connection.ConnectAsync(IPAddress.Loopback, _server.Port).ConfigureAwait(false);
+        var stream = connection.GetStream();
+        await stream.WriteAsync(_frame).ConfigureAwait(false);
+        var read = 0;
+        int last;
+        while ((last = await stream.ReadAsync(_answer.AsMemory(read)).ConfigureAwait(false)) > 0)
+        {
+            read += last;
+        }
+
+        return read;
     }
 }

@@ -36,9 +36,9 @@ public class ItemFlightBenchmark
         configs._configs.Add(new CTripleMatchItemConfig { _id = ETripleMatchItem.OvenPurple, _template = new CBundleLink(1, "Items/OvenPurple") });
         configs._configs.Add(new CSceneConfig { _id = ESceneId.TripleMatch, _scenePath = "Scenes/TripleMatch" });
         configs.Construct();
-        var template = CTripleMatchItemTemplateBuilder.Build("OvenPurple", ETripleMatchItem.OvenPurple, Mesh.CreatePrimitive(PrimitiveShape.Cube), null, new Material(Shader.Find("Standard")));
-        template.SetActive(false);
-        var host = new LevelSceneHost(_world, configs, new LookupBundleManager(_ => template));
+        _world.Resources.RegisterTemplate("Items/OvenPurple", () =>
+            CTripleMatchItemTemplateBuilder.Build("OvenPurple", ETripleMatchItem.OvenPurple, Mesh.CreatePrimitive(PrimitiveShape.Cube), null, new Material(Shader.Find("Standard"))));
+        var host = new LevelSceneHost(_world, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(_world));
         _pump.Step();
         host.Load(new CTripleMatchGameModeData(
             savedGameData: null, level: 1, countOfItemSlots: 7, levelDurationInMs: 120_000, serverStartTimeInMs: 0, haveInfinityLives: false,

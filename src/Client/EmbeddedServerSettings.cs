@@ -4,7 +4,7 @@ using ZelkorEngine;
 
 namespace Selk.Client;
 
-/// <summary>The embedded server's addresses as the client's settings name them: the game server, the bundle base and the remote configuration.</summary>
+/// <summary>The embedded server's addresses as the client's settings name them: the game server, the bundle base, the reachability probes and the remote configuration.</summary>
 internal sealed record EmbeddedServerSettings(IPEndPoint GameServer, Uri HttpBase)
 {
     /// <summary>The bundle base address (the bundle manager's CDN), without a trailing slash.</summary>
@@ -15,6 +15,10 @@ internal sealed record EmbeddedServerSettings(IPEndPoint GameServer, Uri HttpBas
 
     /// <summary>The bundle manager's settings with the embedded server as the content server.</summary>
     public CBundleManagerSettings BundleSettings() => new() { _cdnUrl = BundleBaseUrl };
+
+    /// <summary>The reachability probes at the embedded server (204 at /connectivity, 200 at /).</summary>
+    public CInternetReachabilitySettings ReachabilitySettings() =>
+        new() { _connectivityCheckUrl = BundleBaseUrl + "/connectivity", _webPageUrl = BundleBaseUrl + "/" };
 
     /// <summary>
     /// The desktop services' settings with the embedded server's remote configuration, unless

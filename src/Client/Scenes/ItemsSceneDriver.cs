@@ -2,6 +2,7 @@ using Application.BaseConfigs;
 using Application.GameModeData;
 using Application.TripleMatch.Items;
 using Selk.Content.Building;
+using Selk.Content.Items;
 using Selk.Platform.Bundles;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
@@ -34,7 +35,7 @@ internal sealed class ItemsSceneDriver : Behaviour
         _load = system.LoadFromFileAsync(Path.Combine(_folder, ContentBuild.RelativePath(config)), config.Crc, config.Sha256);
         var configs = CResourceConfigsContent.Create();
         configs.Construct();
-        _host = new LevelSceneHost(context.World, configs, new LookupBundleManager(path => _load.Bundle?.LoadAsset<GameObject>(path)));
+        _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World));
         context.Loop.Quitting += Delete;
     }
 
@@ -53,6 +54,8 @@ internal sealed class ItemsSceneDriver : Behaviour
                 _step = int.MinValue;
                 break;
             case 0:
+                var path = ItemAssets.TemplatePath(ItemsScene.Item.ToString());
+                GameObject.World.Resources.RegisterTemplate(path, () => load.Bundle.LoadAsset<GameObject>(path)!);
                 _host.Load(Level());
                 break;
             case 1:

@@ -72,7 +72,7 @@ internal sealed class MenusScene : IClientScene
             root.AddComponent<MenusShowcaseInstaller>().Bindings = c =>
             {
                 c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
-                c.Bind<IBundleManager>().FromInstance(new ShowcaseMenuTemplates(world)).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(world)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
                 c.Bind<CEventSystem>().FromInstance(events).AsSingle();

@@ -5,7 +5,7 @@ using ServiceEngine.Desktop;
 
 namespace Selk.EndToEnd.Client;
 
-/// <summary>The client's embedded server: its content server answers at the addresses the client's settings name.</summary>
+/// <summary>The client's embedded server: its content server answers at the addresses the client's settings name, and is built once.</summary>
 public sealed class EmbeddedServerTests : IDisposable
 {
     private readonly string _data = Path.Combine(Path.GetTempPath(), "selk-e2e-embedded", Guid.NewGuid().ToString("N"));
@@ -29,7 +29,8 @@ public sealed class EmbeddedServerTests : IDisposable
             Assert.Equal(HttpStatusCode.OK, list.StatusCode);
             Assert.Contains("\"bundles\"", await list.Content.ReadAsStringAsync());
             Assert.Equal(HttpStatusCode.OK, (await http.GetAsync(settings.RemoteConfigUrl)).StatusCode);
-            Assert.Equal(HttpStatusCode.NoContent, (await http.GetAsync($"{settings.BundleBaseUrl}/connectivity")).StatusCode);
+            Assert.Equal(HttpStatusCode.NoContent, (await http.GetAsync(settings.ReachabilitySettings().ConnectivityCheckUrl)).StatusCode);
+            Assert.Equal(HttpStatusCode.OK, (await http.GetAsync(settings.ReachabilitySettings().WebPageUrl)).StatusCode);
         }
 
         // The content folder is up to date now, so a second start builds nothing.

@@ -3,6 +3,7 @@ using Infrastructure.TcpClient;
 using ServerData.Hits;
 using ServerData;
 using UI.Dialogs;
+using ZelkorEngine;
 
 namespace Selk.Game.Tests.ServerRoad;
 

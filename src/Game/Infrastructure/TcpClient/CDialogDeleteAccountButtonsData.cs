@@ -1,4 +1,5 @@
 using UI.Dialogs;
+using ZelkorEngine;
 
 namespace Infrastructure.TcpClient;
 

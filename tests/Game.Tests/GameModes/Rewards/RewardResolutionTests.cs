@@ -172,20 +172,41 @@ public sealed class RewardResolutionTests
     public void A_step_that_throws_or_a_cancelled_source_still_releases_the_lock_the_pauses_the_flag_and_the_speed_up(bool throws)
     {
         var world = new RewardsWorld();
-        world.WinTripleMatch(40);
-        if (throws)
-            world.Bus.Subscribe<CLevelClaimedSignal>(_ => throw new InvalidOperationException("listener failed"));
+        var time = world.GameTime();
+        world.WinTripleMatch(40, ThreeBattlePassItems);
+        world.Bus.Subscribe<CRewardsGainedSignal>(s =>
+        {
+            if (throws && s.Rewards[0].Entity.Id == EValueEntity.CoreBattlePassToken)
+                throw new InvalidOperationException("listener failed");
+        });
         using var source = new CancellationTokenSource();
         var task = world.Resolve(source);
+        world.Bus.Send(new CAnimationSkipSignal());
+        var fast = world.Pump.Loop.Time.TimeScale;
         world.Pump.Step(3);
-        source.Cancel();
+        if (!throws)
+            source.Cancel();
         world.Finish(task);
 
         Assert.Equal(throws ? TaskStatus.Faulted : TaskStatus.Canceled, task.Status);
         Assert.Equal((false, false, 0), (world.Handler.ResolutionInProgress, world.Events.IsInputLocked(), world.Validator.Held.Count));
-        Assert.Equal(["speed True", "speed False"], world.Said("speed"));
+        Assert.Equal((2f, 1f, 0), (fast, world.Pump.Loop.Time.TimeScale, time.OpenPeriods));
         Assert.Equal(["pause refresh", "resume refresh"], world.Log.Select(l => l.What).Where(w => w.EndsWith("refresh", StringComparison.Ordinal)));
         Assert.Empty(world.Said("completed"));
+    }
+
+    [Fact]
+    public void A_double_tap_during_the_resolution_halves_its_pauses_and_its_end_restores_normal_speed()
+    {
+        var world = new RewardsWorld();
+        world.GameTime();
+        world.WinTripleMatch(40);
+        var task = world.Resolve();
+        world.Bus.Send(new CAnimationSkipSignal());
+        world.Finish(task);
+
+        Assert.Equal(1.4, Math.Round(world.Pump.Loop.Time.UnscaledTime, 2));
+        Assert.Equal(1f, world.Pump.Loop.Time.TimeScale);
     }
 
     [Fact]

@@ -97,6 +97,15 @@ internal sealed class RewardsWorld
         return handler;
     }
 
+    /// <summary>The game's time-scale keeper on this world's clock and bus.</summary>
+    public Application.Time.CGameTimeHandler GameTime()
+    {
+        var time = new Application.Time.CGameTimeHandler(Pump.Loop.Time);
+        time.Inject(Bus);
+        time.Initialize();
+        return time;
+    }
+
     /// <summary>The time bonus both puzzle modes pay for the seconds left.</summary>
     public static int TimeBonus(long seconds) => new CTripleMatchConfig().GetLevelWinTimeBonus(seconds).Count;
 

@@ -1,3 +1,5 @@
+using ZelkorEngine;
+
 namespace UI.Dialogs;
 
 /// <summary>The update button, covered until the new version is published.</summary>

@@ -1,3 +1,5 @@
+using ZelkorEngine;
+
 namespace UI.Dialogs;
 
 /// <summary>The buttons of the dialog that sells a pre-level booster.</summary>

@@ -1,4 +1,5 @@
 using ServerData.ValueEntities;
+using ZelkorEngine;
 
 namespace UI.Dialogs;
 

@@ -1,3 +1,5 @@
+using ZelkorEngine;
+
 namespace UI.Dialogs;
 
 /// <summary>A dialog of a header, a text and an icon.</summary>

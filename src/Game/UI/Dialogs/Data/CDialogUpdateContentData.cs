@@ -1,3 +1,5 @@
+using ZelkorEngine;
+
 namespace UI.Dialogs;
 
 /// <summary>The update dialog: counts down while the new version is being published, then offers it.</summary>

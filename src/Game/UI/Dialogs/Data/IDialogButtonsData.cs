@@ -1,6 +1,0 @@
-namespace UI.Dialogs;
-
-/// <summary>Marks a dialog's buttons; the dialog system picks the button layout by its class.</summary>
-public interface IDialogButtonsData
-{
-}

@@ -1,6 +1,0 @@
-namespace UI.Dialogs;
-
-/// <summary>Marks what a dialog shows; the dialog system picks the content layout by its class.</summary>
-public interface IDialogContentData
-{
-}
