@@ -32,6 +32,13 @@ public static class ClientApplication
             }
         };
 
+        // A window run without a display fails at once, before a first run spends its time building the content.
+        if (!options.Headless && !Selk.Platform.Raylib.DisplayCheck.HasDisplay())
+        {
+            errors.WriteLine($"error: {Selk.Platform.Raylib.DisplayCheck.NoDisplayMessage}");
+            return ExitCodes.Failure;
+        }
+
         // The server starts before the window opens: a first run builds the game content, which takes a while, and
         // says so on the console instead of leaving a window that draws nothing.
         using var server = EmbeddedServer.TryStart(

@@ -25,6 +25,8 @@ public static class ClientSceneRegistry
         new("texts", "a ticking timer with digits at a fixed width, the duration formats, Czech and Spanish letters and a player's name shown as typed", () => new TextsScene()),
         new("items", "the triple-match level scene's camera over a row of one content item from its bundle, the middle one selected: enlarged and outlined", () => new ItemsScene()),
         new("menus", "two sample menus opened one after the other through the menu queue, fading in over the moving dark underlay", () => new MenusScene()),
+        new("dialog", "an in-game dialog opened by a dialog request: its panel, header and text and a red and a green button over the dimmed scene", () => new DialogScene()),
+        new("loading", "the loading screen with its status line and the download bar at 40 % reading 6/15MB", () => new LoadingScene()),
     ];
 
     /// <summary>Every registered scene, in the order listed.</summary>

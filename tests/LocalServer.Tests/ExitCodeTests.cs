@@ -40,18 +40,37 @@ public class ExitCodeTests
                 _ => ["--port", "0", "--data", data],
             };
             using var process = Start(args);
+            // A server that never ends must fail this test, not hold the whole run: every read and the
+            // wait share one bound, and the process is killed when it passes.
+            using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(90));
             var output = new List<string>();
-            var errors = process.StandardError.ReadToEndAsync();
-            if (code == 0)
+            var errors = process.StandardError.ReadToEndAsync(bound.Token);
+            try
             {
-                var first = await process.StandardOutput.ReadLineAsync();
-                Assert.StartsWith("listening on 127.0.0.1:", first);
-                Assert.Equal(0, Kill(process.Id, end == "Ctrl+C" ? SigInt : SigTerm));
-            }
+                if (code == 0)
+                {
+                    var first = await process.StandardOutput.ReadLineAsync(bound.Token);
+                    Assert.StartsWith("listening on 127.0.0.1:", first);
+                    Assert.Equal(0, Kill(process.Id, end == "Ctrl+C" ? SigInt : SigTerm));
+                }
 
-            output.AddRange((await process.StandardOutput.ReadToEndAsync()).Split('\n', StringSplitOptions.RemoveEmptyEntries));
-            using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(60));
-            await process.WaitForExitAsync(bound.Token);
+                output.AddRange((await process.StandardOutput.ReadToEndAsync(bound.Token)).Split('\n', StringSplitOptions.RemoveEmptyEntries));
+                await process.WaitForExitAsync(bound.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                process.Kill(entireProcessTree: true);
+                Assert.Fail($"the server did not end within 90 s of '{end}'; its output: {string.Join(" | ", output)}");
+            }
+            catch
+            {
+                if (!process.HasExited)
+                {
+                    process.Kill(entireProcessTree: true);
+                }
+
+                throw;
+            }
 
             var said = code == 0 ? output : (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries).ToList();
             Assert.Equal(code, process.ExitCode);

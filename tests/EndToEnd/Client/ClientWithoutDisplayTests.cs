@@ -32,6 +32,7 @@ public sealed class ClientWithoutDisplayTests
 
         Assert.Equal(ExitCodes.Failure, result.ExitCode);
         Assert.Contains(DisplayCheck.NoDisplayMessage, result.Errors);
+        Assert.DoesNotContain("local game server on", result.Output);
     }
 
     [Fact]

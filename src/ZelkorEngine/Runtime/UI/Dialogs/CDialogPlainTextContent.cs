@@ -32,6 +32,6 @@ public class CDialogPlainTextContent : CDialogContentBase
     public override bool CanBeClosedByEscape() => _canBeClosedByEscape;
 
     /// <summary>The row (top, middle, bottom) of <paramref name="current"/> with the column (left, centre, right) of <paramref name="horizontal"/>.</summary>
-    internal static TextAlignment WithColumnOf(TextAlignment current, TextAlignment horizontal) =>
+    public static TextAlignment WithColumnOf(TextAlignment current, TextAlignment horizontal) =>
         (TextAlignment)(((int)current / 3 * 3) + ((int)horizontal % 3));
 }

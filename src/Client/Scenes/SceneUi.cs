@@ -1,0 +1,96 @@
+using System.Numerics;
+using Selk.Platform.Maths;
+using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
+using Selk.Platform.Text;
+using Selk.Platform.UI;
+using ZelkorEngine;
+
+namespace Selk.Client.Scenes;
+
+/// <summary>Small builders of the showcase scenes' UI: canvases, placed rectangles, texts, images and solid sprites, in reference units (1890 × 900).</summary>
+internal static class SceneUi
+{
+    /// <summary>A screen canvas scaled like the menus, drawn at <paramref name="order"/>.</summary>
+    public static RectTransform Canvas(string name, int order)
+    {
+        var obj = new GameObject(name, withRectTransform: true);
+        obj.AddComponent<Canvas>().SortingOrder = order;
+        obj.AddComponent<CanvasScaler>().MatchWidthOrHeight = CanvasScaler.MenuMatch;
+        return (RectTransform)obj.Transform;
+    }
+
+    /// <summary>A child rectangle filling its parent.</summary>
+    public static RectTransform Stretched(RectTransform parent, string name)
+    {
+        var rect = Child(parent, name);
+        rect.AnchorMin = Vector2.Zero;
+        rect.AnchorMax = Vector2.One;
+        rect.OffsetMin = Vector2.Zero;
+        rect.OffsetMax = Vector2.Zero;
+        return rect;
+    }
+
+    /// <summary>A child rectangle at <paramref name="rect"/>, measured from the parent's bottom-left corner.</summary>
+    public static RectTransform Placed(RectTransform parent, string name, Rect rect)
+    {
+        var child = Child(parent, name);
+        child.AnchorMin = child.AnchorMax = child.Pivot = Vector2.Zero;
+        child.AnchoredPosition = rect.Position;
+        child.SizeDelta = rect.Size;
+        return child;
+    }
+
+    /// <summary>A child rectangle of <paramref name="size"/> whose centre sits <paramref name="offset"/> from the parent's centre.</summary>
+    public static RectTransform Centred(RectTransform parent, string name, Vector2 offset, Vector2 size)
+    {
+        var child = Child(parent, name);
+        child.AnchorMin = child.AnchorMax = child.Pivot = new Vector2(0.5f, 0.5f);
+        child.AnchoredPosition = offset;
+        child.SizeDelta = size;
+        return child;
+    }
+
+    /// <summary>An empty child rectangle.</summary>
+    public static RectTransform Child(RectTransform parent, string name)
+    {
+        var rect = (RectTransform)new GameObject(name, withRectTransform: true).Transform;
+        rect.SetParent(parent, false);
+        return rect;
+    }
+
+    /// <summary>An image of <paramref name="color"/> on <paramref name="rect"/>.</summary>
+    public static Image Image(RectTransform rect, Color color)
+    {
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    /// <summary>A centred text filling <paramref name="rect"/>, with its wrapper.</summary>
+    public static CUiComponentText Text(RectTransform rect, float size, Color color, TextAlignment alignment = TextAlignment.Center)
+    {
+        var text = rect.GameObject.AddComponent<UiText>();
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = alignment;
+        text.EnableWordWrapping = true;
+        return rect.GameObject.AddComponent<CUiComponentText>();
+    }
+
+    /// <summary>A 4 × 4 sprite of one colour.</summary>
+    public static Sprite SolidSprite(Color color)
+    {
+        var texture = new Texture2D(4, 4);
+        for (var y = 0; y < 4; y++)
+        {
+            for (var x = 0; x < 4; x++)
+            {
+                texture.SetPixel(x, y, color);
+            }
+        }
+
+        texture.Apply();
+        return Sprite.Create(texture, new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f));
+    }
+}
