@@ -121,7 +121,7 @@ public sealed class ItemTests
         var again = factory.Create(LevelWorld.Items[1]);
         Assert.Same(item, again);
         Assert.Same(idle, again.State);
-        Assert.Single(w.Bundles.Loads, p => p.EndsWith(LevelWorld.Items[1].ToString(), StringComparison.Ordinal));
+        Assert.Equal([LevelWorld.Items[1]], w.BuiltTemplates);
     }
 
     [Fact]

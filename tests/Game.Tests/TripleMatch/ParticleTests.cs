@@ -77,7 +77,7 @@ public sealed class ParticleTests
     public void Destroying_one_item_plays_only_that_items_despawn_effect()
     {
         var w = new LevelWorld().LoadLevel();
-        w.Bundles.Decorate = root => root.AddComponent<CPlayParticleOnDespawn>()._particleId = EParticle.CoreBattlePassItemClaim;
+        w.Decorate = root => root.AddComponent<CPlayParticleOnDespawn>()._particleId = EParticle.CoreBattlePassItemClaim;
         var bus = w.Scene.Resolve<ZelkorEngine.IEventBus>();
         var first = w.TakeItem();
         var second = w.TakeItem();
