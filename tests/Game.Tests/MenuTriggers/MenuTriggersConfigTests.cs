@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using Application.Configs;
 using Application.MenuTriggers;
 using Selk.Game.Tests.ServerRoad;
@@ -8,7 +9,7 @@ using ZelkorEngine.Logger;
 
 namespace Game.Tests.MenuTriggers;
 
-[Collection(nameof(CPlayerPrefs))]
+[Collection(ProcessWideStateCollection.Name)]
 public sealed class MenuTriggersConfigTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "selk-triggers-" + Guid.NewGuid().ToString("N"));

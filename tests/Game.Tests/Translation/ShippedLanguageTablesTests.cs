@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using System.Text.RegularExpressions;
 using Application.GameModes;
 using Application.Translation;
@@ -15,7 +16,7 @@ using ZelkorEngine.Logger;
 
 namespace Selk.Game.Tests.Translation;
 
-[Collection(nameof(CTranslation))]
+[Collection(ProcessWideStateCollection.Name)]
 public sealed class ShippedLanguageTablesTests
 {
     /// <summary>Keys that the game's later screens ask for; their English lines ship now.</summary>

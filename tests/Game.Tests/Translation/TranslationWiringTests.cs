@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using Application.Translation;
 using Application.User;
 using Infrastructure.Installers;
@@ -11,7 +12,7 @@ using ZelkorEngine;
 
 namespace Selk.Game.Tests.Translation;
 
-[Collection(nameof(CTranslation))]
+[Collection(ProcessWideStateCollection.Name)]
 public sealed class TranslationWiringTests
 {
     [Theory]

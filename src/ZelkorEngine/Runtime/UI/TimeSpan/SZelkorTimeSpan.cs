@@ -3,13 +3,18 @@ using System.Text;
 namespace ZelkorEngine;
 
 /// <summary>
-/// Writes a number of seconds as days, hours, minutes and seconds in a provider's format. One shared builder
-/// serves every call: main thread only, not re-entrant.
+/// Writes a number of seconds as days, hours, minutes and seconds in a provider's format. Each thread keeps
+/// one builder for every call it makes, so a call allocates only its result; not re-entrant.
 /// </summary>
 public static class SZelkorTimeSpan
 {
-    private static readonly StringBuilder Sb = new(32);
+    [ThreadStatic]
+    private static StringBuilder? _sb;
+
+    [ThreadStatic]
     private static int _appendedParts;
+
+    private static StringBuilder Sb => _sb ??= new StringBuilder(32);
 
     /// <summary>
     /// Leading zero units are dropped (seconds never are), a zero unit after the first shown one is shown, at most
