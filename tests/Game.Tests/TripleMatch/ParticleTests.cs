@@ -85,7 +85,7 @@ public sealed class ParticleTests
         var spawned = new List<CSpawnParticleSignal>();
         bus.Subscribe<CSpawnParticleSignal>(spawned.Add);
 
-        bus.Send(new CDestroyItemSignal(first));
+        bus.Send(new CDestroyItemSignal(first, EDestroyItemSource.UserTriggered));
 
         var only = Assert.Single(spawned);
         Assert.Equal(EParticle.CoreBattlePassItemClaim, only.ParticleId);
