@@ -54,16 +54,19 @@ public sealed class ProjectRootTests : IDisposable
         Assert.Empty(root.Log.Errors);
     }
 
-    [Fact]
-    public void The_hit_time_out_switch_makes_the_time_out_9999_seconds()
+    [Theory]
+    [InlineData(true, 9999)]
+    [InlineData(false, 15)]
+    public void The_hit_time_out_switch_makes_the_time_out_9999_seconds_in_a_debug_build(bool debug, int seconds)
     {
         using var root = new ProjectRoot(_server.Settings, Path.Combine(_folder, "client"), setup =>
         {
             setup.ServerConfig._ignoreHitTimeoutTime = true;
+            setup.Flags = CPlatformFlags.Release with { IsDebug = debug };
             return setup;
         });
 
-        Assert.Equal(9999, root.Project.Resolve<ITcpConnectionRules>().TimeoutInSecs);
+        Assert.Equal(seconds, root.Project.Resolve<ITcpConnectionRules>().TimeoutInSecs);
     }
 
     [Fact]
@@ -89,14 +92,12 @@ public sealed class ProjectRootTests : IDisposable
     [Fact]
     public void Without_a_network_the_flow_ends_in_the_reachability_error_and_sends_no_hit()
     {
-        using var root = new ProjectRoot(_server.Settings, Path.Combine(_folder, "client"), setup => new(setup.Folders, setup.ServiceSettings)
+        using var root = new ProjectRoot(_server.Settings, Path.Combine(_folder, "client"), setup =>
         {
-            Flags = setup.Flags,
-            ServerConfig = setup.ServerConfig,
-            EndPoints = setup.EndPoints,
-            LogSink = setup.LogSink,
-            Reachability = new ZelkorEngine.CInternetReachabilitySettings { _connectivityCheckUrl = "http://127.0.0.1:9/none", _webPageUrl = "http://127.0.0.1:9/" },
+            setup.Reachability = new CInternetReachabilitySettings { _connectivityCheckUrl = "http://127.0.0.1:9/none", _webPageUrl = "http://127.0.0.1:9/" };
+            return setup;
         });
+
         var result = root.RunServiceFlow();
 
         Assert.IsType<CInternetReachabilityException>(result.Exception);

@@ -24,7 +24,7 @@ public sealed class CProjectContextSetup
     public CDesktopServiceSettings ServiceSettings { get; }
 
     /// <summary>The build's flags.</summary>
-    public CPlatformFlags Flags { get; init; } = CPlatformFlags.Current;
+    public CPlatformFlags Flags { get; set; } = CPlatformFlags.Current;
 
     /// <summary>The server settings object.</summary>
     public CServerConfig ServerConfig { get; init; } = new();
@@ -36,7 +36,7 @@ public sealed class CProjectContextSetup
     public CBaseClientEndPoints EndPoints { get; init; } = new CClientEndPoints();
 
     /// <summary>The two probe addresses of the internet check.</summary>
-    public CInternetReachabilitySettings Reachability { get; init; } = new();
+    public CInternetReachabilitySettings Reachability { get; set; } = new();
 
     /// <summary>The transport's cipher settings.</summary>
     public CTcpCipherSettings? Cipher { get; init; }

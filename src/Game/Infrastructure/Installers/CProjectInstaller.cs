@@ -66,7 +66,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
 
     private void InstallServer(CProjectContextSetup setup)
     {
-        Container.Bind<ITcpConnectionRules>().FromMethod(_ => CTcpConnectionRules.Create(setup.ServerConfig.IgnoreHitTimeoutTime)).AsSingle();
+        Container.Bind<ITcpConnectionRules>().FromMethod(_ => CTcpConnectionRules.Create(setup.Flags.IsDebug && setup.ServerConfig.IgnoreHitTimeoutTime)).AsSingle();
         Container.Bind<IMaxConcurrentConnectionProvider>().FromInstance(new CMaxConcurrentConnectionProvider(MaxConcurrentConnections)).AsSingle();
         Container.Bind<CServerErrorHandler>().ToSelf().AsSingle();
         Container.Bind<CTcpEndPoint>().ToSelf().AsSingle();
