@@ -1,3 +1,4 @@
+using Application.GameModes.GoodsSort;
 using Selk.Content.Building;
 using Selk.Platform.Bundles;
 
@@ -12,13 +13,12 @@ public static class ClientTemplateBuilders
     /// <summary>Builder ids named by content and still to be written.</summary>
     public static readonly IReadOnlyList<string> Pending =
     [
-        BuilderIds.GoodsSortItem,
-        BuilderIds.GoodsSortSpecialItem,
         BuilderIds.GoodsSortShelf,
         BuilderIds.Episode,
         MenuTemplates.MenuSkin,
     ];
 
     /// <summary>The game's builders.</summary>
-    public static TemplateBuilders Create() => Application.TripleMatch.Items.CTripleMatchItemTemplateBuilder.Register(new TemplateBuilders());
+    public static TemplateBuilders Create() =>
+        CGoodsSortItemTemplateBuilder.Register(Application.TripleMatch.Items.CTripleMatchItemTemplateBuilder.Register(new TemplateBuilders()));
 }

@@ -30,6 +30,9 @@ public sealed class DeviceInfo
     /// <summary>Memory the process may use, in MiB.</summary>
     public int SystemMemorySize => (int)Math.Min(int.MaxValue, GC.GetGCMemoryInfo().TotalAvailableMemoryBytes / (1024 * 1024));
 
+    /// <summary>The local time zone's base offset from UTC in whole seconds, without daylight saving.</summary>
+    public long TimeZoneBaseOffsetInSecs => (long)TimeZoneInfo.Local.BaseUtcOffset.TotalSeconds;
+
     /// <summary>The graphics vendor the render backend reported; "none" without a window.</summary>
     public string GraphicsDeviceVendor { get; set; } = "none";
 

@@ -60,6 +60,8 @@ internal sealed class LevelWorld
                 c.Bind<IBundleManager>().FromInstance(Bundles).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<CMainCamera>().AsSingle();
+                c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(Logger).AsSingle();
+                c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
                 project?.Invoke(c);
             };
@@ -70,7 +72,7 @@ internal sealed class LevelWorld
         CTripleMatchSceneBuilder.Register(World, Configs);
     }
 
-    public static ETripleMatchItem[] Items { get; } = [ETripleMatchItem.OvenPurple, ETripleMatchItem.ChessClockRed, ETripleMatchItem.FlashlightBlue];
+    public static ETripleMatchItem[] Items { get; } = [ETripleMatchItem.OvenPurple, ETripleMatchItem.ChessClockRed, ETripleMatchItem.FlashlightBlue, ETripleMatchItem.Flash, ETripleMatchItem.Clock];
 
     public TestFramePump Pump { get; } = new();
 
@@ -89,6 +91,9 @@ internal sealed class LevelWorld
     public CZelkorFramework Framework { get; }
 
     public List<string> Logged { get; } = [];
+
+    /// <summary>The project logger; its warnings and errors land in <see cref="Logged"/>.</summary>
+    public Selk.Game.Tests.ServerRoad.RecordingLogger Logger { get; } = new();
 
     public CTripleMatchInstaller? Installer { get; private set; }
 

@@ -11,13 +11,14 @@ namespace ZelkorEngine.Tests.UI;
 /// <summary>A headless world for widget wrappers: objects with a widget and its wrapper, constructed, and a frame pump for tweens.</summary>
 internal sealed class UiWidgets
 {
-    public UiWidgets()
+    public UiWidgets(float frameSeconds = 1f / 60f)
     {
+        Pump = new TestFramePump(frameSeconds);
         World = new World(Pump.Loop);
         World.Scenes.LoadScene(SceneManager.BlankSceneName);
     }
 
-    public TestFramePump Pump { get; } = new();
+    public TestFramePump Pump { get; }
 
     public World World { get; }
 

@@ -21,6 +21,9 @@ public sealed class CLevelSeededRandom
         return min + (long)(NextULong() % (ulong)(max - min));
     }
 
+    /// <summary>A draw uniform in [0, 1).</summary>
+    public double NextDouble() => (NextULong() >> 11) * (1.0 / (1UL << 53));
+
     private ulong NextULong()
     {
         var z = _state += 0x9E3779B97F4A7C15UL;

@@ -8,6 +8,7 @@ using Application.TripleMatch.Level;
 using Application.TripleMatch.Particles;
 using Application.TripleMatch.States;
 using Application.TripleMatch.Tutorials;
+using Application.Vibration;
 using Application.GameModeData;
 using Infrastructure.Installers;
 using ZelkorEngine;
@@ -146,13 +147,14 @@ public sealed class CTripleMatchInstaller : CInstallerScene
         c.Bind<CItemStateHandler>().AsSingle().NonLazy();
         c.Bind<CGameBoardCornersProvider>().AsSingle();
         c.Bind<CItemFactory>().AsSingle();
-        c.Bind<CStandardSpawnPointProvider>().AsSingle();
+        c.BindInterfacesAndSelfTo<CStandardSpawnPointProvider>().AsSingle();
         c.Bind<CSpecialItemsHandler>().AsSingle().NonLazy();
         c.Bind<CItemsPool>().FromInstance(_itemsPool).AsSingle();
         c.Bind<CUseBoosterSignalPreprocessor>().AsSingle().NonLazy();
         c.Bind<CMagnetBoosterSignalPreprocessor>().AsSingle().NonLazy();
         c.Bind<CBoosterClickedSignalPreprocessor>().AsSingle().NonLazy();
         c.Bind<CSpecialItemHandler>().AsSingle().NonLazy();
+        c.Bind<CVelmoraVibrator>().AsSingle().NonLazy();
 
         InstallBoosters();
     }

@@ -3,8 +3,8 @@ using Selk.Platform.Maths;
 namespace Selk.Platform.UI;
 
 /// <summary>
-/// The window of the current world in pixels. The safe area is the whole window (a desktop window has no notch),
-/// the orientation is landscape, and the sleep time-out is kept but changes nothing.
+/// The window of the current world in pixels. The safe area is the whole window (a desktop window has no notch)
+/// and the orientation landscape, unless the world's UI system overrides them, and the sleep time-out is kept but changes nothing.
 /// </summary>
 public static class Screen
 {
@@ -17,11 +17,11 @@ public static class Screen
     /// <summary>Height in pixels; follows resizes.</summary>
     public static int Height => (int)UiSystem.Current.ScreenSize.Y;
 
-    /// <summary>The part of the window free of notches and bars, in pixels from the bottom-left: all of it.</summary>
-    public static Rect SafeArea => new(0f, 0f, Width, Height);
+    /// <summary>The part of the window free of notches and bars, in pixels from the bottom-left: all of it unless overridden.</summary>
+    public static Rect SafeArea => UiSystem.Current.SafeAreaOverride ?? new Rect(0f, 0f, Width, Height);
 
-    /// <summary>Always landscape.</summary>
-    public static ScreenOrientation Orientation => ScreenOrientation.LandscapeLeft;
+    /// <summary>The orientation: landscape unless overridden.</summary>
+    public static ScreenOrientation Orientation => UiSystem.Current.Orientation;
 
     /// <summary>The display's refresh rate.</summary>
     public static RefreshRate RefreshRate => UiSystem.Current.RefreshRate;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using Selk.Platform.Input;
+using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
 using Selk.Platform.Scenes;
@@ -59,6 +60,12 @@ public sealed class UiSystem : ICanvasDrawer, IWorldLayerDrawer
 
     /// <summary>The display's refresh rate.</summary>
     public RefreshRate RefreshRate { get; set; } = new(60, 1);
+
+    /// <summary>A device's safe area in pixels from the bottom-left, for tests and showcases; null: the whole window (a desktop window has no notch).</summary>
+    public Rect? SafeAreaOverride { get; set; }
+
+    /// <summary>The screen orientation; a desktop window stays landscape unless a test turns it.</summary>
+    public ScreenOrientation Orientation { get; set; } = ScreenOrientation.LandscapeLeft;
 
     /// <summary>The run's event system, once one is enabled.</summary>
     public EventSystem? EventSystem { get; internal set; }

@@ -16,6 +16,8 @@ public class UiText : MaskableGraphic, ILayoutElement
     /// <summary>Tells the text kit that the text's scale does not change while set; stored only, nothing is rebuilt for it.</summary>
     public bool IsScaleStatic { get; set; }
 
+    private VertexHelper? _forcedHelper;
+
     private readonly TextInfo _info = new();
     private readonly TextInfo _scratch = new();
     private string _text = string.Empty;
@@ -216,7 +218,7 @@ public class UiText : MaskableGraphic, ILayoutElement
     {
         _layoutDirty = true;
         EnsureLayout();
-        Rebuild(new VertexHelper());
+        Rebuild(_forcedHelper ??= new VertexHelper());
     }
 
     /// <summary>Copies <see cref="TextInfo"/>'s vertex positions and colours into the drawn mesh, with no new layout.</summary>

@@ -7,8 +7,15 @@ namespace Application.Signals.TripleMatch;
 public sealed class CDestroyItemSignal : IEventBusSignal
 {
     /// <summary>Creates the signal.</summary>
-    public CDestroyItemSignal(ITripleMatchItem item) => Item = item;
+    public CDestroyItemSignal(ITripleMatchItem item, EDestroyItemSource source)
+    {
+        Item = item;
+        Source = source;
+    }
 
     /// <summary>The item.</summary>
     public ITripleMatchItem Item { get; }
+
+    /// <summary>Why it goes.</summary>
+    public EDestroyItemSource Source { get; }
 }

@@ -1,6 +1,10 @@
+using Selk.Platform.Physics;
+
 namespace Application.TripleMatch.Level;
 
-/// <summary>Gives the collider under the board.</summary>
+/// <summary>Gives the board's near wall, the collider an item thrown back from the panel passes.</summary>
 public interface IBottomBoardColliderProvider
 {
+    /// <summary>The near wall; null before the board is built.</summary>
+    Collider? BottomBoardCollider { get; }
 }

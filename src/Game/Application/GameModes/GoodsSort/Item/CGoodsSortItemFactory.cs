@@ -75,7 +75,10 @@ public sealed class CGoodsSortItemFactory : Behaviour, IZelkorFrameworkComponent
     }
 
     /// <summary>The look of the infinity item during the player's current infinity event.</summary>
-    public EGoodsSortItemId GetInfinityEventVisual(EGoodsSortItemId itemId) => _userProvider.User?.InfinityEvent.EventId switch
+    public EGoodsSortItemId GetInfinityEventVisual(EGoodsSortItemId itemId) => InfinityEventLook(_userProvider.User?.InfinityEvent.EventId, itemId);
+
+    /// <summary>The look of <paramref name="itemId"/> during <paramref name="infinityEvent"/>: the event's own for ItalianCoffee and FashionShow, else the id's.</summary>
+    public static EGoodsSortItemId InfinityEventLook(EInfinityEventId? infinityEvent, EGoodsSortItemId itemId) => infinityEvent switch
     {
         EInfinityEventId.ItalianCoffee => EGoodsSortItemId.InfinityEventItalianCoffee,
         EInfinityEventId.FashionShow => EGoodsSortItemId.InfinityEventFashionShow,

@@ -1,0 +1,82 @@
+using System.Numerics;
+using Application.BaseConfigs;
+using Application.Cameras;
+using Application.GameModeData;
+using Application.Objects;
+using Selk.Platform.DependencyInjection;
+using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
+using Selk.Platform.Scenes;
+
+namespace Application.GameModes.GoodsSort;
+
+/// <summary>
+/// Builds the goods-sort level scene in code: its context with the level installer (a game-mode scene), the
+/// orthographic board camera looking along +z from the viewer's side with its fit and culling, and the item
+/// factory with its item template. Bundles bring only the product models' meshes and materials.
+/// </summary>
+public static class CGoodsSortSceneBuilder
+{
+    /// <summary>Where the board camera stands: on the viewer's side of the board, which stands at z = 0.</summary>
+    public static readonly Vector3 CameraPosition = new(0f, 0f, -20f);
+
+    /// <summary>Registers the builder under the name of the goods-sort scene config.</summary>
+    public static void Register(World world, CResourceConfigs configs)
+    {
+        ArgumentNullException.ThrowIfNull(world);
+        ArgumentNullException.ThrowIfNull(configs);
+        var config = configs.Scenes.GetConfig(ESceneId.GoodsSort) ?? throw new InvalidOperationException("No scene config for GoodsSort.");
+        world.Scenes.Register(config.SceneName, scene => Build(scene));
+    }
+
+    /// <summary>Fills <paramref name="scene"/> and returns its installer.</summary>
+    public static CGoodsSortInstaller Build(Scene scene)
+    {
+        ArgumentNullException.ThrowIfNull(scene);
+        var root = new GameObject("GoodsSortScene");
+        var context = root.AddComponent<SceneContext>();
+        var installer = root.AddComponent<CGoodsSortInstaller>();
+        installer.IsGameModeScene = true;
+        context.Installers.Add(installer);
+        installer._gameCameraProvider = BoardCamera(root.Transform);
+        installer._itemFactory = ItemFactory(root.Transform);
+        return installer;
+    }
+
+    /// <summary>The orthographic board camera with its fitter and wider culling volume.</summary>
+    public static CGameCamera BoardCamera(Transform? parent)
+    {
+        var obj = new GameObject("GoodsSortCamera");
+        obj.Transform.SetParent(parent, false);
+        obj.Transform.Position = CameraPosition;
+        var camera = obj.AddComponent<Camera>();
+        camera.Orthographic = true;
+        camera.NearClipPlane = 0.3f;
+        camera.FarClipPlane = 100f;
+        var gameCamera = obj.AddComponent<CGameCamera>();
+        gameCamera.DefaultCullingMask = (1 << CObjectLayer.Default) | (1 << CObjectLayer.SelectableItem);
+        obj.AddComponent<CGoodsSortCameraFitter>();
+        obj.AddComponent<CGoodsSortCullMatrix>();
+        return gameCamera;
+    }
+
+    /// <summary>The item factory with the item template, authored here, under it.</summary>
+    public static CGoodsSortItemFactory ItemFactory(Transform? parent)
+    {
+        var obj = new GameObject("GoodsSortItemFactory");
+        obj.Transform.SetParent(parent, false);
+        var factory = obj.AddComponent<CGoodsSortItemFactory>();
+        factory.ItemTemplate = ItemTemplate(obj.Transform);
+        return factory;
+    }
+
+    /// <summary>The item template: the item and its greying, with no product model until the factory adds one.</summary>
+    public static CGoodsSortItem ItemTemplate(Transform? parent)
+    {
+        var obj = new GameObject("GoodsSortItem");
+        obj.Transform.SetParent(parent, false);
+        var item = obj.AddComponent<CGoodsSortItem>();
+        obj.AddComponent<CGoodsSortItemLayerSetter>();
+        return item;
+    }
+}
