@@ -1,4 +1,4 @@
-using ZelkorEngine;
+using ZelkorEngine.Haptics;
 
 namespace ServiceEngine.Desktop;
 

@@ -1,6 +1,6 @@
 using Selk.Platform.DependencyInjection;
 using ServiceEngine.Desktop;
-using ZelkorEngine;
+using ZelkorEngine.Haptics;
 
 namespace ServiceEngine.Haptics;
 

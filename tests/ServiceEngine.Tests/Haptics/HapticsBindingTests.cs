@@ -1,7 +1,7 @@
 using Selk.Platform.DependencyInjection;
 using ServiceEngine.Desktop;
 using ServiceEngine.Haptics;
-using ZelkorEngine;
+using ZelkorEngine.Haptics;
 
 namespace ServiceEngine.Tests.Haptics;
 

@@ -129,8 +129,8 @@ public sealed class AssetModificationObservablesTests
     {
         var output = new StringWriter { NewLine = "\n" };
 
-        CNamespacesDebugger.LoadAllNamespaces([typeof(string), typeof(List<int>), typeof(CHaptics), typeof(Console), typeof(CImage)], output);
+        CNamespacesDebugger.LoadAllNamespaces([typeof(string), typeof(List<int>), typeof(ZelkorEngine.Haptics.CHaptics), typeof(Console), typeof(CImage)], output);
 
-        Assert.Equal("System\nSystem.Collections.Generic\nZelkorEngine\n", output.ToString());
+        Assert.Equal("System\nSystem.Collections.Generic\nZelkorEngine.Haptics\nZelkorEngine\n", output.ToString());
     }
 }

@@ -1,4 +1,5 @@
 using Selk.Platform.Testing;
+using ZelkorEngine.Haptics;
 
 namespace ZelkorEngine.Tests.Haptics;
 

@@ -1,6 +1,6 @@
 using Selk.Platform.Async;
 
-namespace ZelkorEngine;
+namespace ZelkorEngine.Haptics;
 
 /// <summary>Haptic pulses for game code: one at once, or a series paced in scaled game time on the frame loop.</summary>
 public sealed class CHaptics

@@ -1,4 +1,4 @@
-namespace ZelkorEngine;
+namespace ZelkorEngine.Haptics;
 
 /// <summary>The strength of a haptic pulse.</summary>
 public enum EHapticsType

@@ -1,4 +1,4 @@
-namespace ZelkorEngine;
+namespace ZelkorEngine.Haptics;
 
 /// <summary>The device's haptic feedback.</summary>
 public interface IHapticsService
