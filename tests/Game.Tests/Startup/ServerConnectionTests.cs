@@ -6,6 +6,7 @@ using Game.Tests.User;
 using Infrastructure.Startup;
 using Selk.Platform.Device;
 using Selk.Platform.Logging;
+using Selk.Platform.Net;
 using Selk.Platform.Storage;
 using Selk.Platform.Testing;
 using ServerData;
@@ -112,6 +113,108 @@ public sealed class ServerConnectionTests : IDisposable
         Assert.True(CPlayerPrefs.HasKey("AnyKey"));
         Assert.DoesNotContain(_dispatcher.Hits, h => h.Hit is CDeleteUserRequest);
         Assert.Equal(warned ? 1 : 0, _log.Lines.Count(l => l.Level == ELogLevel.Warning));
+    }
+
+    [Fact]
+    public void Without_a_network_the_flow_returns_the_reachability_error_before_any_read_or_hit()
+    {
+        var (flow, database, analytics, remoteConfig) = ServiceFlow(NetworkReachability.NotReachable, "http://127.0.0.1:9/");
+
+        var result = RunFlow(flow);
+
+        Assert.IsType<CInternetReachabilityException>(result.Exception);
+        Assert.Null(result.ServerResponse);
+        Assert.Equal(["Start"], analytics.Events.Select(e => (string)e.Parameters["StepName"]!));
+        Assert.Empty(database.Reads);
+        Assert.Empty(_dispatcher.Hits);
+        Assert.False(remoteConfig.Started);
+    }
+
+    [Fact]
+    public async Task The_flow_starts_the_remote_configuration_before_the_endpoint_and_awaits_it_last()
+    {
+        await using var probes = new LoopbackHttpServer();
+        probes.Route("connectivity", new LoopbackRoute(204, []));
+        var (flow, database, analytics, remoteConfig) = ServiceFlow(NetworkReachability.ReachableViaLocalAreaNetwork, probes.Url("connectivity"));
+        database.Reading = () => Assert.True(remoteConfig.Started);
+
+        var running = flow.Start();
+        _pump.StepUntil(() => _dispatcher.Hits.Count > 0 && analytics.Events.Count == 5, TimeSpan.FromSeconds(10));
+        _pump.Step(3);
+        Assert.False(running.IsCompleted);
+        Assert.Equal(0.5f, remoteConfig.Timeout);
+
+        remoteConfig.Finish();
+        var result = RunFlow(running);
+
+        Assert.Null(result.Exception);
+        Assert.IsType<CConnectResponse>(result.ServerResponse!.Response);
+        Assert.Equal(["ServerConfig/1_0_0"], database.Reads);
+        Assert.Equal(
+            ["Start", "InternetReachable", "ServicesInitialized", "ServerEndPointFetched", "ConnectedToServer", "RemoteConfigFetched"],
+            analytics.Events.Select(e => (string)e.Parameters["StepName"]!));
+    }
+
+    private (CServiceConnectionThread Flow, FakeRemoteDatabase Database, RecordingAnalytics Analytics, GatedRemoteConfig RemoteConfig) ServiceFlow(
+        NetworkReachability network, string probe)
+    {
+        var database = new FakeRemoteDatabase();
+        var analytics = new RecordingAnalytics();
+        var remoteConfig = new GatedRemoteConfig();
+        var logger = new CLogger(_log);
+        var config = Settings(EServerType.Master, switches: false);
+        var folders = ApplicationFolders.Under(_folder);
+        var endPoint = new CTcpEndPoint();
+        var checker = new CInternetReachabilityChecker(
+            new CInternetReachabilitySettings { _connectivityCheckUrl = probe, _webPageUrl = probe }, () => network);
+        var flow = new CServiceConnectionThread(
+            new CInternetReachabilityThread(checker),
+            new CServerEndpointInitThread(new ServerData.Configs.General.CClientEndPoints(), new CServerConfigFetch(database, new FixedVersion()), endPoint, config, CPlatformFlags.Release, logger),
+            Connection(config, CPlatformFlags.Release),
+            new CServiceThreadTechnicalFlow(analytics), new CCrashlyticsKeys(new RecordingCrashlytics()), new ServiceEngine.Facebook.CNullFacebookService(),
+            database, remoteConfig, new RecordingCrashlytics(), new ServiceEngine.Att.CAttHandler(), new NullMessaging(), analytics,
+            new ApplicationInfo(_pump.Loop, folders), logger);
+        return (flow, database, analytics, remoteConfig);
+    }
+
+    private CServiceConnectionThreadResult RunFlow(CServiceConnectionThread flow) => RunFlow(flow.Start());
+
+    private CServiceConnectionThreadResult RunFlow(Task<CServiceConnectionThreadResult> running)
+    {
+        _pump.StepUntil(() => running.IsCompleted, TimeSpan.FromSeconds(10));
+        return running.GetAwaiter().GetResult();
+    }
+
+    private sealed class FixedVersion : IApplicationVersionProvider
+    {
+        public string GetVersion() => "1.0.0";
+    }
+
+    private sealed class NullMessaging : ServiceEngine.Messaging.IMessaging
+    {
+        public Task Initialize() => Task.CompletedTask;
+    }
+
+    private sealed class GatedRemoteConfig : ServiceEngine.RemoteConfig.IRemoteConfig
+    {
+        private readonly TaskCompletionSource _fetch = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public bool Started { get; private set; }
+
+        public float Timeout { get; private set; }
+
+        public Task TryFetchAsync(float timeoutInSeconds)
+        {
+            Started = true;
+            Timeout = timeoutInSeconds;
+            return _fetch.Task;
+        }
+
+        public void Finish() => _fetch.SetResult();
+
+        public Task TryActivateFetchedDataAsync() => Task.CompletedTask;
+
+        public ServiceEngine.RemoteConfig.SRemoteConfigValue GetValue(ServiceEngine.RemoteConfig.ERemoteConfigKey key) => new(key.ToString(), "false");
     }
 
     private static CServerConfig Settings(EServerType serverType, bool switches) => new()
