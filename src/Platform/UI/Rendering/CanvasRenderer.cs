@@ -14,8 +14,21 @@ public sealed class CanvasRenderer
     /// <summary>When true the graphic is not drawn (a mask culled it).</summary>
     public bool Cull { get; set; }
 
+    /// <summary>A mesh drawn in place of the graphic's own geometry, kept across rebuilds until cleared; null for none.</summary>
+    public UiMesh? CustomMesh { get; private set; }
+
     /// <summary>Replaces the mesh with a copy of <paramref name="helper"/>'s contents.</summary>
     public void SetMesh(VertexHelper helper) => helper.FillMesh(Mesh);
+
+    /// <summary>Draws a copy of <paramref name="mesh"/> in place of the graphic's own geometry, now and at later rebuilds.</summary>
+    public void SetMesh(UiMesh mesh)
+    {
+        CustomMesh = mesh;
+        Mesh.Set(mesh.Vertices, mesh.Indices);
+    }
+
+    /// <summary>Goes back to the graphic's own geometry at its next rebuild.</summary>
+    public void ClearCustomMesh() => CustomMesh = null;
 
     /// <summary>Empties the mesh.</summary>
     public void Clear() => Mesh.Clear();

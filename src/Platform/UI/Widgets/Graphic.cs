@@ -121,7 +121,10 @@ public abstract class Graphic : Behaviour
             _builtRect = rect.Rect;
         }
 
-        CanvasRenderer.SetMesh(helper);
+        if (CanvasRenderer.CustomMesh is { } custom)
+            CanvasRenderer.Mesh.Set(custom.Vertices, custom.Indices);
+        else
+            CanvasRenderer.SetMesh(helper);
         _verticesDirty = false;
     }
 
