@@ -25,6 +25,9 @@ internal sealed class EffectsScene : IClientScene
     /// <summary>The frame at which the held flight goes on.</summary>
     internal const int ResumeFrame = 150;
 
+    /// <summary>Seconds into its show at which the tooltip is held, risen and opaque, until <see cref="ResumeFrame"/>.</summary>
+    internal const float TooltipHoldAt = 1.4f;
+
     /// <summary>The frame at which the tooltip is asked for.</summary>
     internal const int TooltipFrame = 20;
 
@@ -108,6 +111,7 @@ internal sealed class EffectsScene : IClientScene
         driver.Target = icon;
         driver.Amount = amount;
         driver.Bus = bus;
+        driver.Tooltip = tooltip;
         CZelkorFrameworkInvoker.EnsureExistence(world);
     }
 }

@@ -7,7 +7,8 @@ namespace Selk.Client.Scenes;
 /// <summary>
 /// Drives the effects showcase by frames: the coin burst at the first frame, held still (time scale 0) once it has
 /// flown <see cref="EffectsScene.HoldAt"/> scaled seconds until <see cref="EffectsScene.ResumeFrame"/>, the counter
-/// counting each coin that lands, and the tooltip asked for at <see cref="EffectsScene.TooltipFrame"/>.
+/// counting each coin that lands, and the tooltip asked for at <see cref="EffectsScene.TooltipFrame"/> and held
+/// <see cref="EffectsScene.TooltipHoldAt"/> s into its show until the same frame.
 /// </summary>
 internal sealed class EffectsSceneDriver : Behaviour
 {
@@ -24,6 +25,8 @@ internal sealed class EffectsSceneDriver : Behaviour
     public CUiComponentText? Amount { get; set; }
 
     public IEventBus? Bus { get; set; }
+
+    public CSimpleTooltip? Tooltip { get; set; }
 
     /// <inheritdoc />
     protected override void Update()
@@ -42,7 +45,16 @@ internal sealed class EffectsSceneDriver : Behaviour
             Bus?.Send(new CSignalTooltip("General.UnlockLevel", true, 12));
         if (_frame < EffectsScene.ResumeFrame && _emittedAt >= 0 && time.TimeSinceLevelLoad - _emittedAt >= EffectsScene.HoldAt)
             time.TimeScale = 0f;
+        if (Tooltip?.CurrentAnimation is { } tooltip && _frame < EffectsScene.ResumeFrame && tooltip.Elapsed >= EffectsScene.TooltipHoldAt)
+        {
+            tooltip.Goto(EffectsScene.TooltipHoldAt);
+            tooltip.Pause();
+        }
+
         if (_frame == EffectsScene.ResumeFrame)
+        {
             time.TimeScale = 1f;
+            Tooltip?.CurrentAnimation?.Play();
+        }
     }
 }

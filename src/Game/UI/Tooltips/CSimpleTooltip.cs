@@ -34,6 +34,9 @@ public class CSimpleTooltip : Behaviour, IInitializable, IConstructable, IToolti
     /// <summary>The panel that fades and moves. Set on the template.</summary>
     public CUiComponentGraphicGroup? Holder { get; set; }
 
+    /// <summary>The running show animation, or null.</summary>
+    public Tween? CurrentAnimation => _currentSequence?.AsTween();
+
     /// <summary>The bus it listens on.</summary>
     protected IEventBus EventBus { get; private set; } = null!;
 

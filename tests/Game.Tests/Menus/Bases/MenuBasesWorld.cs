@@ -33,6 +33,8 @@ internal sealed class MenuBasesWorld : IDisposable
             Reference<CurrencyGameMenu>(EMenuId.Shop, null),
             Reference<TaskMenu>(EMenuId.SelectEpisodePart, (root, menu) => menu.CloseButton = Child(root, "Close").AddComponent<CUiButton>()),
             Reference<LevelInfoMenu>(EMenuId.LevelInfoTovarn, BuildLevelInfo),
+            Reference<CAdvancedEpisodeMovementMenu>(EMenuId.AdvancedCameraMovement, (root, menu) => menu.ConfirmButton = Child(root, "Confirm").AddComponent<CUiButton>()),
+            Reference<CEpisodeShowCaseMenu>(EMenuId.EpisodeShowcaseAnim, BuildShowcase),
         ];
         UpperHolder = new GameObject("UpperHolder", withRectTransform: true).AddComponent<CRelevantCurrenciesUpperHolder>();
         World.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
@@ -44,7 +46,7 @@ internal sealed class MenuBasesWorld : IDisposable
                 c.Bind<IEventBus>().FromInstance(Bus).AsSingle();
                 c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(World)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
-                c.Bind<ICtsProvider>().FromInstance(new TestCts()).AsSingle();
+                c.Bind<ICtsProvider>().FromInstance(Cts).AsSingle();
                 c.Bind<CEventSystem>().FromInstance(Events).AsSingle();
                 c.Bind<IMenuManager>().FromInstance(Manager).AsSingle();
                 c.Bind<CRelevantCurrenciesUpperHolder>().FromInstance(UpperHolder).AsSingle();
@@ -66,6 +68,8 @@ internal sealed class MenuBasesWorld : IDisposable
     public CRootEventBus Bus { get; } = new();
 
     public CEventSystem Events { get; }
+
+    public CancellableCts Cts { get; } = new();
 
     public CMenuManager Manager { get; }
 
@@ -114,6 +118,16 @@ internal sealed class MenuBasesWorld : IDisposable
         player.PlayAutomatically = false;
         player.Clip = new AnimationClip { Name = "multiplier", Length = 1f, WrapMode = ClipWrapMode.Once };
         menu.MultiplierAnimation = player;
+    }
+
+    private static void BuildShowcase(GameObject root, CEpisodeShowCaseMenu menu)
+    {
+        var anim = Child(root, "Anim");
+        var player = anim.AddComponent<ClipPlayer>();
+        player.PlayAutomatically = false;
+        player.Clip = new AnimationClip { Name = "showcase", Length = 1f, WrapMode = ClipWrapMode.Once };
+        anim.SetActive(false);
+        menu.Anim = player;
     }
 
     private CMenuManager.CMenuReference Reference<TMenu>(EMenuId id, Action<GameObject, TMenu>? build)

@@ -1,0 +1,6 @@
+namespace ZelkorEngine;
+
+/// <summary>A gradual text reveal ended.</summary>
+public sealed class CGradualTextEffectEndedSignal : IEventBusSignal
+{
+}

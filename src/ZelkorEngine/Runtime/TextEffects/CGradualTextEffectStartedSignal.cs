@@ -1,0 +1,6 @@
+namespace ZelkorEngine;
+
+/// <summary>A gradual text reveal started.</summary>
+public sealed class CGradualTextEffectStartedSignal : IEventBusSignal
+{
+}
