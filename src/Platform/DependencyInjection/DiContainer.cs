@@ -21,6 +21,9 @@ public sealed class DiContainer
     private readonly ContainerTree _tree;
     private int _bindingCount;
 
+    /// <summary>Every contract bound in this container (not its parents).</summary>
+    public IReadOnlyCollection<Type> Contracts => _bindings.Keys;
+
     /// <summary>Creates a container under <paramref name="parent"/> (none for a top container), carrying <paramref name="parentSceneName"/>.</summary>
     public DiContainer(DiContainer? parent = null, string? parentSceneName = null)
     {

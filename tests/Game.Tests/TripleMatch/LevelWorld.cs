@@ -10,6 +10,7 @@ using Infrastructure.ZelkorFramework;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Logging;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
 using Selk.Platform.Scenes;
 using Selk.Platform.Testing;
 using ServerData.Items;
@@ -33,6 +34,13 @@ internal sealed class LevelWorld
         World.Scenes.LoadScene(SceneManager.BlankSceneName);
         foreach (var item in Items)
         {
+            World.Resources.RegisterTemplate($"Items/{item}", () =>
+            {
+                BuiltTemplates.Add(item);
+                var root = CTripleMatchItemTemplateBuilder.Build(item.ToString(), item, Mesh.CreatePrimitive(PrimitiveShape.Cube), null, new Material(Shader.Find("Standard")));
+                Decorate?.Invoke(root);
+                return root;
+            });
             Configs._configs.Add(new CTripleMatchItemConfig
             {
                 _id = item,
@@ -57,7 +65,7 @@ internal sealed class LevelWorld
                 c.Bind<ICtsProvider>().FromInstance(GameCts).AsSingle();
                 c.Bind<IGameModeManager>().FromInstance(Manager).AsSingle();
                 c.Bind<CResourceConfigs>().FromInstance(Configs).AsSingle();
-                c.Bind<IBundleManager>().FromInstance(Bundles).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(World)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<CMainCamera>().AsSingle();
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(Logger).AsSingle();
@@ -86,7 +94,11 @@ internal sealed class LevelWorld
 
     public CResourceConfigs Configs { get; } = new();
 
-    public ItemBundles Bundles { get; } = new();
+    /// <summary>The item templates made so far, in order.</summary>
+    public List<ETripleMatchItem> BuiltTemplates { get; } = [];
+
+    /// <summary>Adds parts to every item template made from now on.</summary>
+    public Action<GameObject>? Decorate { get; set; }
 
     public CZelkorFramework Framework { get; }
 

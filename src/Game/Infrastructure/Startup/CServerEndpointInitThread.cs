@@ -14,7 +14,7 @@ namespace Infrastructure.Startup;
 /// </summary>
 public sealed class CServerEndpointInitThread
 {
-    private readonly CClientEndPoints _endPoints;
+    private readonly CBaseClientEndPoints _endPoints;
     private readonly CServerConfigFetch _configFetch;
     private readonly CTcpEndPoint _tcpEndPoint;
     private readonly CServerConfig _serverConfig;
@@ -22,7 +22,7 @@ public sealed class CServerEndpointInitThread
     private readonly ILogger _logger;
 
     public CServerEndpointInitThread(
-        CClientEndPoints endPoints, CServerConfigFetch configFetch, CTcpEndPoint tcpEndPoint, CServerConfig serverConfig,
+        CBaseClientEndPoints endPoints, CServerConfigFetch configFetch, CTcpEndPoint tcpEndPoint, CServerConfig serverConfig,
         CPlatformFlags flags, ILogger logger)
     {
         _endPoints = endPoints;

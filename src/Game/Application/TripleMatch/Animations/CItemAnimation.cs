@@ -70,10 +70,11 @@ public class CItemAnimation : Behaviour, IOnGetFromPool, IOnReturnToPool
 
         var modeToken = _ctsProvider?.Token ?? CancellationToken.None;
         var linked = CancellationTokenSource.CreateLinkedTokenSource(modeToken, cancellationSource?.Token ?? CancellationToken.None);
-        var finished = ExecuteOnAnimFinishedAsync(onFinished, state.Length * (1f / speed), linked.Token);
+        var tasks = GameObject.World.Loop.Tasks;
+        var finished = ExecuteOnAnimFinishedAsync(tasks, onFinished, state.Length * (1f / speed), linked.Token);
         try
         {
-            await FrameTask.WaitUntil(() => _animFinishedEventFired || !state.Enabled, FrameTiming.Update, linked.Token);
+            await tasks.WaitUntil(() => _animFinishedEventFired || !state.Enabled, FrameTiming.Update, linked.Token);
         }
         catch (OperationCanceledException)
         {
@@ -111,11 +112,12 @@ public class CItemAnimation : Behaviour, IOnGetFromPool, IOnReturnToPool
 
     private ClipPlayer Player => _anim ?? throw new InvalidOperationException($"The rig '{Name}' has no clip player.");
 
-    private static async Task ExecuteOnAnimFinishedAsync(Action? onFinished, float seconds, CancellationToken token)
+    // The waits run on this rig's own loop, whichever loop was made last.
+    private static async Task ExecuteOnAnimFinishedAsync(FrameTasks tasks, Action? onFinished, float seconds, CancellationToken token)
     {
         try
         {
-            await FrameTask.DelaySeconds(seconds, ignoreTimeScale: false, FrameTiming.Update, token);
+            await tasks.DelaySeconds(seconds, ignoreTimeScale: false, FrameTiming.Update, token);
         }
         catch (OperationCanceledException)
         {

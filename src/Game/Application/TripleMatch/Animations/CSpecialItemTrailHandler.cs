@@ -38,7 +38,7 @@ public sealed class CSpecialItemTrailHandler : Behaviour
     {
         try
         {
-            await FrameTask.DelaySeconds(StopDelaySeconds, ignoreTimeScale: false, FrameTiming.Update, _ctsProvider?.Token ?? CancellationToken.None);
+            await GameObject.World.Loop.Tasks.DelaySeconds(StopDelaySeconds, ignoreTimeScale: false, FrameTiming.Update, _ctsProvider?.Token ?? CancellationToken.None);
         }
         catch (OperationCanceledException)
         {

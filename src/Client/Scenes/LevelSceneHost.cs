@@ -1,0 +1,82 @@
+using Application.BaseConfigs;
+using Application.Cameras;
+using Application.GameModeData;
+using Application.GameModes;
+using Application.Signals;
+using Application.TripleMatch;
+using Application.User;
+using Infrastructure.ZelkorFramework;
+using Selk.Platform.DependencyInjection;
+using Selk.Platform.Objects;
+using Selk.Platform.Scenes;
+using ZelkorEngine;
+
+namespace Selk.Client.Scenes;
+
+/// <summary>
+/// The least project a triple-match level scene stands on (root bus, game cancellation, mode manager, configs,
+/// bundles, main camera), made in a world of its own; it registers the level scene and loads it additively.
+/// </summary>
+internal sealed class LevelSceneHost
+{
+    private readonly World _world;
+
+    /// <summary>Makes the project of <paramref name="world"/> and registers the level scene; call before the world's first frame.</summary>
+    public LevelSceneHost(World world, CResourceConfigs configs, IBundleManager bundles)
+    {
+        _world = world;
+        Configs = configs;
+        Manager = new CGameModeManager(new CUserProvider(), Bus, new Infrastructure.TcpClient.CServerTime());
+        world.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
+        {
+            var root = new GameObject("project");
+            root.AddComponent<ProjectContext>();
+            root.AddComponent<MenusShowcaseInstaller>().Bindings = c =>
+            {
+                c.Bind<CRootEventBus>().FromInstance(Bus).AsSingle();
+                c.Bind<IEventBus>().FromInstance(Bus).AsSingle();
+                c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
+                c.Bind<IGameModeManager>().FromInstance(Manager).AsSingle();
+                c.Bind<CResourceConfigs>().FromInstance(configs).AsSingle();
+                c.Bind<IBundleManager>().FromInstance(bundles).AsSingle();
+                c.Bind<CZelkorInstantiator>().AsSingle();
+                c.Bind<CMainCamera>().AsSingle();
+                c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
+            };
+            return root;
+        });
+        CZelkorFrameworkInvoker.EnsureExistence(world);
+        CTripleMatchSceneBuilder.Register(world, configs);
+    }
+
+    /// <summary>The root bus.</summary>
+    public CRootEventBus Bus { get; } = new();
+
+    /// <summary>The mode manager.</summary>
+    public CGameModeManager Manager { get; }
+
+    /// <summary>The configs.</summary>
+    public CResourceConfigs Configs { get; }
+
+    /// <summary>The loaded level's installer, once <see cref="Load"/> ran.</summary>
+    public CTripleMatchInstaller? Installer { get; private set; }
+
+    /// <summary>The level scene's container.</summary>
+    public DiContainer Scene => Installer?.GetComponent<SceneContext>()?.Container ?? throw new InvalidOperationException("the level scene is not loaded");
+
+    /// <summary>Loads the level scene additively and tells it the level is loaded, so its camera is the main one.</summary>
+    public CTripleMatchInstaller Load(CTripleMatchGameModeData level)
+    {
+        var scene = _world.Scenes.LoadScene(Configs.Scenes.GetConfig(ESceneId.TripleMatch)!.SceneName, LoadSceneMode.Additive);
+        foreach (var root in scene.GetRootGameObjects())
+        {
+            Installer ??= root.GetComponent<CTripleMatchInstaller>();
+        }
+
+        Manager.CurrentGameModeData = level;
+        return Installer ?? throw new InvalidOperationException("the level scene has no installer");
+    }
+
+    /// <summary>Sends the loaded signal of the current level.</summary>
+    public void SendLoaded() => Bus.Send(new CGameModeLoadedSignal(Manager.CurrentGameModeData));
+}
