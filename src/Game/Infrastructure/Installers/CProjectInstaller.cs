@@ -96,6 +96,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
 
     private void InstallEngineObjects(CProjectContextSetup setup)
     {
+        Container.Bind<IAudioManager>().FromInstance(Component<CAudioManager>()).AsSingle();
         Container.Bind<CEventSystem>().FromInstance(Component<CEventSystem>()).AsSingle();
         Container.Bind<ICtsProvider>().FromInstance(Component<CGameCtsProvider>()).AsSingle();
         Container.Bind<IExitAppHandler>().FromInstance(Component<CExitAppHandler>()).AsSingle();
@@ -117,6 +118,8 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.InstallPlatformServices(setup.ServiceSettings, application, world.Loop, setup.Flags);
         Container.Bind<COnLowMemoryCleanup>().ToSelf().AsSingle().NonLazy();
         Container.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
+        Container.Bind<ITextFileReader>().FromInstance(new CTextResourceReader(CPackagedTextResources.Load)).AsSingle();
+        Container.Bind<IPricesParser>().To<CPricesParser>().AsSingle();
         Container.Bind<IMainThreadActionsQueue>().FromInstance(new CTickableMainThreadActionsQueue(logger)).AsSingle();
         Container.Bind<CLoadingTechnicalFunnel>().ToSelf().AsSingle();
         Container.Bind<CServiceThreadTechnicalFlow>().ToSelf().AsSingle();
