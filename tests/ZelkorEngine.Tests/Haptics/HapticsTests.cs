@@ -6,15 +6,13 @@ namespace ZelkorEngine.Tests.Haptics;
 /// <summary>Single pulses and timed series on a stepped clock of 0.1 s frames.</summary>
 public sealed class HapticsTests : IDisposable
 {
-    private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
+    private SynchronizationContext? _previousContext;
     private readonly TestFramePump _pump = new(0.1f);
     private readonly RecordingService _service;
     private readonly CHaptics _haptics;
 
     public HapticsTests()
     {
-        // The test thread is the loop's main thread, so the series waits on this loop.
-        SynchronizationContext.SetSynchronizationContext(_pump.Loop.Context);
         _service = new RecordingService(_pump);
         _haptics = new CHaptics(_service);
     }
@@ -30,6 +28,9 @@ public sealed class HapticsTests : IDisposable
 
     private Task Start(int repetitions, float delay, CancellationToken ct = default)
     {
+        // The test thread runs as the loop's main thread, so the series waits on this loop and no other test's.
+        _previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(_pump.Loop.Context);
         _pump.Step();
         return _haptics.Haptics(EHapticsType.Medium, repetitions, delay, ct);
     }

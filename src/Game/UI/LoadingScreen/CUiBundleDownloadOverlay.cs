@@ -54,8 +54,9 @@ public sealed class CUiBundleDownloadOverlay : Behaviour, IConstructable, IIniti
     public void Show(CBundleLoadResult request)
     {
         ArgumentNullException.ThrowIfNull(request);
-        Slider?.SetValue(request.GetDownloadProgress());
-        var figures = CBundleDownloadText.Figures(request.GetDownloadProgress(), request.GetTotalSizeInKb());
+        var progress = request.GetDownloadProgress();
+        Slider?.SetValue(progress);
+        var figures = CBundleDownloadText.Figures(progress, request.GetTotalSizeInKb());
         if (_shownFigures != figures)
         {
             _shownFigures = figures;

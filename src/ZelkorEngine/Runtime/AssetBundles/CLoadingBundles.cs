@@ -36,17 +36,18 @@ public sealed class CLoadingBundles
         var sum = 0f;
         if (TotalSizeInKb == 0)
         {
-            foreach (var bundle in BundlesToLoad)
+            // Indexed, so a progress read once a frame does not box an enumerator.
+            for (var i = 0; i < BundlesToLoad.Count; i++)
             {
-                sum += bundle.Progress;
+                sum += BundlesToLoad[i].Progress;
             }
 
             return sum / BundlesToLoad.Count;
         }
 
-        foreach (var bundle in BundlesToLoad)
+        for (var i = 0; i < BundlesToLoad.Count; i++)
         {
-            sum += bundle.GetLoadedKiloBytes();
+            sum += BundlesToLoad[i].GetLoadedKiloBytes();
         }
 
         return sum / TotalSizeInKb;
