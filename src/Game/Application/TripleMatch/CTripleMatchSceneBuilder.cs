@@ -27,6 +27,9 @@ public static class CTripleMatchSceneBuilder
     /// <summary>The level camera's place: above and in front of the board.</summary>
     public static readonly Vector3 CameraPosition = new(0f, 26f, -14f);
 
+    /// <summary>Where the panel row's cell models stand; their item points come 20 units nearer the camera, along the view's bottom.</summary>
+    public static readonly Vector3 PanelPosition = new(0f, -3.4f, -2.1f);
+
     /// <summary>The level camera's downward tilt in degrees.</summary>
     public const float CameraPitch = 62f;
 
@@ -58,6 +61,9 @@ public static class CTripleMatchSceneBuilder
         installer._gameBoard = Part<CGameBoard>(root);
         installer._gameBoardBounds = Part<CGameBoardBounds>(root);
         installer._itemsPanelBuilder = Part<CItemsPanelBuilder>(root);
+        installer._itemsPanelBuilder.Transform.Position = PanelPosition;
+        CItemsPanelTemplates.Fill(installer._itemsPanelBuilder);
+        installer._itemsPanel._panelBuilder = installer._itemsPanelBuilder;
         installer._itemsStateFactory = CItemStateTemplates.CreateFactory();
         installer._particlesPool = Part<CParticlesPool>(root);
         installer._particlesPool._localTemplates = CLevelParticleTemplates.Create(installer._particlesPool.Transform);
