@@ -64,6 +64,8 @@ public static class CTripleMatchSceneBuilder
         installer._itemsPanelBuilder.Transform.Position = PanelPosition;
         CItemsPanelTemplates.Fill(installer._itemsPanelBuilder);
         installer._itemsPanel._panelBuilder = installer._itemsPanelBuilder;
+        ClearAllSlots(root);
+        Part<CTripleMatchSoundHandler>(root);
         installer._itemsStateFactory = CItemStateTemplates.CreateFactory();
         installer._particlesPool = Part<CParticlesPool>(root);
         installer._particlesPool._localTemplates = CLevelParticleTemplates.Create(installer._particlesPool.Transform);
@@ -86,6 +88,21 @@ public static class CTripleMatchSceneBuilder
         }
 
         return installer;
+    }
+
+    private static void ClearAllSlots(GameObject root)
+    {
+        var sweep = Part<CClearAllSlotsAnimation>(root);
+        sweep.GameObject.AddComponent<CClearAllSlotsAudioHandler>();
+        sweep.GameObject.AddComponent<CClearAllSlotsAnimationSpeedHandler>();
+        var brush = new GameObject("Brush");
+        brush.Transform.SetParent(sweep.Transform, false);
+        var model = new GameObject("Model");
+        model.Transform.SetParent(brush.Transform, false);
+        model.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1.6f);
+        model.AddComponent<MeshFilter>().SharedMesh = Mesh.CreatePrimitive(PrimitiveShape.Cube);
+        model.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Standard")) { Color = new Color(0.98f, 0.85f, 0.4f, 1f) };
+        sweep._brush = brush;
     }
 
     private static T Part<T>(GameObject root)
