@@ -66,6 +66,7 @@ public static class CTripleMatchSceneBuilder
         installer._itemsPanel._panelBuilder = installer._itemsPanelBuilder;
         ClearAllSlots(root);
         Part<CTripleMatchSoundHandler>(root);
+        Part<CSelectionRayCaster>(root);
         installer._itemsStateFactory = CItemStateTemplates.CreateFactory();
         installer._particlesPool = Part<CParticlesPool>(root);
         installer._particlesPool._localTemplates = CLevelParticleTemplates.Create(installer._particlesPool.Transform);
