@@ -29,23 +29,10 @@ public class ItemFlightBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        _pump = new TestFramePump();
-        _world = new World(_pump.Loop);
-        _world.Scenes.LoadScene(SceneManager.BlankSceneName);
-        var configs = new CResourceConfigs();
-        configs._configs.Add(new CTripleMatchItemConfig { _id = ETripleMatchItem.OvenPurple, _template = new CBundleLink(1, "Items/OvenPurple") });
-        configs._configs.Add(new CSceneConfig { _id = ESceneId.TripleMatch, _scenePath = "Scenes/TripleMatch" });
-        configs.Construct();
-        _world.Resources.RegisterTemplate("Items/OvenPurple", () =>
-            CTripleMatchItemTemplateBuilder.Build("OvenPurple", ETripleMatchItem.OvenPurple, Mesh.CreatePrimitive(PrimitiveShape.Cube), null, new Material(Shader.Find("Standard"))));
-        var host = new LevelSceneHost(_world, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(_world));
-        _pump.Step();
-        host.Load(new CTripleMatchGameModeData(
-            savedGameData: null, level: 1, countOfItemSlots: 7, levelDurationInMs: 120_000, serverStartTimeInMs: 0, haveInfinityLives: false,
-            winStreakTier: null, goalItems: [], junkItems: [], specialItems: [], sortingAlgorithms: [], usedPreBoosters: [], rewards: [], levelVersion: "1",
-            targetAps: 0f, junkModificator: 1f, flashMultiplier: 1, multiplier: 1, levelsFailWinSequence: 0, gameDifficultyBalancer: 0,
-            gameDifficultyBalancerMod: 1f, battlePassSeason: 0, infinityEventSeason: 0, timeBonusMultiplier: 1, adBonusClaimed: false));
-        _pump.Step();
+        var rig = new LevelBenchRig();
+        _pump = rig.Pump;
+        _world = rig.World;
+        var host = rig.Host;
         for (var i = 0; i < 7; i++)
         {
             var cell = new GameObject($"cell{i}").AddComponent<CItemsPanelCell>();

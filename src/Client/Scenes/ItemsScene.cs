@@ -46,10 +46,7 @@ internal sealed class ItemsScene : IClientScene
     /// <inheritdoc />
     public void Build(ClientSceneContext context)
     {
-        var sun = new GameObject("Sun");
-        sun.AddComponent<Light>().Color = new Color(0.95f, 0.93f, 0.88f);
-        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
-        context.Render.Settings.AmbientLight = new Color(0.5f, 0.5f, 0.55f);
+        LevelSceneHost.AddLevelLight(context);
         new GameObject("Items").AddComponent<ItemsSceneDriver>().Begin(context);
     }
 }

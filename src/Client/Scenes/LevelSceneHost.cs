@@ -7,7 +7,9 @@ using Application.TripleMatch;
 using Application.User;
 using Infrastructure.ZelkorFramework;
 using Selk.Platform.DependencyInjection;
+using Selk.Platform.Maths;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
 using Selk.Platform.Scenes;
 using ZelkorEngine;
 
@@ -41,12 +43,23 @@ internal sealed class LevelSceneHost
                 c.Bind<IBundleManager>().FromInstance(bundles).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<CMainCamera>().AsSingle();
+                c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(new ZelkorEngine.Logger.CLogger(new ZelkorEngine.Logger.CPlatformLogSink(world.Log))).AsSingle();
+                c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
             };
             return root;
         });
         CZelkorFrameworkInvoker.EnsureExistence(world);
         CTripleMatchSceneBuilder.Register(world, configs);
+    }
+
+    /// <summary>Lights a level showcase: a warm sun from the upper left and a soft ambient.</summary>
+    public static void AddLevelLight(ClientSceneContext context)
+    {
+        var sun = new GameObject("Sun");
+        sun.AddComponent<Light>().Color = new Color(0.95f, 0.93f, 0.88f);
+        sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
+        context.Render.Settings.AmbientLight = new Color(0.5f, 0.5f, 0.55f);
     }
 
     /// <summary>The root bus.</summary>

@@ -96,6 +96,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
 
     private void InstallEngineObjects(CProjectContextSetup setup)
     {
+        Container.Bind<IAudioManager>().FromInstance(Component<CAudioManager>()).AsSingle();
         Container.Bind<CEventSystem>().FromInstance(Component<CEventSystem>()).AsSingle();
         Container.Bind<ICtsProvider>().FromInstance(Component<CGameCtsProvider>()).AsSingle();
         Container.Bind<IExitAppHandler>().FromInstance(Component<CExitAppHandler>()).AsSingle();

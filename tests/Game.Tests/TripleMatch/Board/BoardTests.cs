@@ -9,10 +9,11 @@ namespace Game.Tests.TripleMatch.Board;
 
 public sealed class BoardTests
 {
-    private static LevelWorld Level(float width, float height)
+    private static LevelWorld Level(float width, float height, Rect? safeArea = null)
     {
         var w = new LevelWorld();
         UiSystem.For(w.World).HeadlessScreenSize = new Vector2(width, height);
+        UiSystem.For(w.World).SafeAreaOverride = safeArea;
         return w.LoadLevel();
     }
 
@@ -34,10 +35,18 @@ public sealed class BoardTests
         Assert.Equal(1585f, tr.X, 1);
         Assert.Equal(855f, tr.Y, 1);
 
-        // A 100-pixel notch on the left: the larger inset decides both side margins.
-        var notched = provider.CalculateCorners(1800f, 900f, 100f);
-        Assert.Equal(315f, OnScreen(w, notched.BottomLeft).X, 1);
-        Assert.Equal(1485f, OnScreen(w, notched.TopRight).X, 1);
+    }
+
+    [Fact]
+    public void A_notch_on_one_side_moves_both_side_margins_inwards_by_its_width_times_the_height_scale()
+    {
+        var w = Level(1200, 600, new Rect(100f, 0f, 1100f, 600f));
+        var corners = w.Scene.Resolve<CGameBoardCornersProvider>().Corners;
+        var m = 600f / 900f;
+
+        Assert.Equal((100f + 215f) * m, OnScreen(w, corners.BottomLeft).X, 1);
+        Assert.Equal(1200f - ((100f + 215f) * m), OnScreen(w, corners.TopRight).X, 1);
+        Assert.Equal(135f * m, OnScreen(w, corners.BottomLeft).Y, 1);
     }
 
     [Fact]

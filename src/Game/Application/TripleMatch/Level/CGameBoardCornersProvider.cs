@@ -32,10 +32,7 @@ public sealed class CGameBoardCornersProvider : IConstructable
     /// <inheritdoc />
     public void Construct()
     {
-        var safeArea = Screen.SafeArea;
-        var left = safeArea.X;
-        var right = Screen.Width - safeArea.Width - safeArea.X;
-        Corners = CalculateCorners(Screen.Width, Screen.Height, MathF.Max(left, right));
+        Corners = CalculateCorners(Screen.Width, Screen.Height, MathF.Max(CSafeArea.Left, CSafeArea.Right));
     }
 
     /// <summary>The ground point under screen point (<paramref name="x"/>, <paramref name="y"/>), pixels from the bottom-left.</summary>
@@ -57,8 +54,7 @@ public sealed class CGameBoardCornersProvider : IConstructable
         return ray.GetPoint(distance);
     }
 
-    /// <summary>The corners for a screen of <paramref name="width"/> × <paramref name="height"/> pixels whose larger side inset is <paramref name="inset"/> pixels.</summary>
-    public CGameBoardCorners CalculateCorners(float width, float height, float inset)
+    private CGameBoardCorners CalculateCorners(float width, float height, float inset)
     {
         var m = height / 900f;
         var side = (inset + SideMargin) * m;

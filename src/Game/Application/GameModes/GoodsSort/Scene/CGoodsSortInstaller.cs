@@ -19,6 +19,9 @@ public sealed class CGoodsSortInstaller : CInstallerScene
     /// <summary>Scene reference: the level camera, the scene's camera provider.</summary>
     public CGameCamera? _gameCameraProvider;
 
+    /// <summary>Scene reference: the board's shelf factory.</summary>
+    public CShelfFactory? _shelfFactory;
+
     /// <inheritdoc />
     public override void InstallBindings()
     {
@@ -41,10 +44,20 @@ public sealed class CGoodsSortInstaller : CInstallerScene
         Container.Bind<CGoodsSortGameMode>().AsSingle().NonLazy();
         Container.Bind<CItemStateFactory>().AsSingle();
         Container.Bind<CZelkorInstantiator>().AsSingle();
+        Container.Bind<CActiveShelves>().AsSingle();
         Container.Bind<ICameraProvider>().FromInstance(Require(_gameCameraProvider, nameof(_gameCameraProvider))).AsSingle();
+        Container.Bind<CGoodsSortSpawner>().AsSingle().NonLazy();
+        Container.Bind<CCommonShelfLockHandler>().AsSingle().NonLazy();
         Container.Bind<CGoodsSortItemFactory>().FromInstance(Require(_itemFactory, nameof(_itemFactory))).AsSingle();
+        Container.Bind<CShelfFactory>().FromInstance(Require(_shelfFactory, nameof(_shelfFactory))).AsSingle();
+        Container.Bind<CItemPointLayerChanger>().AsSingle().NonLazy();
         Container.Bind<CGoodsSortItemTypeProvider>().AsSingle().NonLazy();
+        Container.Bind<CMergeParticlePool>().AsSingle();
+        Container.Bind<CSpecialItemAnimatorHandler>().AsTransient();
+        Container.Bind<CMagnetItemAnimator>().AsTransient();
+        Container.Bind<CShuffleItemAnimator>().AsTransient();
         Container.Bind<CGoodsSortItemChangeVisualHandler>().AsSingle().NonLazy();
+        Container.Bind<CCommonShelfMoveLayerHandler>().AsTransient();
     }
 
     private T Require<T>(T? reference, string name)

@@ -12,8 +12,8 @@ namespace Application.GameModes.GoodsSort;
 
 /// <summary>
 /// Builds the goods-sort level scene in code: its context with the level installer (a game-mode scene), the
-/// orthographic board camera looking along +z from the viewer's side with its fit and culling, and the item
-/// factory with its item template. Bundles bring only the product models' meshes and materials.
+/// orthographic board camera looking along +z from the viewer's side with its fit and culling, the item
+/// factory with its item template and the shelf factory with its common-shelf template. Bundles bring only the product models' meshes and materials.
 /// </summary>
 public static class CGoodsSortSceneBuilder
 {
@@ -40,6 +40,7 @@ public static class CGoodsSortSceneBuilder
         context.Installers.Add(installer);
         installer._gameCameraProvider = BoardCamera(root.Transform);
         installer._itemFactory = ItemFactory(root.Transform);
+        installer._shelfFactory = ShelfFactory(root.Transform);
         return installer;
     }
 
@@ -67,6 +68,16 @@ public static class CGoodsSortSceneBuilder
         obj.Transform.SetParent(parent, false);
         var factory = obj.AddComponent<CGoodsSortItemFactory>();
         factory.ItemTemplate = ItemTemplate(obj.Transform);
+        return factory;
+    }
+
+    /// <summary>The shelf factory with the common-shelf template under it.</summary>
+    public static CShelfFactory ShelfFactory(Transform? parent)
+    {
+        var obj = new GameObject("GoodsSortShelfFactory");
+        obj.Transform.SetParent(parent, false);
+        var factory = obj.AddComponent<CShelfFactory>();
+        factory.StandardShelf = CCommonShelfTemplate.Build(obj.Transform);
         return factory;
     }
 

@@ -1,0 +1,144 @@
+using Application.GameModeData;
+using Application.GameModes;
+using Application.Signals;
+using Application.TripleMatch.Level;
+using Selk.Content.Building;
+using Selk.Content.Items;
+using Selk.Platform.Bundles;
+using Selk.Platform.Objects;
+using ServerData;
+using ServerData.Items;
+
+namespace Selk.Client.Scenes;
+
+/// <summary>
+/// Builds the bundles of the heap's item kinds and loads them, then loads the level scene, activates a level made
+/// from the level number and drops its items in the mixer's order at the standard points with their pushes.
+/// </summary>
+internal sealed class HeapSceneDriver : Behaviour
+{
+    private const int KindCount = 12;
+
+    private readonly List<BundleOperation> _loads = [];
+    private LevelSceneHost? _host;
+    private CStandardSpawnPointProvider? _points;
+    private string? _folder;
+    private int _step;
+
+    /// <summary>The kinds the heap's level is made of: the first standard content items.</summary>
+    internal static IReadOnlyList<ETripleMatchItem> Kinds { get; } = [.. TripleMatchItemBundles.Standard.Take(KindCount)];
+
+    /// <summary>The heap's level: two goal kinds and ten junk kinds, each 6, 9 or 12 copies drawn from the level number.</summary>
+    internal static CTripleMatchGameModeData LevelData(int level)
+    {
+        var random = new CLevelSeededRandom(level);
+        var goals = new CTripleMatchItemToSpawn[2];
+        var junk = new CTripleMatchItemToSpawn[Kinds.Count - goals.Length];
+        for (var i = 0; i < Kinds.Count; i++)
+        {
+            var count = 3 * (int)random.Next(2, 5);
+            if (i < goals.Length)
+            {
+                goals[i] = new CTripleMatchItemToSpawn(Kinds[i], EItemSortingAlgorithm.Layered, count);
+            }
+            else
+            {
+                junk[i - goals.Length] = new CTripleMatchItemToSpawn(Kinds[i], i % 3 == 0 ? EItemSortingAlgorithm.OneDownAllTop : EItemSortingAlgorithm.Layered, count);
+            }
+        }
+
+        return new CTripleMatchGameModeData(
+            savedGameData: null, level, countOfItemSlots: 7, levelDurationInMs: 120_000, serverStartTimeInMs: 0, haveInfinityLives: false,
+            winStreakTier: null, goals, junk, specialItems: [], sortingAlgorithms: [ELevelSortingAlgorithm.MixHalfOfGoalItemsWithJunk], usedPreBoosters: [],
+            rewards: [], levelVersion: "1", targetAps: 0f, junkModificator: 1f, flashMultiplier: 1, multiplier: 1, levelsFailWinSequence: 0,
+            gameDifficultyBalancer: 0, gameDifficultyBalancerMod: 1f, battlePassSeason: 0, infinityEventSeason: 0, timeBonusMultiplier: 1,
+            adBonusClaimed: false);
+    }
+
+    /// <summary>Builds and starts loading the bundles and makes the level's project.</summary>
+    public void Begin(ClientSceneContext context)
+    {
+        var build = ContentBuilder.Build(new ContentBuildOptions
+        {
+            TripleMatchItems = Kinds.Select(k => (int)k).ToHashSet(),
+            Bundles = Kinds.Select(TripleMatchItemBundles.BundleOf).ToHashSet(),
+        });
+        _folder = Path.Combine(Path.GetTempPath(), $"selk-heap-{Guid.NewGuid():N}");
+        ContentOutput.Write(_folder, build);
+        var system = new AssetBundleSystem(context.World, new BundleCache(Path.Combine(_folder, "cache")), ClientTemplateBuilders.Create(), MotionDataAssets.Register(new DataAssetTypes()));
+        foreach (var kind in Kinds)
+        {
+            var config = build.List.Find(TripleMatchItemBundles.BundleOf(kind))!;
+            _loads.Add(system.LoadFromFileAsync(Path.Combine(_folder, ContentBuild.RelativePath(config)), config.Crc, config.Sha256));
+        }
+
+        var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
+        configs.Construct();
+        _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World));
+        context.Loop.Quitting += Delete;
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (_host is null || _loads.Exists(l => !l.IsDone))
+        {
+            return;
+        }
+
+        switch (_step++)
+        {
+            case 0:
+                for (var i = 0; i < Kinds.Count; i++)
+                {
+                    if (_loads[i].Bundle is not { } bundle)
+                    {
+                        GameObject.World.Log.Error($"the heap bundle '{_loads[i].BundleName}' did not load: {_loads[i].Error?.Message}");
+                        _step = int.MinValue;
+                        return;
+                    }
+
+                    var path = ItemAssets.TemplatePath(Kinds[i].ToString());
+                    GameObject.World.Resources.RegisterTemplate(path, () => bundle.LoadAsset<GameObject>(path)!);
+                }
+
+                _host.Load(LevelData(HeapScene.Level));
+                break;
+            case 1:
+                _host.SendLoaded();
+                _points = _host.Scene.Resolve<CStandardSpawnPointProvider>();
+                _host.Bus.Send(new CGameModeActivatedSignal(_host.Manager.CurrentGameModeData));
+                Drop();
+                break;
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => Delete();
+
+    private void Drop()
+    {
+        var level = (CTripleMatchGameModeData)_host!.Manager.CurrentGameModeData;
+        var items = _host.Installer!._itemsCollection;
+        var points = _points!;
+        foreach (var kind in new CItemsToSpawnMixer().MixItems(level).GetAllItemsInSpawnOrder())
+        {
+            var item = items.GetNewItem(kind);
+            item.SetIsKinematic(false);
+            item.SetPosition(points.GetPoint());
+            item.SetRotation(points.GetRotation());
+            item.SetScale(Application.TripleMatch.Items.ITripleMatchItem.EScaleType.Normal);
+            item.AddForce(points.GetInitialForce());
+        }
+    }
+
+    private void Delete()
+    {
+        if (_folder is not null && Directory.Exists(_folder))
+        {
+            Directory.Delete(_folder, recursive: true);
+        }
+
+        _folder = null;
+    }
+}

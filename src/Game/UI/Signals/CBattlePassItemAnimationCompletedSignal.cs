@@ -1,0 +1,8 @@
+using ZelkorEngine;
+
+namespace UI.Signals;
+
+/// <summary>A battle-pass reward item finished its animation.</summary>
+public sealed class CBattlePassItemAnimationCompletedSignal : IEventBusSignal
+{
+}

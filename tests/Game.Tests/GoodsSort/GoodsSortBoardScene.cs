@@ -1,0 +1,134 @@
+using Application.BaseConfigs;
+using Application.GameModeData;
+using Application.GameModes;
+using Application.GameModes.GoodsSort;
+using Application.Signals;
+using Application.Signals.GoodsSort;
+using Application.User;
+using Selk.Game.Tests.ServerRoad;
+using Infrastructure.ZelkorFramework;
+using Selk.Platform.DependencyInjection;
+using Selk.Platform.Maths;
+using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
+using Selk.Platform.Scenes;
+using Selk.Platform.Testing;
+using ServerData.Configs.CoreGame;
+using ServerData.Configs.Drops;
+using ServerData.GoodsSort.Shelves;
+using ServerData.Items;
+using ZelkorEngine;
+using ZelkorEngine.Logger;
+using ZelkorEngine.Testing;
+
+namespace Game.Tests.GoodsSort;
+
+/// <summary>The goods-sort scene loaded with a level, activated, its board built; stepped on a fake clock and its signals recorded.</summary>
+internal sealed class GoodsSortBoardScene
+{
+    public const float Frame = 1f / 60f;
+
+    private readonly List<string> _signals = [];
+
+    public GoodsSortBoardScene(CGoodsSortGameModeData level, bool activate = true)
+    {
+        Level = level;
+
+        // Calls made by the test resume on the loop's main thread, as calls made in a frame do.
+        SynchronizationContext.SetSynchronizationContext(Pump.Loop.Context);
+        Configs.Construct();
+        World = new World(Pump.Loop);
+        World.Scenes.LoadScene(SceneManager.BlankSceneName);
+        World.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
+        {
+            var root = new GameObject("project");
+            root.AddComponent<ProjectContext>();
+            return root;
+        });
+        var framework = CZelkorFrameworkInvoker.EnsureExistence(World);
+        Pump.Step();
+        var project = framework.ProjectContainer;
+        var bus = new CRootEventBus();
+        project.BindInstance(bus);
+        project.BindInstance<IEventBus>(bus);
+        project.BindInstance<ICtsProvider>(Cts);
+        project.BindInstance<ILogger>(Logger);
+        project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
+        project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
+        project.BindInstance(Configs);
+        project.BindInstance(new CUserProvider());
+        project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));
+        foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual.ToString()).Append("GoodsSortSpecialInfinityEventItem").Distinct())
+        {
+            var path = $"Items/{id}";
+            World.Resources.RegisterTemplate(path, () => CGoodsSortItemTemplateBuilder.Build(path, Mesh.CreatePrimitive(PrimitiveShape.Cube), new Material(Shader.Find("Standard")) { Color = Color.White }));
+        }
+
+        CGoodsSortSceneBuilder.Register(World, Configs);
+        var scene = World.Scenes.LoadScene(Configs.Scenes.GetConfig(ESceneId.GoodsSort)!.SceneName, LoadSceneMode.Additive);
+        Pump.Step();
+        Installer = scene.GetRootGameObjects().Select(r => r.GetComponent<CGoodsSortInstaller>()).Single(i => i is not null)!;
+        Container = Installer.GameObject.GetComponent<SceneContext>()!.Container;
+        Bus = Container.Resolve<IEventBus>();
+        Bus.Subscribe<CCheckGameStateSignal>(_ => _signals.Add("check"));
+        Bus.Subscribe<CShelfMergedSignal>(_ => _signals.Add("shelfMerged"));
+        Bus.Subscribe<CItemMergedSignal>(_ => _signals.Add("itemMerged"));
+        Shelves = Container.Resolve<CActiveShelves>();
+        if (activate)
+        {
+            Activate();
+        }
+    }
+
+    public TestFramePump Pump { get; } = new(Frame);
+
+    public World World { get; }
+
+    public CResourceConfigs Configs { get; } = CResourceConfigsContent.Create();
+
+    public TestLevelCts Cts { get; } = new();
+
+    public RecordingLogger Logger { get; } = new();
+
+    public CGoodsSortGameModeData Level { get; }
+
+    public CGoodsSortInstaller Installer { get; }
+
+    public DiContainer Container { get; }
+
+    public IEventBus Bus { get; }
+
+    public CActiveShelves Shelves { get; }
+
+    /// <summary>Signal names in the order sent: check, shelfMerged, itemMerged.</summary>
+    public IReadOnlyList<string> Signals => _signals;
+
+    public CCommonShelf Shelf(int index) => (CCommonShelf)Shelves.SpawnedShelves[index];
+
+    public void Activate() => Bus.Send(new CGameModeActivatedSignal(Level));
+
+    public void Step(float seconds)
+    {
+        var frames = (int)Math.Ceiling((seconds / Frame) - 1e-3);
+        for (var i = 0; i < frames; i++)
+        {
+            Pump.Step();
+        }
+    }
+
+    public void ClearSignals() => _signals.Clear();
+
+    /// <summary>A level of common shelves at x = 0, 4, 8 … with one item row each, every id given a look.</summary>
+    public static CGoodsSortGameModeData LevelOf(params EGoodsSortItemId[][] rows) => LevelOf(rows.Select(_ => 0).ToArray(), rows);
+
+    /// <summary>The same with lock counts per shelf.</summary>
+    public static CGoodsSortGameModeData LevelOf(int[] locks, params EGoodsSortItemId[][] rows)
+    {
+        var shelves = rows.Select((_, i) => (CBaseGoodsSortShelfData)new CCommonShelfData(i * 4f, 0f, locks[i], false)).ToList();
+        var itemShelves = rows.Select(r => new CItemShelf(r, EItemShelfType.Common)).ToList();
+        var looks = Enum.GetValues<EGoodsSortItemVisualId>().Where(v => v != EGoodsSortItemVisualId.None).ToArray();
+        var visuals = rows.SelectMany(r => r).Where(id => id != EGoodsSortItemId.None && (int)id < 100000).Distinct()
+            .Select((id, n) => new SManualItemVisual(id, looks[n % looks.Length])).ToList();
+        return GameModes.GameModeDataFixture.GoodsSort(itemShelves: itemShelves, shelves: shelves, manualItemVisuals: visuals);
+    }
+}
