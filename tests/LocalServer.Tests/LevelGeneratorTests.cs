@@ -33,6 +33,9 @@ public class LevelGeneratorTests
                     Assert.True(LevelGenerator.IsGoodsSort(n));
                     Assert.All(g.ItemShelves!.SelectMany(s => s.Items!).GroupBy(i => i), k => Assert.Equal(0, k.Count() % 3));
                     Assert.True(g.Shelves!.Length > g.ItemShelves!.Length, "a goods-sort board keeps spare shelves");
+                    Assert.All(g.ItemShelves!, row => Assert.Equal(0, row.Items!.Length % 3));
+                    Assert.Contains(g.ItemShelves!, row => row.Items!.Length > 3);
+                    Assert.Equal(g.Shelves!.Length, g.Shelves.Select(shelf => ((CBaseGoodsSortShelfDto)shelf).Position).Distinct().Count());
                     break;
             }
         }

@@ -23,6 +23,12 @@ internal sealed class LevelGenerator
     private const int TripleMatchKinds = 60;
     private const int GoodsSortKinds = 60;
 
+    /// <summary>Board units between neighbouring goods-sort shelves across and down.</summary>
+    public const float ShelfSpacingX = 4.2f;
+
+    /// <summary>Board units between goods-sort shelf rows.</summary>
+    public const float ShelfSpacingY = 2.8f;
+
     public static bool IsGoodsSort(int level) =>
         level >= FirstGoodsSortLevel && (level - FirstGoodsSortLevel) % GoodsSortEvery == 0;
 
@@ -107,7 +113,7 @@ internal sealed class LevelGenerator
     {
         const int slotsPerShelf = 3;
         const int spareShelves = 2;
-        const int columns = 3;
+        const int maxColumns = 4;
 
         var kindCount = Math.Min(3 + level / 10, 15);
         var kinds = Pick(kindCount, GoodsSortKinds, ref random);
@@ -122,18 +128,24 @@ internal sealed class LevelGenerator
         }
 
         random.Shuffle(items);
+        // Each shelf gets a row of whole layers: two layers early on, three later, so the back layers come forward as rows merge.
+        var rowLength = slotsPerShelf * (level < 30 ? 2 : 3);
         var contents = new List<CItemShelfDto>();
-        for (var start = 0; start < items.Count; start += slotsPerShelf)
+        for (var start = 0; start < items.Count; start += rowLength)
         {
-            var count = Math.Min(slotsPerShelf, items.Count - start);
+            var count = Math.Min(rowLength, items.Count - start);
             contents.Add(new CItemShelfDto(items.GetRange(start, count).ToArray(), EItemShelfType.Common));
         }
 
         var shelfCount = contents.Count + spareShelves;
+        var columns = Math.Min(maxColumns, shelfCount);
+        var rows = (shelfCount + columns - 1) / columns;
         var shelves = new IGoodsSortShelfDto[shelfCount];
         for (var i = 0; i < shelfCount; i++)
         {
-            shelves[i] = new CCommonShelfDto(new SShelfPosition(i % columns, i / columns), 0, false);
+            var x = ((i % columns) - ((columns - 1) / 2f)) * ShelfSpacingX;
+            var y = (((rows - 1) / 2f) - (i / columns)) * ShelfSpacingY;
+            shelves[i] = new CCommonShelfDto(new SShelfPosition(x, y), 0, false);
         }
 
         var visuals = new EGoodsSortItemVisualId[kindCount];

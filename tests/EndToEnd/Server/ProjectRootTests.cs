@@ -51,6 +51,7 @@ public sealed class ProjectRootTests : IDisposable
         Assert.NotSame(root.Project.Resolve<CServiceConnectionThread>(), root.Project.Resolve<CServiceConnectionThread>());
         Assert.Equal(CTcpConnectionRules.DefaultTimeoutInSecs, root.Project.Resolve<ITcpConnectionRules>().TimeoutInSecs);
         Assert.Equal(1, root.Project.Resolve<IMaxConcurrentConnectionProvider>().MaxConcurrentConnections);
+        Assert.Equal(0.99f, root.Project.Resolve<IPricesParser>().TryGetPriceOrDefault("selk_usd1", ECurrencyType.USD), 3);
         Assert.Empty(root.Log.Errors);
     }
 

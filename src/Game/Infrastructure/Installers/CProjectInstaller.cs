@@ -118,6 +118,8 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.InstallPlatformServices(setup.ServiceSettings, application, world.Loop, setup.Flags);
         Container.Bind<COnLowMemoryCleanup>().ToSelf().AsSingle().NonLazy();
         Container.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
+        Container.Bind<ITextFileReader>().FromInstance(new CTextResourceReader(CPackagedTextResources.Load)).AsSingle();
+        Container.Bind<IPricesParser>().To<CPricesParser>().AsSingle();
         Container.Bind<IMainThreadActionsQueue>().FromInstance(new CTickableMainThreadActionsQueue(logger)).AsSingle();
         Container.Bind<CLoadingTechnicalFunnel>().ToSelf().AsSingle();
         Container.Bind<CServiceThreadTechnicalFlow>().ToSelf().AsSingle();

@@ -51,6 +51,9 @@ public static class CCommonShelfTemplate
             collider.Size = new Vector3(0.95f, 1.2f, 0.5f);
             var point = obj.AddComponent<CItemPoint>();
             point.IsFrontLayer = front;
+
+            // Only the front row is played; the back row is shown greyed.
+            point.StartsInteractable = front;
             points[i] = point;
         }
 

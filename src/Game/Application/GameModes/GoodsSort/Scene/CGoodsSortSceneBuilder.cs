@@ -13,7 +13,7 @@ namespace Application.GameModes.GoodsSort;
 /// <summary>
 /// Builds the goods-sort level scene in code: its context with the level installer (a game-mode scene), the
 /// orthographic board camera looking along +z from the viewer's side with its fit and culling, the item
-/// factory with its item template and the shelf factory with its common-shelf template. Bundles bring only the product models' meshes and materials.
+/// factory with its item template the shelf factory with its common-shelf template and the drag handler. Bundles bring only the product models' meshes and materials.
 /// </summary>
 public static class CGoodsSortSceneBuilder
 {
@@ -41,6 +41,9 @@ public static class CGoodsSortSceneBuilder
         installer._gameCameraProvider = BoardCamera(root.Transform);
         installer._itemFactory = ItemFactory(root.Transform);
         installer._shelfFactory = ShelfFactory(root.Transform);
+        var drag = new GameObject("GoodsSortDragHandler");
+        drag.Transform.SetParent(root.Transform, false);
+        drag.AddComponent<CDragHandler>();
         return installer;
     }
 

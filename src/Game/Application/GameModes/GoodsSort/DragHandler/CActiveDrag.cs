@@ -1,0 +1,19 @@
+using System.Numerics;
+
+namespace Application.GameModes.GoodsSort;
+
+/// <summary>One finger that started a drag.</summary>
+public sealed class CActiveDrag
+{
+    public CActiveDrag(int pointerId, Vector2 screenCoords)
+    {
+        PointerId = pointerId;
+        ScreenCoords = screenCoords;
+    }
+
+    /// <summary>The input's pointer id.</summary>
+    public int PointerId { get; }
+
+    /// <summary>The finger's screen position in pixels, updated while it moves.</summary>
+    public Vector2 ScreenCoords { get; set; }
+}
