@@ -35,9 +35,7 @@ public class ItemFlightBenchmark
         var host = rig.Host;
         for (var i = 0; i < 7; i++)
         {
-            var cell = new GameObject($"cell{i}").AddComponent<CItemsPanelCell>();
-            cell.Transform.Position = new Vector3((i - 3) * 1.5f, 8f, -6f);
-            _cells.Add(cell);
+            _cells.Add(new CItemsPanelCell(null, new Vector3((i - 3) * 1.5f, 8f, -6f)));
         }
 
         var factory = host.Scene.Resolve<CItemFactory>();
@@ -65,7 +63,7 @@ public class ItemFlightBenchmark
         _shift = _shift > 1f ? -1f : _shift + 0.01f;
         for (var i = 0; i < _cells.Count; i++)
         {
-            _cells[i].Transform.Position = new Vector3(((i - 3) * 1.5f) + _shift, 8f, -6f);
+            _cells[i].Position = new Vector3(((i - 3) * 1.5f) + _shift, 8f, -6f);
         }
 
         for (var i = 0; i < _flights.Count; i++)

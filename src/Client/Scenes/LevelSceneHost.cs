@@ -46,6 +46,7 @@ internal sealed class LevelSceneHost
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(new ZelkorEngine.Logger.CLogger(new ZelkorEngine.Logger.CPlatformLogSink(world.Log))).AsSingle();
                 c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
+                c.Bind<ZelkorEngine.CEventSystem>().FromInstance(new GameObject("EventSystem").AddComponent<ZelkorEngine.CEventSystem>()).AsSingle();
             };
             return root;
         });

@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using Infrastructure.Startup;
 using Game.Tests.User;
 using Selk.Platform.Logging;
@@ -6,7 +7,7 @@ using ZelkorEngine;
 
 namespace Game.Tests.Startup;
 
-[Collection(nameof(CPlayerPrefs))]
+[Collection(ProcessWideStateCollection.Name)]
 public sealed class FunnelTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "selk-funnels", Guid.NewGuid().ToString("N"));

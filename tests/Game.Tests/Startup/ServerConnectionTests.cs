@@ -1,3 +1,4 @@
+using Game.Tests.Support;
 using Application.Configs;
 using Application.Save;
 using Application.ServerHitter;
@@ -18,7 +19,7 @@ using ZelkorEngine.Tcp;
 
 namespace Game.Tests.Startup;
 
-[Collection(nameof(CPlayerPrefs))]
+[Collection(ProcessWideStateCollection.Name)]
 public sealed class ServerConnectionTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "selk-connect", Guid.NewGuid().ToString("N"));

@@ -22,10 +22,7 @@ public sealed class ItemStateTests
 
     private static CItemsPanelCell Cell(Vector3 position, float zOffset = 0f)
     {
-        var cell = new GameObject("cell").AddComponent<CItemsPanelCell>();
-        cell.Transform.Position = position;
-        cell._itemPositionZOffset = zOffset;
-        return cell;
+        return new CItemsPanelCell(null, position) { ItemPositionZOffset = zOffset };
     }
 
     private static void Near(Vector3 expected, Vector3 actual) => Assert.True(Vector3.Distance(expected, actual) < 1e-3f, $"expected {expected}, was {actual}");
@@ -52,7 +49,7 @@ public sealed class ItemStateTests
         Near(new Vector3(-4f + (6f * m), 1f + (4f * y), 6f + (-9f * m) + arc), item.Position);
         Assert.Equal(0, landed);
 
-        cell.Transform.Position = new Vector3(3f, 5f, -3f);
+        cell.Position = new Vector3(3f, 5f, -3f);
         w.Pump.Step(1, CFlyToItemsPanelState.FlightSeconds / 2);
         Near(new Vector3(3f, 5f, -3f), item.Position);
         Assert.True(Quaternion.Dot(CBaseItemState.Upright, item.Rotation) > 0.9999f);

@@ -71,6 +71,8 @@ internal sealed class LevelWorld
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(Logger).AsSingle();
                 c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
+                Events = new GameObject("EventSystem").AddComponent<CEventSystem>();
+                c.Bind<CEventSystem>().FromInstance(Events).AsSingle();
                 project?.Invoke(c);
             };
             return root;
@@ -83,6 +85,9 @@ internal sealed class LevelWorld
     public static ETripleMatchItem[] Items { get; } = [ETripleMatchItem.OvenPurple, ETripleMatchItem.ChessClockRed, ETripleMatchItem.FlashlightBlue, ETripleMatchItem.Flash, ETripleMatchItem.Clock];
 
     public TestFramePump Pump { get; } = new();
+
+    /// <summary>The project's input-lock holder, made with the project.</summary>
+    public CEventSystem? Events { get; private set; }
 
     public World World { get; }
 

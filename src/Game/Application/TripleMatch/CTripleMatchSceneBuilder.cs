@@ -27,6 +27,9 @@ public static class CTripleMatchSceneBuilder
     /// <summary>The level camera's place: above and in front of the board.</summary>
     public static readonly Vector3 CameraPosition = new(0f, 26f, -14f);
 
+    /// <summary>Where the panel row's cell models stand; their item points come 20 units nearer the camera, along the view's bottom.</summary>
+    public static readonly Vector3 PanelPosition = new(0f, -3.4f, -2.1f);
+
     /// <summary>The level camera's downward tilt in degrees.</summary>
     public const float CameraPitch = 62f;
 
@@ -58,6 +61,12 @@ public static class CTripleMatchSceneBuilder
         installer._gameBoard = Part<CGameBoard>(root);
         installer._gameBoardBounds = Part<CGameBoardBounds>(root);
         installer._itemsPanelBuilder = Part<CItemsPanelBuilder>(root);
+        installer._itemsPanelBuilder.Transform.Position = PanelPosition;
+        CItemsPanelTemplates.Fill(installer._itemsPanelBuilder);
+        installer._itemsPanel._panelBuilder = installer._itemsPanelBuilder;
+        ClearAllSlots(root);
+        Part<CTripleMatchSoundHandler>(root);
+        Part<CSelectionRayCaster>(root);
         installer._itemsStateFactory = CItemStateTemplates.CreateFactory();
         installer._particlesPool = Part<CParticlesPool>(root);
         installer._particlesPool._localTemplates = CLevelParticleTemplates.Create(installer._particlesPool.Transform);
@@ -80,6 +89,21 @@ public static class CTripleMatchSceneBuilder
         }
 
         return installer;
+    }
+
+    private static void ClearAllSlots(GameObject root)
+    {
+        var sweep = Part<CClearAllSlotsAnimation>(root);
+        sweep.GameObject.AddComponent<CClearAllSlotsAudioHandler>();
+        sweep.GameObject.AddComponent<CClearAllSlotsAnimationSpeedHandler>();
+        var brush = new GameObject("Brush");
+        brush.Transform.SetParent(sweep.Transform, false);
+        var model = new GameObject("Model");
+        model.Transform.SetParent(brush.Transform, false);
+        model.Transform.LocalScale = new Vector3(0.4f, 0.4f, 1.6f);
+        model.AddComponent<MeshFilter>().SharedMesh = Mesh.CreatePrimitive(PrimitiveShape.Cube);
+        model.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Standard")) { Color = new Color(0.98f, 0.85f, 0.4f, 1f) };
+        sweep._brush = brush;
     }
 
     private static T Part<T>(GameObject root)

@@ -1,17 +1,26 @@
 using System.Numerics;
-using Selk.Platform.Objects;
+using Application.TripleMatch.Items;
 
 namespace Application.TripleMatch.Level;
 
-/// <summary>One cell of the collecting panel: where an item in it rests.</summary>
-public sealed class CItemsPanelCell : Behaviour
+/// <summary>One logical cell of the collecting panel: its item, its sliding position and the hop while it slides.</summary>
+public sealed class CItemsPanelCell
 {
-    /// <summary>How far nearer on z a resting item sits than the cell.</summary>
-    public float _itemPositionZOffset;
+    public CItemsPanelCell(ITripleMatchItem? item, Vector3 position)
+    {
+        Item = item;
+        Position = position;
+    }
 
-    /// <summary>The cell's world position, read anew each time.</summary>
-    public Vector3 Position => Transform.Position;
+    /// <summary>The item that owns the cell; never changed.</summary>
+    public ITripleMatchItem? Item { get; }
 
-    /// <summary>How far nearer on z a resting item sits than the cell.</summary>
-    public float ItemPositionZOffset => _itemPositionZOffset;
+    /// <summary>The cell's current, animated world position.</summary>
+    public Vector3 Position { get; set; }
+
+    /// <summary>The hop height added on z while the cell slides between slots.</summary>
+    public float ItemPositionZOffset { get; set; }
+
+    /// <summary>Where the item rests: the position plus the hop on z.</summary>
+    public Vector3 ItemPosition => Position + new Vector3(0f, 0f, ItemPositionZOffset);
 }
