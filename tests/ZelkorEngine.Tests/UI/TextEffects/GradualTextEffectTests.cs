@@ -7,8 +7,9 @@ using Selk.Platform.UI;
 namespace ZelkorEngine.Tests.UI.TextEffects;
 
 /// <summary>The typewriter on a stepped clock: chunks, lines, tags kept whole and its two signals.</summary>
-public sealed class GradualTextEffectTests
+public sealed class GradualTextEffectTests : IDisposable
 {
+    private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
     private readonly TestFramePump _pump = new();
     private readonly CRootEventBus _bus = new();
     private readonly List<string> _signals = [];
@@ -29,7 +30,10 @@ public sealed class GradualTextEffectTests
         _effect.Construct();
         _bus.Subscribe<CGradualTextEffectStartedSignal>(_ => _signals.Add("started"));
         _bus.Subscribe<CGradualTextEffectEndedSignal>(_ => _signals.Add("ended"));
+        SynchronizationContext.SetSynchronizationContext(_pump.Loop.Context);
     }
+
+    public void Dispose() => SynchronizationContext.SetSynchronizationContext(_previousContext);
 
     /// <summary>Plays the prepared text to its end and returns every text shown, one per tick.</summary>
     private List<string> Reveal(string text)
