@@ -1,3 +1,5 @@
+using ZelkorEngine.Haptics;
+
 namespace Application.Vibration;
 
 /// <summary>Asks for a vibration; processed as a task, so a bus without a vibrator refuses it.</summary>

@@ -202,25 +202,36 @@ public sealed class PanelTests
     public void Adding_a_cell_shifts_the_row_plays_its_clip_then_rebuilds_one_wider_and_a_level_end_stops_it()
     {
         var t = new Panel();
-        var a = t.Add(A);
-        var task = t.P.AddOneCellAsync(addedFromPlusOneForAd: true, CancellationToken.None);
-        Assert.True(t.P.PlusOneForAdUsed);
-        Assert.Equal(7, t.P.Capacity);
-        t.W.Pump.StepUntil(() => task.IsCompleted, 200);
+        // The cell clip is awaited: its continuation must come back to the level's frame loop, as it does in
+        // the game, or the rebuilt cells would be made on a thread without a world.
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(t.W.Pump.Loop.Context);
+        try
+        {
+            var a = t.Add(A);
+            var task = t.P.AddOneCellAsync(addedFromPlusOneForAd: true, CancellationToken.None);
+            Assert.True(t.P.PlusOneForAdUsed);
+            Assert.Equal(7, t.P.Capacity);
+            t.W.Pump.StepUntil(() => task.IsCompleted, 200);
 
-        Assert.True(task.IsCompletedSuccessfully);
-        Assert.Equal(8, t.P.Capacity);
-        Assert.Equal(1, t.CellsAdded);
-        Assert.Same(a, t.P.GetAllItemsInPanel().Single());
+            Assert.True(task.IsCompletedSuccessfully);
+            Assert.Equal(8, t.P.Capacity);
+            Assert.Equal(1, t.CellsAdded);
+            Assert.Same(a, t.P.GetAllItemsInPanel().Single());
 
-        using var cts = new CancellationTokenSource();
-        var stopped = t.P.AddOneCellAsync(false, cts.Token);
-        t.W.Pump.Step(2);
-        cts.Cancel();
-        t.W.Pump.StepUntil(() => stopped.IsCompleted, 200);
-        Assert.True(stopped.IsCompletedSuccessfully);
-        Assert.Equal(8, t.P.Capacity);
-        Assert.Equal(2, t.P.BonusCells);
+            using var cts = new CancellationTokenSource();
+            var stopped = t.P.AddOneCellAsync(false, cts.Token);
+            t.W.Pump.Step(2);
+            cts.Cancel();
+            t.W.Pump.StepUntil(() => stopped.IsCompleted, 200);
+            Assert.True(stopped.IsCompletedSuccessfully);
+            Assert.Equal(8, t.P.Capacity);
+            Assert.Equal(2, t.P.BonusCells);
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
     }
 
     [Fact]

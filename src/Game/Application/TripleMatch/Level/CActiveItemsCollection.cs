@@ -8,6 +8,7 @@ using Application.Vibration;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Objects;
 using ServerData.Items;
+using ZelkorEngine.Haptics;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 

@@ -5,6 +5,7 @@ using Application.Signals.TripleMatch;
 using Application.Vibration;
 using ServerData.Configs.CoreGame;
 using ServerData.Items;
+using ZelkorEngine.Haptics;
 using ZelkorEngine;
 
 namespace Application.TripleMatch.Level;
