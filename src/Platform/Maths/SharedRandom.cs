@@ -3,12 +3,16 @@ using System.Numerics;
 namespace Selk.Platform.Maths;
 
 /// <summary>
-/// The one process-wide generator of the main thread, unseeded at start; tests seed it with <see cref="SetSeed"/>.
+/// The shared generator of the main thread, unseeded at start; tests seed it with <see cref="SetSeed"/>. Each
+/// thread has its own, so tests running side by side on other threads never draw from one another's sequence.
 /// Code that needs its own repeatable sequence makes a <see cref="RandomStream"/>.
 /// </summary>
 public static class SharedRandom
 {
-    private static readonly RandomStream Stream = new();
+    [ThreadStatic]
+    private static RandomStream? _stream;
+
+    private static RandomStream Stream => _stream ??= new RandomStream();
 
     /// <summary>A float in [0, 1], both ends included.</summary>
     public static float Value => Stream.Value;
