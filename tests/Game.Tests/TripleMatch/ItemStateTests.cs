@@ -1,3 +1,4 @@
+using Application.Save;
 using System.Numerics;
 using Application.TripleMatch.Items;
 using Application.TripleMatch.Level;

@@ -1,3 +1,4 @@
+using Application.Save;
 using System.Numerics;
 using Selk.Platform.Objects;
 

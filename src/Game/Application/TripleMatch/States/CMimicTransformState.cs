@@ -1,3 +1,4 @@
+using Application.Save;
 using Selk.Platform.Objects;
 
 namespace Application.TripleMatch.States;
