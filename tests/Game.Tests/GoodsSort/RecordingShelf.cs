@@ -5,7 +5,7 @@ using ServerData.Items;
 
 namespace Game.Tests.GoodsSort;
 
-/// <summary>A shelf that records the drops and special-item collections its points hand it.</summary>
+/// <summary>A shelf that records the drops, special-item collections and clicks its points hand it.</summary>
 internal sealed class RecordingShelf : IGoodSortShelf
 {
     public List<(CItemPoint Source, CItemPoint Hover, Vector3 Hit)> Drops { get; } = [];
@@ -41,7 +41,9 @@ internal sealed class RecordingShelf : IGoodSortShelf
 
     public Task ClearShelf(float duration, float maxOffsetDuration, CancellationToken ct) => throw new NotSupportedException();
 
-    public void OnShelfClicked() => throw new NotSupportedException();
+    public int Clicks { get; private set; }
+
+    public void OnShelfClicked() => Clicks++;
 
     public bool TrySpawnSpecialItem(EGoodsSortItemId itemId) => throw new NotSupportedException();
 
