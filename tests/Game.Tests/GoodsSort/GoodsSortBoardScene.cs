@@ -57,6 +57,8 @@ internal sealed class GoodsSortBoardScene
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
         project.BindInstance(Configs);
         project.BindInstance(new CUserProvider());
+        project.BindInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs());
+        project.BindInstance(new GameObject("EventSystem").AddComponent<CEventSystem>());
         project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));
         foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual.ToString()).Append("GoodsSortSpecialInfinityEventItem").Distinct())
         {
