@@ -143,6 +143,23 @@ public sealed class MenuRoutingRulesTests
         Assert.Equal([$"{id}: {call}", $"{id}: open start"], world.Trace.Lines);
     }
 
+    [Fact]
+    public void A_group_offer_without_a_group_is_reported_and_opens_nothing()
+    {
+        using var world = new RoutingWorld();
+        var errors = new List<string>();
+        world.Pump.Loop.Log.MessageLogged += (level, message, _) =>
+        {
+            if (level >= Selk.Platform.Logging.LogLevel.Error)
+                errors.Add(message);
+        };
+
+        world.Send(new COpenPopUpOfferMenuSignal(new CDynamicOffer("O2", [EOfferTag.PickOne])));
+
+        Assert.Empty(world.Trace.Lines);
+        Assert.Contains(errors, e => e.Contains("Group offer O2 has no group", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(9, EEpisodeColor.RedLight, "0,2")]
     [InlineData(2, EEpisodeColor.RedDark, "1,0")]
