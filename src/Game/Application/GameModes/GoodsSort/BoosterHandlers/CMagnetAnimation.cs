@@ -18,7 +18,21 @@ public sealed class CMagnetAnimation : Behaviour
     public IReadOnlyList<Transform> ItemPoints => _itemPoints;
 
     /// <summary>Plays the magnet's clip from its start.</summary>
-    public void PlayAnimation() => _anim?.Play();
+    public void PlayAnimation()
+    {
+        if (_anim?.Clip is not { } clip)
+        {
+            return;
+        }
+
+        // A copy made from the template carries the clip but not yet its state.
+        if (_anim[clip.Name] is null)
+        {
+            _anim.AddClip(clip, clip.Name);
+        }
+
+        _anim.Play(clip.Name);
+    }
 
     /// <summary>Moves the magnet's root.</summary>
     public void SetPosition(Vector3 position) => Transform.Position = position;
