@@ -126,7 +126,7 @@ public sealed class GameTimerTests
         Assert.Equal("warn end", t.Log[^1]);
         Assert.Equal(29f, t.Timer.RemainingTime.Value);
         t.Frame(30);
-        Assert.Equal(["warn 1", "fail TimeRunOut 2.5", "warn end", "fail TimeRunOut 34.5", "warn 0"], t.Log);
+        Assert.Equal(["warn 1", "fail TimeRunOut 2.5", "warn end", "fail TimeRunOut 33.5", "warn 0"], t.Log);
     }
 
     [Fact]
