@@ -160,6 +160,7 @@ internal sealed class LevelWorld
 
     private void BindPlayer(DiContainer c)
     {
+        c.Bind<Selk.Platform.Async.FrameTasks>().FromInstance(Pump.Loop.Tasks).AsSingle();
         c.Bind<CUserProvider>().FromInstance(Harness.Provider).AsSingle();
         c.Bind<Application.ServerHitter.CHitBuilder>().FromInstance(Harness.Container.Resolve<Application.ServerHitter.CHitBuilder>()).AsSingle();
         c.Bind<IMapper>().FromInstance(Harness.Mapper).AsSingle();

@@ -46,6 +46,7 @@ public sealed class CLevelSuccessQueue : IInitializable
     private readonly CRewardMultiplierHandler _rewardMultiplierHandler;
     private readonly IGameLoader? _gameLoader;
     private readonly ILogger? _logger;
+    private readonly FrameTasks? _frameTasks;
     private bool _overlayFinished;
     private bool _winConfirmed;
 
@@ -54,7 +55,7 @@ public sealed class CLevelSuccessQueue : IInitializable
         IFirstTimeUserExperienceFlow firstTimeUserExperience, CTripleMatchConfig config, CCollectedItems collectedItems,
         CTripleMatchGameMode gameMode, IUserValidator userValidator, CUserProvider userProvider, IRemoteConfig remoteConfig,
         ICtsProvider ctsProvider, CHitBuilder hitBuilder, IEventBus eventBus, IMapper mapper, CRewardMultiplierHandler rewardMultiplierHandler,
-        IGameLoader? gameLoader = null, ILogger? logger = null)
+        IGameLoader? gameLoader = null, ILogger? logger = null, FrameTasks? frameTasks = null)
     {
         _firstTimeUserExperience = firstTimeUserExperience;
         _config = config;
@@ -70,7 +71,10 @@ public sealed class CLevelSuccessQueue : IInitializable
         _rewardMultiplierHandler = rewardMultiplierHandler;
         _gameLoader = gameLoader;
         _logger = logger;
+        _frameTasks = frameTasks;
     }
+
+    private FrameTasks Frames => _frameTasks ?? FrameTask.Tasks;
 
     /// <inheritdoc />
     public void Initialize()
@@ -99,11 +103,11 @@ public sealed class CLevelSuccessQueue : IInitializable
 
             _overlayFinished = false;
             _eventBus.Send(new COpenMenuSignal(EMenuId.RenovationCompleted, closeCurrent: false));
-            await FrameTask.WaitUntil(() => _overlayFinished, FrameTiming.Update, token);
+            await Frames.WaitUntil(() => _overlayFinished, FrameTiming.Update, token);
 
             var wonLevel = _gameMode.GameModeData.Level;
             ShowWinDialog(signal.RemainingTimeInSecs, wonLevel);
-            await FrameTask.WaitUntil(() => _winConfirmed, FrameTiming.Update, token);
+            await Frames.WaitUntil(() => _winConfirmed, FrameTiming.Update, token);
             _userValidator.ResumeValidation(validationLock);
 
             // The level is raised at the claim, after the return to the renovation, so the next level is the won one + 1.
@@ -176,7 +180,7 @@ public sealed class CLevelSuccessQueue : IInitializable
             if (levels is not null && !levels.IsLevelSynced(nextLevel))
             {
                 _eventBus.Send(new CShowWaitingScreenSignal());
-                await FrameTask.WaitUntil(() => levels.IsLevelSynced(nextLevel), FrameTiming.Update, token);
+                await Frames.WaitUntil(() => levels.IsLevelSynced(nextLevel), FrameTiming.Update, token);
                 _eventBus.Send(new CHideWaitingScreenSignal());
             }
 

@@ -45,15 +45,17 @@ public sealed class CTripleMatchStartupQueue : IInitializable
     private readonly CEventSystem _eventSystem;
     private readonly ICtsProvider _ctsProvider;
     private readonly IEventBus _eventBus;
+    private readonly FrameTasks? _frameTasks;
     private bool _beforeStartMenuProcessed;
     private bool _extraTimeAdSeen;
     private bool _multiplierAdSeen;
 
     /// <summary>Creates the queue over the tutorials, the mode's data, the win-streak table, input locks and the level's cancellation.</summary>
+    /// <param name="frameTasks">The frame loop whose scaled time the waits count; by default the running game's loop.</param>
     public CTripleMatchStartupQueue(
         CInfinityEventTutorialController infinityEventTutorial, CTripleMatchTutorialController levelTutorial,
         CBoostersTutorialController boostersTutorial, IGameModeManager gameModeManager, CWinStreakConfig winStreakConfig,
-        CEventSystem eventSystem, ICtsProvider ctsProvider, IEventBus eventBus)
+        CEventSystem eventSystem, ICtsProvider ctsProvider, IEventBus eventBus, FrameTasks? frameTasks = null)
     {
         _infinityEventTutorial = infinityEventTutorial;
         _levelTutorial = levelTutorial;
@@ -63,7 +65,10 @@ public sealed class CTripleMatchStartupQueue : IInitializable
         _eventSystem = eventSystem;
         _ctsProvider = ctsProvider;
         _eventBus = eventBus;
+        _frameTasks = frameTasks;
     }
+
+    private FrameTasks Frames => _frameTasks ?? FrameTask.Tasks;
 
     /// <inheritdoc />
     public void Initialize()
@@ -90,7 +95,7 @@ public sealed class CTripleMatchStartupQueue : IInitializable
     {
         try
         {
-            await FrameTask.NextFrame(FrameTiming.Update, token);
+            await Frames.NextFrame(FrameTiming.Update, token);
             var data = _gameModeManager.GetGameModeData<CTripleMatchGameModeData>();
             if (data.SavedGameData is null)
             {
@@ -120,12 +125,12 @@ public sealed class CTripleMatchStartupQueue : IInitializable
             {
                 _beforeStartMenuProcessed = false;
                 _eventBus.Send(new CShowBeforeStartMenuSignal(EGameMode.TripleMatch));
-                await FrameTask.WaitUntil(() => _beforeStartMenuProcessed, FrameTiming.Update, token);
+                await Frames.WaitUntil(() => _beforeStartMenuProcessed, FrameTiming.Update, token);
             }
 
             if (data.UsedPreBoosters.Length > 0)
             {
-                await FrameTask.DelaySeconds(DelayBeforePreBoosterSpawnInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
+                await Frames.DelaySeconds(DelayBeforePreBoosterSpawnInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
                 var entities = new IValueEntity[data.UsedPreBoosters.Length];
                 for (var i = 0; i < entities.Length; i++)
                 {
@@ -133,15 +138,15 @@ public sealed class CTripleMatchStartupQueue : IInitializable
                 }
 
                 _eventBus.Send(new CApplyEntitiesSignal(entities));
-                await FrameTask.DelaySeconds(DelayAfterPreBoosterSpawnInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
+                await Frames.DelaySeconds(DelayAfterPreBoosterSpawnInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
             }
 
             if (data.WinStreakTier is { } tier)
             {
                 _eventBus.Send(new CShowWinStreakStartupAnimationSignal(tier));
-                await FrameTask.DelaySeconds(DelayAfterWinStreakSpawnItemsInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
+                await Frames.DelaySeconds(DelayAfterWinStreakSpawnItemsInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
                 _eventBus.Send(new CApplyWinStreakBonusSignal([.. _winStreakConfig.GetTier(tier).Rewards]));
-                await FrameTask.DelaySeconds(DelayAfterWinStreakBonusInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
+                await Frames.DelaySeconds(DelayAfterWinStreakBonusInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
             }
 
             if (!_levelTutorial.IsRunning)

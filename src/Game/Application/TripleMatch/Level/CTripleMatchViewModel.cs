@@ -33,12 +33,13 @@ public sealed class CTripleMatchViewModel
     private readonly CTripleMatchItemConfigs _itemConfigs;
     private readonly IActiveItemsCollection _activeItems;
     private readonly List<(CFoundItemsGoal Goal, Action<int> Handler)> _goalSubscriptions = [];
+    private readonly FrameTasks? _frameTasks;
     private bool _freeSpacesBound;
 
     /// <summary>Creates the model, binds the timer and answers the model request from now on.</summary>
     public CTripleMatchViewModel(
         CGameTimer timer, IEventBus eventBus, CGoalItems goalItems, CUserProvider userProvider, IFreeSpacesInPanelProvider freeSpacesProvider,
-        CEntityConfigs entityConfigs, CTripleMatchItemConfigs itemConfigs, IActiveItemsCollection activeItems)
+        CEntityConfigs entityConfigs, CTripleMatchItemConfigs itemConfigs, IActiveItemsCollection activeItems, FrameTasks? frameTasks = null)
     {
         ArgumentNullException.ThrowIfNull(timer);
         _eventBus = eventBus;
@@ -48,6 +49,7 @@ public sealed class CTripleMatchViewModel
         _entityConfigs = entityConfigs;
         _itemConfigs = itemConfigs;
         _activeItems = activeItems;
+        _frameTasks = frameTasks;
         _eventBus.Subscribe<CGameModeActivatedSignal>(OnGameModeActivated);
         _eventBus.Subscribe<CConsumeItemSignal>(OnSpecialItemPicked);
         _eventBus.AddTaskHandler<CGetTripleMatchViewModelRequest, CTripleMatchViewModel>(_ => this);
@@ -197,7 +199,7 @@ public sealed class CTripleMatchViewModel
 
     private async Task InitializeCollectedSpecialItemsAsync(CSavedGameData<IGameModeSaveData>? saved)
     {
-        await FrameTask.NextFrame();
+        await (_frameTasks ?? FrameTask.Tasks).NextFrame();
         var active = _activeItems.AllSpawnedItems;
         var savedItems = (saved?.GameModeData as CTripleMatchSaveData)?.CollectedItems ?? [];
         foreach (var kind in _itemConfigs.GetSpecialPickableItems())
