@@ -89,6 +89,7 @@ public sealed class CScrollingBackground : Behaviour, IInitializable
 
     private async Task Glide(float duration, bool stopping, CancellationToken token)
     {
+        var loop = GameObject.World.Loop;
         var time = GameObject.World.Time;
         var t = 0f;
         try
@@ -99,7 +100,7 @@ public sealed class CScrollingBackground : Behaviour, IInitializable
                     t += time.DeltaTime;
                 var share = Math.Clamp(duration > 0f ? t / duration : 1f, 0f, 1f);
                 _currentSpeed = _scrollSpeed * (stopping ? 1f - share : share);
-                await FrameTask.NextFrame(cancellationToken: token);
+                await loop.Tasks.NextFrame(FrameTiming.Update, token);
                 if (!stopping)
                     t += time.DeltaTime;
             }
