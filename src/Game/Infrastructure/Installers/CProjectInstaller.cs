@@ -60,8 +60,15 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         }
 
         world.Resources.RegisterSettings(CServerConfig.ResourcePath, () => setup.ServerConfig);
+        if (setup.DebugConfig is { } debugConfig)
+        {
+            // The set-up's debug settings are the resources' too, so every container reads the same switches.
+            world.Resources.RegisterSettings(CDebugConfig.ResourcePath, () => debugConfig);
+        }
+
         CConfigVersion.ResetStaticState();
         CServerConfig.ResetStaticState();
+        CDebugConfig.ResetStaticState();
     }
 
     private void InstallServer(CProjectContextSetup setup)
@@ -127,6 +134,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<CDebugUserDeletionHandler>().ToSelf().AsSingle();
         Container.Bind<CServerConfig>().FromInstance(setup.ServerConfig).AsSingle();
         Container.Bind<CDebugConfig>().FromMethod(_ => setup.DebugConfig ?? CDebugConfig.InstanceOrDefault).AsSingle();
+        Container.Bind<CPlayerQuestionnaire>().ToSelf().AsSingle().NonLazy();
     }
 
     private void InstallConfigs(CProjectContextSetup setup)

@@ -75,6 +75,7 @@ public static class CUserInstaller
         container.Bind<CTeamsMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CLiveEventsMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CEntityMapper>().ToSelf().AsSingle().NonLazy();
+        container.Bind<COfferMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CVisualMapper>().ToSelf().AsSingle().NonLazy();
         container.Bind<CGoodsSortMappers>().ToSelf().AsSingle().NonLazy();
         container.Bind<CRewardMultiplierHandler>().ToSelf().AsSingle().NonLazy();
