@@ -50,7 +50,7 @@ public static class CPlatformServicesInstaller
             return flags.IsDebug || flags.IsEditor ? new CAnalyticsToConsole(analytics, logger) : analytics;
         }).AsSingle();
 
-        container.Bind<IAuthService>().To<CMemoryAuthService>().AsSingle();
+        container.Bind<IAuthService>().To<CStoredAuthService>().AsSingle();
         container.Bind<IAdsManager>().To<CNullAdsManager>().AsSingle();
         container.Bind<IFacebookService>().To<CNullFacebookService>().AsSingle();
         container.Bind<IAppsFlyer>().To<CNullAppsFlyer>().AsSingle();
