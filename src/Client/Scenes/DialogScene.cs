@@ -1,5 +1,7 @@
 using System.Numerics;
+using Application.GameModes;
 using Infrastructure.Installers;
+using Infrastructure.Shop;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Maths;
 using Selk.Platform.Objects;
@@ -67,7 +69,8 @@ internal sealed class DialogScene : IClientScene
         var menusRoot = SceneUi.Canvas("Menus", 10);
         menusRoot.GameObject.AddComponent<CGraphicRaycaster>();
         var events = new GameObject("EventSystem").AddComponent<CEventSystem>();
-        var manager = new GameObject("MenuManager").AddComponent<CMenuManager>();
+        var manager = new GameObject("MenuManager").AddComponent<UI.Menus.Routing.CMenuManager>();
+        var exitApp = new GameObject("ExitApp").AddComponent<CExitAppHandler>();
         manager.DefaultMenusParent = menusRoot;
         manager.MenuReferences = [new CMenuManager.CMenuReference { Id = (int)EMenuId.InGameDialog, BundleLink = new CBundleLink(1, "Menus/InGameDialog") }];
         var underlays = SceneUi.Stretched(menusRoot, "Underlays");
@@ -102,7 +105,9 @@ internal sealed class DialogScene : IClientScene
                 c.Bind<CDialogButtonsFactory>().FromInstance(buttons).AsSingle();
                 c.Bind<CRelevantCurrenciesUpperHolder>().FromInstance(upperHolder).AsSingle();
                 c.Bind<ICrashlytics>().FromInstance(new CNullCrashlytics()).AsSingle();
-                c.Bind<CDialogRouter>().AsSingle().NonLazy();
+                c.Bind<IExitAppHandler>().FromInstance(exitApp).AsSingle();
+                c.Bind<IGameModeManager>().FromInstance(new ShowcaseGameModes()).AsSingle();
+                c.Bind<COwnedEntityChangeHandler>().AsSingle();
                 c.InstallProjectTranslation(world);
             };
             return root;

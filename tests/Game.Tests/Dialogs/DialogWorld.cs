@@ -37,7 +37,7 @@ internal sealed class DialogWorld : IDisposable
         World = new World(Pump.Loop);
         World.Scenes.LoadScene(SceneManager.BlankSceneName);
         Events = new GameObject("EventSystem").AddComponent<CEventSystem>();
-        Manager = new GameObject("MenuManager").AddComponent<CMenuManager>();
+        Manager = new GameObject("MenuManager").AddComponent<global::UI.Menus.Routing.CMenuManager>();
         Manager.DefaultMenusParent = new GameObject("Menus", withRectTransform: true).Transform;
         Manager.MenuReferences =
         [
@@ -69,7 +69,10 @@ internal sealed class DialogWorld : IDisposable
                 c.Bind<CRelevantCurrenciesUpperHolder>().FromInstance(UpperHolder).AsSingle();
                 c.Bind<ICrashlytics>().FromInstance(Recorder).AsSingle();
                 c.Bind<ServiceEngine.Analytics.IAnalytics>().FromInstance(Recorder).AsSingle();
-                c.Bind<CDialogRouter>().AsSingle().NonLazy();
+                c.Bind<IExitAppHandler>().FromInstance(new GameObject("ExitApp").AddComponent<CExitAppHandler>()).AsSingle();
+                c.Bind<Application.GameModes.IGameModeManager>().FromInstance(new Game.Tests.RelevantCurrencies.FixedModeManager()).AsSingle();
+                c.Bind<Infrastructure.Shop.COwnedEntityChangeHandler>().AsSingle();
+                c.Bind<ITranslation>().FromInstance(new Selk.Game.Tests.Translation.KeyRecordingTranslation()).AsSingle();
                 c.Bind<CMenuAnalytics>().AsSingle().NonLazy();
             };
             return root;

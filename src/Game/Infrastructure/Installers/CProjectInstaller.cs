@@ -97,6 +97,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<CServerConfigFetch>().ToSelf().AsTransient();
         Container.Bind<CServerEndpointInitThread>().ToSelf().AsTransient();
         Container.Bind<CServiceConnectionThread>().ToSelf().AsTransient();
+        Container.Bind<CConnectingScreenServices>().ToSelf().AsTransient();
         Container.Bind<ITweensKiller>().To<CTweensKiller>().AsSingle();
         Container.InstallScenesAndRestart(world.Loop);
     }
