@@ -110,7 +110,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<IExitAppHandler>().FromInstance(Component<CExitAppHandler>()).AsSingle();
         Container.Bind<ApplicationFolders>().FromInstance(setup.Folders).AsSingle();
         Container.InstallSavedLevel();
-        if (setup.BundleManager is not null)
+        if (setup.GetBundleManager(GameObject.World) is not null)
         {
             Container.Bind<CZelkorInstantiator>().ToSelf().AsSingle();
         }
