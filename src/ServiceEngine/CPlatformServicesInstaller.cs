@@ -1,7 +1,6 @@
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Device;
 using Selk.Platform.Timing;
-using ServiceEngine.Ads;
 using ServiceEngine.Analytics;
 using ServiceEngine.AppsFlyer;
 using ServiceEngine.Att;
@@ -25,7 +24,7 @@ public static class CPlatformServicesInstaller
     /// <summary>
     /// Binds the shared platform check, the crash reporter, the remote database, push messaging, the remote
     /// configuration and analytics (printed to the log in debug builds and the editor), and the stand-ins of the
-    /// services the start-up calls that the desktop lacks. The container must already bind <see cref="ILogger"/>.
+    /// services the start-up calls that the desktop lacks (the attribution service writes advert revenue to the log). The container must already bind <see cref="ILogger"/>.
     /// </summary>
     public static void InstallPlatformServices(
         this DiContainer container, CDesktopServiceSettings settings, ApplicationInfo application, FrameLoop loop, CPlatformFlags flags)
@@ -51,9 +50,8 @@ public static class CPlatformServicesInstaller
         }).AsSingle();
 
         container.Bind<IAuthService>().To<CStoredAuthService>().AsSingle();
-        container.Bind<IAdsManager>().To<CNullAdsManager>().AsSingle();
         container.Bind<IFacebookService>().To<CNullFacebookService>().AsSingle();
-        container.Bind<IAppsFlyer>().To<CNullAppsFlyer>().AsSingle();
+        container.Bind<IAppsFlyer>().FromMethod(c => new CNullAppsFlyer(c.Resolve<ILogger>())).AsSingle();
         container.Bind<IInAppUpdate>().To<CNullInAppUpdate>().AsSingle();
         container.Bind<CCustomerIdProvider>().ToSelf().AsSingle();
         container.Bind<CAttHandler>().ToSelf().AsSingle();

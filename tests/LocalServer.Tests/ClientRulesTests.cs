@@ -171,4 +171,35 @@ public class ClientRulesTests
             [EEpisodeTaskId.NewEpisode, EEpisodeTaskId.Windows, EEpisodeTaskId.MakingFire],
             again.Episodes!.CompletedEpisodes![0].CompletedTasks!.Select(t => t.Id));
     }
+
+    [Fact]
+    public async Task A_paid_revive_costs_the_clients_price_by_the_runs_revive_count_and_the_lifetime_discount()
+    {
+        await using var server = new ServerFixture();
+        var player = await PlayerSession.StartAsync(server.Port);
+        var errors = new List<string?>();
+        async Task Revive(EGameFailReason reason, bool free)
+        {
+            var response = await player.SendAsync<CUseReviveResponse>(new CUseReviveRequest(reason, free, true));
+            errors.Add(response.ModifiedUserData!.ErrorMessage is null ? null : reason.ToString());
+        }
+
+        await player.SendAsync<CStartLevelResponse>(new CStartLevelRequest([], 0, false, Guid.NewGuid().ToString()));
+        // First step 900 at half price: 400 of the 500 held.
+        await Revive(EGameFailReason.OutOfSpace, free: false);
+        player = await player.ReconnectAsync();
+        var afterFirst = Count(player.Connect.User!, EValueEntity.HardCurrency);
+        // Second step 1900 at three quarters: 1400, more than the 100 left.
+        await Revive(EGameFailReason.TimeRunOut, free: false);
+        // A free revive takes nothing and still moves the run to the third step.
+        await Revive(EGameFailReason.OutOfSpace, free: true);
+        // Leaving the level is never revived for a price.
+        await Revive(EGameFailReason.UserClosedGame, free: false);
+        player = await player.ReconnectAsync();
+
+        Assert.Equal(100, afterFirst);
+        Assert.Equal([null, "TimeRunOut", null, "UserClosedGame"], errors);
+        Assert.Equal(100, Count(player.Connect.User!, EValueEntity.HardCurrency));
+        Assert.Equal(2, player.Connect.User!.UserInfo!.UsedRevives);
+    }
 }

@@ -12,8 +12,8 @@ using ServerData.Items;
 namespace Selk.Client.Scenes;
 
 /// <summary>
-/// Builds the bundles of the heap's item kinds and loads them, then loads the level scene, activates a level made
-/// from the level number and drops its items in the mixer's order at the standard points with their pushes.
+/// Builds the bundles of the heap's item kinds and loads them, then loads the level scene and activates a level made
+/// from the level number: the level's spawner drops its items in the mixer's order at the standard points and settles them.
 /// </summary>
 internal sealed class HeapSceneDriver : Behaviour
 {
@@ -21,7 +21,6 @@ internal sealed class HeapSceneDriver : Behaviour
 
     private readonly List<BundleOperation> _loads = [];
     private LevelSceneHost? _host;
-    private CStandardSpawnPointProvider? _points;
     private string? _folder;
     private int _step;
 
@@ -106,31 +105,13 @@ internal sealed class HeapSceneDriver : Behaviour
                 break;
             case 1:
                 _host.SendLoaded();
-                _points = _host.Scene.Resolve<CStandardSpawnPointProvider>();
                 _host.Bus.Send(new CGameModeActivatedSignal(_host.Manager.CurrentGameModeData));
-                Drop();
                 break;
         }
     }
 
     /// <inheritdoc />
     protected override void OnDestroy() => Delete();
-
-    private void Drop()
-    {
-        var level = (CTripleMatchGameModeData)_host!.Manager.CurrentGameModeData;
-        var items = _host.Installer!._itemsCollection;
-        var points = _points!;
-        foreach (var kind in new CItemsToSpawnMixer().MixItems(level).GetAllItemsInSpawnOrder())
-        {
-            var item = items.GetNewItem(kind);
-            item.SetIsKinematic(false);
-            item.SetPosition(points.GetPoint());
-            item.SetRotation(points.GetRotation());
-            item.SetScale(Application.TripleMatch.Items.ITripleMatchItem.EScaleType.Normal);
-            item.AddForce(points.GetInitialForce());
-        }
-    }
 
     private void Delete()
     {

@@ -28,7 +28,10 @@ internal sealed class LevelSceneHost
     {
         _world = world;
         Configs = configs;
-        Manager = new CGameModeManager(new CUserProvider(), Bus, new Infrastructure.TcpClient.CServerTime());
+        var users = new CUserProvider();
+        var serverTime = new Infrastructure.TcpClient.CServerTime();
+        var cts = new ShowcaseCtsProvider();
+        Manager = new CGameModeManager(users, Bus, serverTime);
         world.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
         {
             var root = new GameObject("project");
@@ -37,7 +40,7 @@ internal sealed class LevelSceneHost
             {
                 c.Bind<CRootEventBus>().FromInstance(Bus).AsSingle();
                 c.Bind<IEventBus>().FromInstance(Bus).AsSingle();
-                c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
+                c.Bind<ICtsProvider>().FromInstance(cts).AsSingle();
                 c.Bind<IGameModeManager>().FromInstance(Manager).AsSingle();
                 c.Bind<CResourceConfigs>().FromInstance(configs).AsSingle();
                 c.Bind<IBundleManager>().FromInstance(bundles).AsSingle();
@@ -47,11 +50,31 @@ internal sealed class LevelSceneHost
                 c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
                 c.Bind<ZelkorEngine.CEventSystem>().FromInstance(new GameObject("EventSystem").AddComponent<ZelkorEngine.CEventSystem>()).AsSingle();
+                BindLevelFlow(c, users, serverTime, cts);
             };
             return root;
         });
         CZelkorFrameworkInvoker.EnsureExistence(world);
         CTripleMatchSceneBuilder.Register(world, configs);
+    }
+
+    // What the level's start, fail and win flows stand on; a showcase has no player, no server and no remote values.
+    private static void BindLevelFlow(DiContainer c, CUserProvider users, Infrastructure.TcpClient.CServerTime serverTime, ICtsProvider cts)
+    {
+        c.Bind<CUserProvider>().FromInstance(users).AsSingle();
+        c.Bind<Application.Time.IServerTime>().FromInstance(serverTime).AsSingle();
+        c.Bind<Application.ServerHitter.CHitBuilder>().FromInstance(new Application.ServerHitter.CHitBuilder(users, new ShowcaseHitDispatcher(), serverTime, cts)).AsSingle();
+        c.Bind<IMapper>().To<CMapper>().AsSingle();
+        c.Bind<ServiceEngine.RemoteConfig.IRemoteConfig>().FromInstance(new ShowcaseRemoteConfig()).AsSingle();
+        c.Bind<IUserValidator>().FromInstance(new ShowcaseUserValidator()).AsSingle();
+        c.Bind<Infrastructure.Startup.IFirstTimeUserExperienceFlow>().FromInstance(new Infrastructure.Startup.CFirstTimeUserExperienceFlow(new ServiceEngine.Analytics.CNullAnalytics())).AsSingle();
+        c.Bind<ServerData.Configs.CoreGame.CTripleMatchConfig>().AsSingle();
+        c.Bind<ServerData.Configs.WinStreak.CWinStreakConfig>().AsSingle();
+        c.Bind<ServerData.Configs.Entities.CEntityConfigs>().FromInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs()).AsSingle();
+        c.Bind<CRewardMultiplierHandler>().AsSingle();
+        c.Bind<CSuperFlashesHandler>().FromMethod(_ => new CSuperFlashesHandler(users, c.Resolve<IEventBus>(), new ShowcaseStartupQueue())).AsSingle();
+        c.Bind<Infrastructure.LiveEvents.ILiveEventHandler<CDartsTournamentLiveEventContent>>().To<Infrastructure.LiveEvents.CDartsTournamentEventHandler>().AsSingle();
+        c.Bind<Infrastructure.LiveEvents.ILiveEventHandler<CRoadTripEventContent>>().To<Infrastructure.LiveEvents.CRoadTripEventHandler>().AsSingle();
     }
 
     /// <summary>Lights a level showcase: a warm sun from the upper left and a soft ambient.</summary>

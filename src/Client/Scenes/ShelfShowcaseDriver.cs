@@ -57,6 +57,8 @@ internal sealed class ShelfShowcaseDriver : Behaviour
                 c.Bind<IGameModeManager>().FromInstance(new ShelfShowcaseLevel(ShelfScene.Looks)).AsSingle();
                 c.Bind<CResourceConfigs>().FromInstance(_configs).AsSingle();
                 c.Bind<CUserProvider>().FromInstance(new CUserProvider()).AsSingle();
+                c.Bind<ServerData.Configs.Entities.CEntityConfigs>().FromInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs()).AsSingle();
+                c.Bind<CEventSystem>().FromInstance(new GameObject("EventSystem").AddComponent<CEventSystem>()).AsSingle();
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(new ZelkorEngine.Logger.CLogger()).AsSingle();
             };
             return root;

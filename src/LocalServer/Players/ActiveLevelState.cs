@@ -14,4 +14,7 @@ internal sealed class ActiveLevelState
     public bool Won { get; set; }
 
     public long RemainingSecondsAtWin { get; set; }
+
+    /// <summary>The revives taken in this run: the index of the next revive's ladder step.</summary>
+    public int RevivesUsed { get; set; }
 }

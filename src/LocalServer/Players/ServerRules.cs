@@ -10,7 +10,6 @@ internal static class ServerRules
     public const int StartingHardCurrency = 500;
     public const int StartingVisualCurrency = 220;
     public const int StartingBoosters = 2;
-    public const int RevivePrice = 90;
     public const int AdRewardHardCurrency = 100;
     public const int StandaloneRewardHardCurrency = 50;
     public const int MaxRewardMultiplier = 5;

@@ -11,4 +11,7 @@ public interface IAppsFlyer
 
     /// <summary>Sends an in-app event with its values.</summary>
     void SendData(string eventName, Dictionary<string, string> eventValues);
+
+    /// <summary>Reports the revenue of one advert impression.</summary>
+    void LogAdRevenue(CAdRevenueData data);
 }

@@ -30,7 +30,7 @@ internal sealed class GoodsSortBoardScene
 
     private readonly List<string> _signals = [];
 
-    public GoodsSortBoardScene(CGoodsSortGameModeData level, bool activate = true)
+    public GoodsSortBoardScene(CGoodsSortGameModeData level, bool activate = true, CUserProvider? users = null)
     {
         Level = level;
 
@@ -56,7 +56,9 @@ internal sealed class GoodsSortBoardScene
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
         project.BindInstance(Configs);
-        project.BindInstance(new CUserProvider());
+        project.BindInstance(users ?? new CUserProvider());
+        project.BindInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs());
+        project.BindInstance(new GameObject("EventSystem").AddComponent<CEventSystem>());
         project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));
         foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual.ToString()).Append("GoodsSortSpecialInfinityEventItem").Distinct())
         {

@@ -53,6 +53,8 @@ public sealed class GoodsSortSceneTests
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(_world));
         project.BindInstance(_configs);
         project.BindInstance(new CUserProvider());
+        project.BindInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs());
+        project.BindInstance(new GameObject("EventSystem").AddComponent<CEventSystem>());
         project.BindInstance<ZelkorEngine.Logger.ILogger>(new ZelkorEngine.Logger.CLogger());
         var level = GameModeDataFixture.GoodsSort(itemShelves: [new CItemShelf([EGoodsSortItemId._4], EItemShelfType.Common)], manualItemVisuals: [new SManualItemVisual(EGoodsSortItemId._4, Look)]);
         project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));

@@ -23,7 +23,7 @@ public sealed class LevelSceneTests
 
         Assert.True(SingleMade(w.Scene, typeof(CTripleMatchGameMode)));
         Assert.True(SingleMade(w.Scene, typeof(CGoalItems)));
-        Assert.False(SingleMade(w.Scene, typeof(CCollectedItems)));
+        Assert.False(SingleMade(w.Scene, typeof(CMagnetItemsFinder)));
 
         // Heard from the first frame: the special-items handler (container, at once) and the camera's observable (scene).
         w.Scene.Resolve<IEventBus>().Send(new CUseSpecialItemSignal(w.TakeItem()));
@@ -36,21 +36,19 @@ public sealed class LevelSceneTests
         Assert.Same(w.Installer._freezeTimeBoosterHandler, w.Bus.ProcessTask<CGetFreezeTimeBoosterHandlerRequest, IFreeZeTimeBoosterHandler>());
         Assert.Equal(0f, w.Installer._freezeTimeBoosterHandler.GetRemainingDurationInSeconds());
 
-        var collected = w.Scene.Resolve<CCollectedItems>();
-        Assert.True(SingleMade(w.Scene, typeof(CCollectedItems)));
-        Assert.Same(collected, w.Scene.Resolve<CCollectedItems>());
+        var finder = w.Scene.Resolve<CMagnetItemsFinder>();
+        Assert.True(SingleMade(w.Scene, typeof(CMagnetItemsFinder)));
+        Assert.Same(finder, w.Scene.Resolve<CMagnetItemsFinder>());
         Assert.Same(level, w.Scene.Resolve<CTripleMatchGameMode>().GameModeData);
     }
 
     [Fact]
-    public void Bonuses_and_controls_are_new_for_each_consumer_and_the_scene_parts_are_the_placed_instances()
+    public void Controls_are_new_for_each_consumer_and_the_scene_parts_are_the_placed_instances()
     {
         var w = new LevelWorld().LoadLevel();
         var s = w.Scene;
 
         Assert.NotSame(s.Resolve<CTripleMatchControls>(), s.Resolve<CTripleMatchControls>());
-        Assert.NotSame(s.Resolve<CClearSlotsBonus>(), s.Resolve<CClearSlotsBonus>());
-        Assert.NotSame(s.Resolve<CExtraTimeSecsBonus>(), s.Resolve<CExtraTimeSecsBonus>());
         Assert.Same(w.Installer!._itemsPanel, s.Resolve<IFreeSpacesInPanelProvider>());
         Assert.Same(w.Installer._itemsPanel, s.Resolve<CItemsPanel>());
         Assert.Same(w.Installer._gameBoard, s.Resolve<IBottomBoardColliderProvider>());

@@ -5,6 +5,7 @@ using Application.GameModes;
 using Application.User;
 using Application.TripleMatch;
 using Application.TripleMatch.Items;
+using Game.Tests.TripleMatch.Flow;
 using Game.Tests.User;
 using Infrastructure.ZelkorFramework;
 using Selk.Platform.DependencyInjection;
@@ -53,7 +54,7 @@ internal sealed class LevelWorld
 
         Configs._configs.Add(new CSceneConfig { _id = ESceneId.TripleMatch, _scenePath = "Scenes/TripleMatch" });
         Configs.Construct();
-        Manager = new CGameModeManager(new CUserProvider(), Bus, new FakeServerTime());
+        Manager = new CGameModeManager(Harness.Provider, Bus, Harness.Time);
         World.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
         {
             var root = new GameObject("project");
@@ -71,11 +72,21 @@ internal sealed class LevelWorld
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(Logger).AsSingle();
                 c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
+                BindPlayer(c);
                 Events = new GameObject("EventSystem").AddComponent<CEventSystem>();
                 c.Bind<CEventSystem>().FromInstance(Events).AsSingle();
                 project?.Invoke(c);
             };
             return root;
+        });
+        // The before-start menu stands in for the menus: it reports itself processed as soon as it is asked for.
+        Bus.Subscribe<Application.Signals.CShowBeforeStartMenuSignal>(_ =>
+        {
+            BeforeStartMenusShown++;
+            if (AnswerBeforeStartMenu)
+            {
+                Bus.Send(new Application.Signals.CBeforeStartMenuProcessedSignal());
+            }
         });
         Framework = CZelkorFrameworkInvoker.EnsureExistence(World);
         Pump.Step();
@@ -91,7 +102,24 @@ internal sealed class LevelWorld
 
     public World World { get; }
 
-    public CRootEventBus Bus { get; } = new();
+    /// <summary>The player's side: its bus is the level's root bus, its dispatcher records the hits.</summary>
+    public UserHarness Harness { get; } = new();
+
+    public CRootEventBus Bus => Harness.Bus;
+
+    public SettableRemoteConfig RemoteConfig { get; } = new();
+
+    public RecordingUserValidator Validator { get; } = new();
+
+    public RecordingFirstTimeFlow FirstTimeFlow { get; } = new();
+
+    public FakeGameLoader Loader { get; } = new();
+
+    /// <summary>Whether the stand-in before-start menu reports itself processed at once; set before activating.</summary>
+    public bool AnswerBeforeStartMenu { get; set; } = true;
+
+    /// <summary>How often the before-start menu was asked for.</summary>
+    public int BeforeStartMenusShown { get; private set; }
 
     public ManualCtsProvider GameCts { get; } = new();
 
@@ -126,6 +154,31 @@ internal sealed class LevelWorld
     }
 
     public ITripleMatchItem TakeItem(ETripleMatchItem id = ETripleMatchItem.OvenPurple) => Scene.Resolve<CItemFactory>().Create(id);
+
+    /// <summary>Builds the fixture player, so the level has a user.</summary>
+    public CUser BuildUser(Action<Newtonsoft.Json.Linq.JObject>? edit = null) => Harness.Build(UserHarness.FixtureUser(edit));
+
+    private void BindPlayer(DiContainer c)
+    {
+        c.Bind<Selk.Platform.Async.FrameTasks>().FromInstance(Pump.Loop.Tasks).AsSingle();
+        c.Bind<CUserProvider>().FromInstance(Harness.Provider).AsSingle();
+        c.Bind<Application.ServerHitter.CHitBuilder>().FromInstance(Harness.Container.Resolve<Application.ServerHitter.CHitBuilder>()).AsSingle();
+        c.Bind<IMapper>().FromInstance(Harness.Mapper).AsSingle();
+        c.Bind<Application.Time.IServerTime>().FromInstance(Harness.Time).AsSingle();
+        c.Bind<ServiceEngine.RemoteConfig.IRemoteConfig>().FromInstance(RemoteConfig).AsSingle();
+        c.Bind<IUserValidator>().FromInstance(Validator).AsSingle();
+        c.Bind<Infrastructure.Startup.IFirstTimeUserExperienceFlow>().FromInstance(FirstTimeFlow).AsSingle();
+        c.Bind<Application.Loading.IGameLoader>().FromInstance(Loader).AsSingle();
+        c.Bind<ServerData.Configs.CoreGame.CTripleMatchConfig>().AsSingle();
+        c.Bind<ServerData.Configs.WinStreak.CWinStreakConfig>().FromInstance(Harness.WinStreakConfig).AsSingle();
+        c.Bind<ServerData.Configs.Entities.CEntityConfigs>().FromInstance(Harness.Container.Resolve<ServerData.Configs.Entities.CEntityConfigs>()).AsSingle();
+        c.Bind<CRewardMultiplierHandler>().FromInstance(new CRewardMultiplierHandler(Harness.Provider, Harness.Time)).AsSingle();
+        c.Bind<CSuperFlashesHandler>().FromInstance(new CSuperFlashesHandler(Harness.Provider, Bus, new NoStartupQueue())).AsSingle();
+        c.Bind<Infrastructure.LiveEvents.ILiveEventHandler<CDartsTournamentLiveEventContent>>()
+            .FromInstance(new Infrastructure.LiveEvents.CDartsTournamentEventHandler(Harness.Provider, Harness.Time)).AsSingle();
+        c.Bind<Infrastructure.LiveEvents.ILiveEventHandler<CRoadTripEventContent>>()
+            .FromInstance(new Infrastructure.LiveEvents.CRoadTripEventHandler(Harness.Provider, Harness.Time)).AsSingle();
+    }
 
     private static CTripleMatchInstaller FindInstaller(Scene scene)
     {

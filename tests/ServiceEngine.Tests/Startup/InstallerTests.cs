@@ -1,5 +1,4 @@
 using Selk.Platform.DependencyInjection;
-using ServiceEngine.Ads;
 using ServiceEngine.Analytics;
 using ServiceEngine.AppsFlyer;
 using ServiceEngine.Att;
@@ -35,8 +34,6 @@ public sealed class InstallerTests
         Assert.IsType<CFirebaseMessaging>(container.Resolve<IMessaging>());
         Assert.IsType<CFirebaseRemoteConfig>(container.Resolve<IRemoteConfig>());
 
-        var ads = container.Resolve<IAdsManager>();
-        Assert.True(ads.InitializeProviderAsync(new NoAdData(), CancellationToken.None).IsCompletedSuccessfully);
         Assert.True(container.Resolve<IInAppUpdate>().TryFlexibleUpdateAsync().IsCompletedSuccessfully);
         Assert.Equal(AuthorizationTrackingStatus.NotDetermined, rig.Finish(container.Resolve<CAttHandler>().TryShowRequest()));
         container.Resolve<IFacebookService>().Initialize();
@@ -46,9 +43,5 @@ public sealed class InstallerTests
         auth.InitAuth("sign-in-" + Guid.NewGuid().ToString("N"), [EAuthType.Google]);
         Assert.StartsWith("sign-in-", auth.GetAuthUidOrDefault());
         Assert.Equal(CSecretRegistry.MaskText, CSecretRegistry.Mask(auth.GetAuthUidOrDefault()!));
-    }
-
-    private sealed class NoAdData : IAdsProviderInitializationData
-    {
     }
 }

@@ -107,7 +107,7 @@ public sealed class CTripleMatchInstaller : CInstallerScene
         c.Bind<CCollectedItems>().AsSingle();
         c.Bind<CZelkorInstantiator>().AsSingle();
         c.Bind<CSaveGameDataProvider>().AsSingle().NonLazy();
-        c.Bind<IUsedRevivesCountProvider>().To<CUsedRevivesCountProvider>().AsSingle();
+        c.Bind<IUsedRevivesCountProvider>().To<CUsedRevivesCountProvider>().AsSingle().NonLazy();
         c.Bind<CFirstLostTutorialController>().AsSingle();
         c.Bind<CInfinityEventTutorialController>().AsSingle().NonLazy();
         c.Bind<CEntityBonusHandler>().FromInstance(_entityBonusHandler).AsSingle();
@@ -132,11 +132,6 @@ public sealed class CTripleMatchInstaller : CInstallerScene
         c.Bind<CTripleMatchBonusesFactory>().AsSingle().NonLazy();
         c.Bind<CExitGameHandler>().FromInstance(_exitGameHandler).AsSingle().NonLazy();
         c.Bind<CEscapeHandler>().AsSingle().NonLazy();
-        c.Bind<CApplyFlashBonus>().AsTransient().NonLazy();
-        c.Bind<CClearSlotsBonus>().AsTransient().NonLazy();
-        c.Bind<CSpawnItemBonus>().AsTransient().NonLazy();
-        c.Bind<CPlusOneSlotBonus>().AsTransient().NonLazy();
-        c.Bind<CExtraTimeSecsBonus>().AsTransient().NonLazy();
         c.Bind<CTripleMatchControls>().AsTransient().NonLazy();
         c.Bind<CLevelSuccessHandler>().AsSingle().NonLazy();
         c.Bind<CLevelSuccessQueue>().AsSingle().NonLazy();

@@ -67,6 +67,7 @@ public static class CTripleMatchSceneBuilder
         ClearAllSlots(root);
         Part<CTripleMatchSoundHandler>(root);
         Part<CSelectionRayCaster>(root);
+        Part<CItemSelectionHelper>(root);
         installer._itemsStateFactory = CItemStateTemplates.CreateFactory();
         installer._particlesPool = Part<CParticlesPool>(root);
         installer._particlesPool._localTemplates = CLevelParticleTemplates.Create(installer._particlesPool.Transform);

@@ -9,7 +9,7 @@ namespace Infrastructure.Installers;
 public static class CLiveEventsInstallerExtension
 {
     /// <summary>
-    /// The darts, storage-wars, moon-mission and racing handlers under their handler interfaces, the tray-icons
+    /// The darts, storage-wars, moon-mission, racing and road-trip handlers under their handler interfaces, the tray-icons
     /// bar's order and the darts multiplier commands' answer, made at once.
     /// </summary>
     public static void InstallLiveEventHandlers(this DiContainer container)
@@ -19,6 +19,7 @@ public static class CLiveEventsInstallerExtension
         container.Bind<ILiveEventHandler<CStorageWarsLiveEventContent>, CStorageWarsEventHandler>().To<CStorageWarsEventHandler>().AsSingle().NonLazy();
         container.Bind<ILiveEventHandler<CMoonMissionLiveEventContent>, CMoonMissionEventHandler>().To<CMoonMissionEventHandler>().AsSingle().NonLazy();
         container.Bind<ILiveEventHandler<CRacingEventContent>, CRacingEventHandler>().To<CRacingEventHandler>().AsSingle().NonLazy();
+        container.Bind<ILiveEventHandler<CRoadTripEventContent>, CRoadTripEventHandler>().To<CRoadTripEventHandler>().AsSingle().NonLazy();
         container.Bind<ILiveEventTrayIconsBarHandler>().To<CLiveEventTrayIconsBarHandler>().AsSingle();
         container.Bind<CDartsTournamentMultiplierCommandHandler>().ToSelf().AsSingle().NonLazy();
     }

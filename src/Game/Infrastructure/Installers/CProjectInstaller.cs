@@ -3,6 +3,7 @@ using Application.Configs;
 using Application.ServerHitter;
 using Application.Time;
 using Application.User;
+using Infrastructure.Ads;
 using Infrastructure.Startup;
 using Infrastructure.Social;
 using Infrastructure.TcpClient;
@@ -124,6 +125,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<ApplicationInfo>().FromInstance(application).AsSingle();
         Container.Bind<DeviceInfo>().FromInstance(new DeviceInfo(setup.Folders)).AsSingle();
         Container.InstallPlatformServices(setup.ServiceSettings, application, world.Loop, setup.Flags);
+        Container.InstallAds(GameObject, world.Loop, setup.Flags);
         Container.Bind<COnLowMemoryCleanup>().ToSelf().AsSingle().NonLazy();
         Container.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
         Container.Bind<ITextFileReader>().FromInstance(new CTextResourceReader(CPackagedTextResources.Load)).AsSingle();

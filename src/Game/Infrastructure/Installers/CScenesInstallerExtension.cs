@@ -18,7 +18,7 @@ public static class CScenesInstallerExtension
     {
         ArgumentNullException.ThrowIfNull(container);
         ArgumentNullException.ThrowIfNull(loop);
-        container.Bind<CWaitingScreenProvider>().ToSelf().AsSingle();
+        container.Bind<CWaitingScreenProvider, IWaitingScreen>().To<CWaitingScreenProvider>().AsSingle();
         container.Bind<CSceneManager>().ToSelf().AsSingle().NonLazy();
         container.Bind<IRestartGameHandler, CRestartGameHandler>().To<CRestartGameHandler>().AsSingle();
         container.Bind<IUserValidator, CUserValidator>().FromMethod(c => c.Instantiate<CUserValidator>(loop.Tasks)).AsSingle().NonLazy();

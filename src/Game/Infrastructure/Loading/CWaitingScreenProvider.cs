@@ -7,7 +7,7 @@ namespace Infrastructure.Loading;
 /// Holds the base scene's waiting screen for project-level callers: the screen registers itself when it
 /// initializes and the game reset forgets it, so a call between runs does nothing.
 /// </summary>
-public sealed class CWaitingScreenProvider
+public sealed class CWaitingScreenProvider : IWaitingScreen
 {
     private IWaitingScreen? _waitingScreen;
 

@@ -11,6 +11,9 @@ public static class Screen
     /// <summary>Value of <see cref="SleepTimeout"/> that keeps the screen on.</summary>
     public const int NeverSleep = -1;
 
+    /// <summary>Value of <see cref="SleepTimeout"/> that follows the system's own setting.</summary>
+    public const int SystemSetting = -2;
+
     /// <summary>Width in pixels; follows resizes.</summary>
     public static int Width => (int)UiSystem.Current.ScreenSize.X;
 

@@ -31,6 +31,22 @@ public abstract class CBaseCoreGameRules
     public float GetReviveDiscount(int usedRevivesCount) =>
         usedRevivesCount >= 0 && usedRevivesCount < _reviveDiscounts.Length ? _reviveDiscounts[usedRevivesCount] : 1f;
 
+    /// <summary>
+    /// What the revive of <paramref name="reviveIndex"/> for <paramref name="failReason"/> costs a player who has used
+    /// <paramref name="lifetimeUsedRevives"/> revives so far: the step's price times the discount, cut down to whole
+    /// hundreds; under a hundred it is free. The step's price must be a consumable.
+    /// </summary>
+    public IValueEntity GetDiscountedRevivePrice(int reviveIndex, EGameFailReason failReason, int lifetimeUsedRevives)
+    {
+        var price = (CConsumableValueEntity)GetReviveConfig(reviveIndex, failReason).RevivePrice;
+        var count = (int)Math.Floor(GetReviveDiscount(lifetimeUsedRevives) * price.Count) / 100 * 100;
+        return count == 0 ? CFreeValueEntity.CreateNew() : new CConsumableValueEntity(price.Id, count);
+    }
+
+    /// <summary>The discount shown with a revive price, in whole percent: 50, 25, then 0.</summary>
+    public int GetReviveDiscountPercentage(int lifetimeUsedRevives) =>
+        100 - (int)Math.Floor(GetReviveDiscount(lifetimeUsedRevives) * 100);
+
     /// <summary>The extra time bonus a reward multiplier adds on top of the plain one.</summary>
     public CConsumableValueEntity GetMultipliedLevelWinTimeBonus(long secondsLeft, int rewardMultiplier)
     {

@@ -108,7 +108,9 @@ public sealed class PhysicsTests
         w.Pump.Step(20);
         var first = Assert.Single(respawns);
         Assert.Equal([below[1], below[0]], first);
-        Assert.Equal([below[1], below[0]], w.Installer._outOfBoundsItemHandler.GetOutOfBoundsObjectsOrDefault());
+
+        // The spawner has dropped them onto the board again.
+        Assert.Null(w.Installer._outOfBoundsItemHandler.GetOutOfBoundsObjectsOrDefault());
 
         foreach (var item in below)
         {

@@ -16,7 +16,9 @@ public sealed class ActiveItemsTests
         var w = new LevelWorld().LoadLevel();
         data ??= Data(goals: [Entry(Goal, 3)]);
         w.Bus.Send(new CGameModeLoadedSignal(data));
-        w.Bus.Send(new CGameModeActivatedSignal(data));
+
+        // Activated without items, so the spawner adds none to the ones each test makes.
+        w.Bus.Send(new CGameModeActivatedSignal(Data(level: data.Level)));
         return (w, w.Installer!._itemsCollection);
     }
 

@@ -24,6 +24,8 @@ public sealed class GameTimerTests
                     c.Bind<CDebugConfig>().FromInstance(new CDebugConfig { _ignoreGameTimer = true }).AsSingle();
                 }
             }).LoadLevel();
+            // The level starts when the test says so, not when the start-up queue would.
+            W.AnswerBeforeStartMenu = false;
             Data = new CTripleMatchGameModeData(
                 savedGameData: savedSecs is { } secs ? new CSavedGameData<IGameModeSaveData> { RemainingTimeInSecs = secs, GameModeData = new CTripleMatchSaveData() } : null,
                 level: 7, countOfItemSlots: 7, levelDurationInMs: durationMs, serverStartTimeInMs: 0, haveInfinityLives: false, winStreakTier: null,
@@ -80,7 +82,8 @@ public sealed class GameTimerTests
 
         Assert.Equal(15f, t.Timer.RemainingTime.Value);
         Assert.Equal(["warn 15"], t.Log);
-        Assert.True(t.Timer.TimeLocked);
+        // The start-up queue starts a resumed level within its first frame, after the clock's own update.
+        Assert.False(t.Timer.TimeLocked);
 
         t.Start().Frame(1);
         Assert.Equal(14f, t.Timer.RemainingTime.Value);
@@ -126,7 +129,7 @@ public sealed class GameTimerTests
         Assert.Equal("warn end", t.Log[^1]);
         Assert.Equal(29f, t.Timer.RemainingTime.Value);
         t.Frame(30);
-        Assert.Equal(["warn 1", "fail TimeRunOut 2.5", "warn end", "fail TimeRunOut 34.5", "warn 0"], t.Log);
+        Assert.Equal(["warn 1", "fail TimeRunOut 2.5", "warn end", "fail TimeRunOut 33.5", "warn 0"], t.Log);
     }
 
     [Fact]

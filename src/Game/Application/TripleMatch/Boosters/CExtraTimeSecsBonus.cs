@@ -1,6 +1,15 @@
+using Application.Signals;
+using ZelkorEngine;
+
 namespace Application.TripleMatch.Boosters;
 
-/// <summary>The extra-time bonus of a revive; applies nothing yet.</summary>
-public sealed class CExtraTimeSecsBonus
+/// <summary>Adds seconds to the level timer.</summary>
+public sealed class CExtraTimeSecsBonus(IEventBus eventBus, int secsToAdd) : ITripleMatchBonus
 {
+    /// <inheritdoc />
+    public Task Apply(CancellationToken cancellationToken)
+    {
+        eventBus.Send(new CAddExtraTimeSignal(secsToAdd));
+        return Task.CompletedTask;
+    }
 }

@@ -1,6 +1,10 @@
+using Application.TripleMatch.Level;
+
 namespace Application.TripleMatch.Boosters;
 
-/// <summary>The plus-one-slot bonus of a revive; applies nothing yet.</summary>
-public sealed class CPlusOneSlotBonus
+/// <summary>Adds one cell to the collecting panel, animated; done when the cell is there.</summary>
+public sealed class CPlusOneSlotBonus(CItemsPanel itemsPanel) : ITripleMatchBonus
 {
+    /// <inheritdoc />
+    public Task Apply(CancellationToken cancellationToken) => itemsPanel.AddOneCellAsync(addedFromPlusOneForAd: false, cancellationToken);
 }

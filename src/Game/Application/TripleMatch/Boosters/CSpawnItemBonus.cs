@@ -1,6 +1,16 @@
+using Application.Signals.TripleMatch;
+using ServerData.Items;
+using ZelkorEngine;
+
 namespace Application.TripleMatch.Boosters;
 
-/// <summary>The spawn-item bonus of a revive; applies nothing yet.</summary>
-public sealed class CSpawnItemBonus
+/// <summary>Drops items of one kind onto the board through the spawner.</summary>
+public sealed class CSpawnItemBonus(IEventBus eventBus, ETripleMatchItem itemId, int count) : ITripleMatchBonus
 {
+    /// <inheritdoc />
+    public Task Apply(CancellationToken cancellationToken)
+    {
+        eventBus.Send(new CSpawnExtraItemsSignal(itemId, count));
+        return Task.CompletedTask;
+    }
 }

@@ -11,6 +11,7 @@ using UI.Dialogs;
 using UI.SelectionMenu;
 using UI.Signals;
 using ZelkorEngine;
+using ZelkorEngine.Logger;
 
 namespace UI.Menus.Routing;
 
@@ -222,16 +223,26 @@ public sealed class CMenuManager : ZelkorEngine.CMenuManager, IInitializable, ID
     private void OnOpenPopUpOffer(COpenPopUpOfferMenuSignal signal)
     {
         var offer = signal.Offer;
+        EMenuId groupMenu;
         if (offer.Tags.Contains(EOfferTag.TriplePack) || offer.Tags.Contains(EOfferTag.OnePlusTwoFree))
-            GetMenu<IOfferGroupPopUpMenu>((int)EMenuId.PopUpOfferTriple).Set(GroupIdOf(offer));
+            groupMenu = EMenuId.PopUpOfferTriple;
         else if (offer.Tags.Contains(EOfferTag.PickOne))
-            GetMenu<IOfferGroupPopUpMenu>((int)EMenuId.PopUpOfferPickOne).Set(GroupIdOf(offer));
+            groupMenu = EMenuId.PopUpOfferPickOne;
         else
+        {
             GetMenu<IPopUpOfferMenu>((int)EMenuId.PopUpOffer).Set(offer);
-    }
+            return;
+        }
 
-    private static string GroupIdOf(CDynamicOffer offer) =>
-        offer.Group?.GroupId ?? throw new InvalidOperationException($"Group offer {offer.Guid} has no group");
+        // A group menu shows the offers of a group; an offer without one has nothing to show there.
+        if (offer.Group is null)
+        {
+            CEngineLog.For(GameObject.World).LogError($"Group offer {offer.Guid} has no group; its pop-up is not opened");
+            return;
+        }
+
+        GetMenu<IOfferGroupPopUpMenu>((int)groupMenu).Set(offer.Group.GroupId);
+    }
 
     private void OnOpenDecalSelectionMenu(COpenSelectEpisodeDecalMenuSignal signal)
     {

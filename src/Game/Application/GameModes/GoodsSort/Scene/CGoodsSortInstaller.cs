@@ -1,5 +1,7 @@
 using Application.Cameras;
 using Infrastructure.Installers;
+using Application.GameModeData;
+using Selk.Platform.Async;
 using Selk.Platform.Timing;
 using ServerData.Configs.CoreGame;
 using ZelkorEngine;
@@ -22,18 +24,41 @@ public sealed class CGoodsSortInstaller : CInstallerScene
     /// <summary>Scene reference: the board's shelf factory.</summary>
     public CShelfFactory? _shelfFactory;
 
+    /// <summary>Scene reference: the level clock.</summary>
+    public CGameTimer? _gameTimer;
+
+    /// <summary>Scene reference: the merge-particle and trail pools.</summary>
+    public CGoodsSortSpecialParticleProvider? _goodsSortSpecialParticleProvider;
+
+    /// <summary>Scene reference: the booster buttons' click handler.</summary>
+    public CBoosterClickHandler? _boosterClickHandler;
+
+    /// <summary>Scene reference: the freeze.</summary>
+    public CFreezeTimeBoosterHandler? _freezeTimeBoosterHandler;
+
+    /// <summary>Scene reference: the magnet.</summary>
+    public CMagnetBoosterHandler? _magnetBoosterHandler;
+
+    /// <summary>Scene reference: the booster dispatch.</summary>
+    public CBoosterHandler? _boosterHandler;
+
+    /// <summary>Scene reference: the magnet object maker.</summary>
+    public CMagnetAnimationProvider? _magnetAnimationProvider;
+
     /// <inheritdoc />
     public override void InstallBindings()
     {
         base.InstallBindings();
         BindItemStates();
         BindCore();
+        BindBoosters();
     }
 
     private void BindItemStates()
     {
-        // The states move items by the frame's scaled time.
+        // The states and animations move items by the frame's scaled time.
         Container.Bind<FrameTime>().FromInstance(GameObject.World.Loop.Time).AsSingle();
+        Container.Bind<FrameTasks>().FromInstance(GameObject.World.Loop.Tasks).AsSingle();
         Container.Bind<CItemStateDrag>().AsTransient();
         Container.Bind<CItemStateIdle>().AsTransient();
         Container.Bind<CItemStateFlyBackToOrigin>().AsTransient();
@@ -52,12 +77,29 @@ public sealed class CGoodsSortInstaller : CInstallerScene
         Container.Bind<CShelfFactory>().FromInstance(Require(_shelfFactory, nameof(_shelfFactory))).AsSingle();
         Container.Bind<CItemPointLayerChanger>().AsSingle().NonLazy();
         Container.Bind<CGoodsSortItemTypeProvider>().AsSingle().NonLazy();
-        Container.Bind<CMergeParticlePool>().AsSingle();
+        Container.Bind<CGoodsSortSpecialParticleProvider>().FromInstance(Require(_goodsSortSpecialParticleProvider, nameof(_goodsSortSpecialParticleProvider))).AsSingle();
         Container.Bind<CSpecialItemAnimatorHandler>().AsTransient();
+        Container.Bind<CSpecialItemAnimator>().AsTransient();
         Container.Bind<CMagnetItemAnimator>().AsTransient();
         Container.Bind<CShuffleItemAnimator>().AsTransient();
+        Container.Bind<CFlyToTargetAnimation>().AsTransient();
+        Container.Bind<CSimpleFlyToTargetAnimation>().AsTransient();
+        Container.Bind<CRotateAroundYAxisAnimation>().AsTransient();
+        Container.Bind<CScaleAnimation>().AsTransient();
         Container.Bind<CGoodsSortItemChangeVisualHandler>().AsSingle().NonLazy();
         Container.Bind<CCommonShelfMoveLayerHandler>().AsTransient();
+    }
+
+    private void BindBoosters()
+    {
+        Container.Bind<CGameTimer>().FromInstance(Require(_gameTimer, nameof(_gameTimer))).AsSingle();
+        Container.Bind<CGoodsSortViewModel>().AsSingle().NonLazy();
+        Container.Bind<CShelfItemsProvider>().AsSingle().NonLazy();
+        Container.Bind<CBoosterClickHandler>().FromInstance(Require(_boosterClickHandler, nameof(_boosterClickHandler))).AsSingle();
+        Container.Bind<IFreeZeTimeBoosterHandler>().FromInstance(Require(_freezeTimeBoosterHandler, nameof(_freezeTimeBoosterHandler))).AsSingle();
+        Container.Bind<CMagnetAnimationProvider>().FromInstance(Require(_magnetAnimationProvider, nameof(_magnetAnimationProvider))).AsSingle();
+        Container.Bind<CMagnetBoosterHandler>().FromInstance(Require(_magnetBoosterHandler, nameof(_magnetBoosterHandler))).AsSingle();
+        Container.Bind<CBoosterHandler>().FromInstance(Require(_boosterHandler, nameof(_boosterHandler))).AsSingle();
     }
 
     private T Require<T>(T? reference, string name)

@@ -13,7 +13,8 @@ namespace Application.GameModes.GoodsSort;
 /// <summary>
 /// Builds the goods-sort level scene in code: its context with the level installer (a game-mode scene), the
 /// orthographic board camera looking along +z from the viewer's side with its fit and culling, the item
-/// factory with its item template the shelf factory with its common-shelf template and the drag handler. Bundles bring only the product models' meshes and materials.
+/// factory with its item template, the shelf factory with its common-shelf template, the drag handler, and the level
+/// clock, particle pools, magnet and booster handlers. Bundles bring only the product models' meshes and materials.
 /// </summary>
 public static class CGoodsSortSceneBuilder
 {
@@ -44,7 +45,34 @@ public static class CGoodsSortSceneBuilder
         var drag = new GameObject("GoodsSortDragHandler");
         drag.Transform.SetParent(root.Transform, false);
         drag.AddComponent<CDragHandler>();
+        AddLevelFlow(root.Transform, installer);
         return installer;
+    }
+
+    /// <summary>The clock, the particle pools, the magnet maker and the booster handlers.</summary>
+    public static void AddLevelFlow(Transform parent, CGoodsSortInstaller installer)
+    {
+        ArgumentNullException.ThrowIfNull(installer);
+        installer._gameTimer = Child(parent, "GoodsSortGameTimer").AddComponent<CGameTimer>();
+        var particles = Child(parent, "GoodsSortSpecialParticleProvider").AddComponent<CGoodsSortSpecialParticleProvider>();
+        particles._trailTemplate = CGoodsSortParticleTemplates.Trail(particles.Transform);
+        particles._mergeParticle = CGoodsSortParticleTemplates.MergeParticle(particles.Transform);
+        installer._goodsSortSpecialParticleProvider = particles;
+        var magnets = Child(parent, "GoodsSortMagnetAnimationProvider").AddComponent<CMagnetAnimationProvider>();
+        magnets._magnetTemplate = CMagnetTemplate.Build(magnets.Transform);
+        installer._magnetAnimationProvider = magnets;
+        var boosters = Child(parent, "GoodsSortBoosters");
+        installer._boosterClickHandler = boosters.AddComponent<CBoosterClickHandler>();
+        installer._freezeTimeBoosterHandler = boosters.AddComponent<CFreezeTimeBoosterHandler>();
+        installer._magnetBoosterHandler = boosters.AddComponent<CMagnetBoosterHandler>();
+        installer._boosterHandler = boosters.AddComponent<CBoosterHandler>();
+    }
+
+    private static GameObject Child(Transform parent, string name)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(parent, false);
+        return obj;
     }
 
     /// <summary>The orthographic board camera with its fitter and wider culling volume.</summary>

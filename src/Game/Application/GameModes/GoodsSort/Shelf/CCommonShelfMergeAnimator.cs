@@ -20,12 +20,12 @@ public sealed class CCommonShelfMergeAnimator : Behaviour, IShelfMergeAnimator, 
     /// <summary>How long the back row slides.</summary>
     public const float BackLayerSlideSeconds = 0.4f;
 
-    private CMergeParticlePool _particleProvider = null!;
+    private CGoodsSortSpecialParticleProvider _particleProvider = null!;
     private ICtsProvider _ctsProvider = null!;
     private IEventBus _eventBus = null!;
 
     [Inject]
-    public void Inject(CMergeParticlePool particleProvider, ICtsProvider ctsProvider, IEventBus eventBus)
+    public void Inject(CGoodsSortSpecialParticleProvider particleProvider, ICtsProvider ctsProvider, IEventBus eventBus)
     {
         _particleProvider = particleProvider;
         _ctsProvider = ctsProvider;
@@ -112,7 +112,7 @@ public sealed class CCommonShelfMergeAnimator : Behaviour, IShelfMergeAnimator, 
         _ = ReturnWhenStopped(particle);
     }
 
-    private async Task ReturnWhenStopped(GameObject particle)
+    private async Task ReturnWhenStopped(Selk.Platform.Motion.Particles.ParticleSystem particle)
     {
         try
         {

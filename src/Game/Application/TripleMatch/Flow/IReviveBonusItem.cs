@@ -1,0 +1,6 @@
+namespace Application.TripleMatch.Flow;
+
+/// <summary>One reward line of the win dialog.</summary>
+public interface IReviveBonusItem
+{
+}

@@ -1,0 +1,4 @@
+namespace ServiceEngine.Ads;
+
+/// <summary>An error of the consent platform: its code and message.</summary>
+public sealed record CConsentFormError(int ErrorCode, string Message);
