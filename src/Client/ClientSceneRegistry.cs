@@ -10,12 +10,12 @@ namespace Selk.Client;
 /// </summary>
 public static class ClientSceneRegistry
 {
-    /// <summary>The scene opened without <c>--scene</c>.</summary>
-    public const string DefaultName = "demo";
+    /// <summary>The demonstration scene's name.</summary>
+    public const string DemoName = "demo";
 
     private static readonly ClientSceneEntry[] Entries =
     [
-        new(DefaultName, "three lit shapes, the title and a status panel", () => new DemoScene()),
+        new(DemoName, "three lit shapes, the title and a status panel", () => new DemoScene()),
         new("board", "lit primitives inside board walls, an outline, a gradient line, a greyscale item, an episode-shader item and a blurred copy", () => new BoardScene()),
         new("bundles", "a bundle served over loopback HTTP and downloaded: its sprite, its lit mesh and its looping sound", () => new BundlesScene()),
         new("ui-gallery", "sliced and filled images, button looks, a slider, a masked scroll list, rich text and an input field", () => new UiGalleryScene()),
