@@ -20,13 +20,14 @@ internal sealed class FlowLevel
 {
     public FlowLevel(
         CTripleMatchGameModeData? data = null, int lifetimeRevives = 0, int hardCurrency = 1250, int lives = 5, int winStreak = 0,
-        bool answerMenu = true, bool activate = true, bool liveEvents = false, int dartsMultiplierIndex = 2)
+        bool answerMenu = true, bool activate = true, bool liveEvents = false, int dartsMultiplierIndex = 2, Action<JObject>? editUser = null)
     {
         W = new LevelWorld { AnswerBeforeStartMenu = answerMenu };
         W.BuildUser(u =>
         {
             EditUser(u, lifetimeRevives, hardCurrency, lives, winStreak);
             EditLiveEvents(u, liveEvents, dartsMultiplierIndex);
+            editUser?.Invoke(u);
         });
         W.LoadLevel();
         Data = data ?? Level();
