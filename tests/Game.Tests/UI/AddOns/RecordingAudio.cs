@@ -1,11 +1,11 @@
-using Selk.Platform.Audio;
+using Game.Tests.Audio;
 using Selk.Platform.Timing;
 using ZelkorEngine;
 
 namespace Game.Tests.UI.AddOns;
 
 /// <summary>An audio manager that writes each play and stop, with the frame's game time, into a journal.</summary>
-internal sealed class RecordingAudio(FrameLoop loop) : IAudioManager
+internal sealed class RecordingAudio(FrameLoop loop) : QuietAudioManager
 {
     private readonly Dictionary<Guid, string> _names = [];
 
@@ -14,7 +14,7 @@ internal sealed class RecordingAudio(FrameLoop loop) : IAudioManager
     /// <summary>What each clip is called in the journal.</summary>
     public Dictionary<IAudioClip, string> ClipNames { get; } = [];
 
-    public SRunningSound PlaySound2D(IAudioClip clip, bool loop2)
+    public override SRunningSound PlaySound2D(IAudioClip clip, bool loop2)
     {
         var guid = Guid.NewGuid();
         var name = ClipNames.GetValueOrDefault(clip, "clip");
@@ -23,37 +23,5 @@ internal sealed class RecordingAudio(FrameLoop loop) : IAudioManager
         return new SRunningSound(guid, null!, 1f);
     }
 
-    public void Stop(Guid guid) => Journal.Add("stop " + _names.GetValueOrDefault(guid, "?"));
-
-    public void DisableAudioHandle(CAudioHandle handle)
-    {
-    }
-
-    public void EnableAudioHandle(CAudioHandle handle)
-    {
-    }
-
-    public void FadeIn2D(Guid guid, float duration, bool ignoreTimeScale)
-    {
-    }
-
-    public void FadeOut(Guid guid, float duration, bool ignoreTimeScale)
-    {
-    }
-
-    public void PauseSound(Guid guid, bool pause)
-    {
-    }
-
-    public void SetVolume(AudioMixerGroup group, string parameterName, float linearVolume)
-    {
-    }
-
-    public void SetParameter(AudioMixerGroup group, string parameterName, float value)
-    {
-    }
-
-    public void MuteAudio(bool mute)
-    {
-    }
+    public override void Stop(Guid guid) => Journal.Add("stop " + _names.GetValueOrDefault(guid, "?"));
 }
