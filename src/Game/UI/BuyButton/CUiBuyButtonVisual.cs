@@ -235,7 +235,7 @@ public sealed class CUiBuyButtonVisual : Behaviour, IInitializable, IDestroyable
     {
         if (OfferId is null)
             return;
-        await FrameTask.NextFrame();
+        await GameObject.World.Loop.Tasks.NextFrame();
         if (OfferId is { } id && GameObject is { IsDestroyed: false })
             SetOfferPrice(id);
     }
