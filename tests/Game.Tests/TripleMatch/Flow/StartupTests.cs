@@ -76,6 +76,8 @@ public sealed class StartupTests
         Assert.InRange(s.At("streak bonus") - s.At("streak anim"), 1.1, 1.15);
         Assert.InRange(s.At("start") - s.At("streak bonus"), 0.5, 0.55);
         Assert.False(s.Locked);
+        var items = s.T.W.Installer!._itemsCollection;
+        Assert.Equal((2, 2), (items.GetItems(ServerData.Items.ETripleMatchItem.Flash).Count, items.GetItems(ServerData.Items.ETripleMatchItem.Clock).Count));
     }
 
     [Fact]
@@ -93,6 +95,18 @@ public sealed class StartupTests
 
         Assert.Equal(["menu", "extra 20", "start True True"], s.Log.Select(l => l.What));
         Assert.InRange(s.At("start") - closed, 0, 0.05);
+    }
+
+    [Fact]
+    public void A_win_streak_tier_of_zero_is_no_streak()
+    {
+        var s = new Starting(FlowLevel.Level(winStreakTier: 0));
+        s.Run(2);
+
+        s.Send(new CBeforeStartMenuProcessedSignal());
+        s.Run(3);
+
+        Assert.Equal(["menu", "start False False"], s.Log.Select(l => l.What));
     }
 
     [Theory]
