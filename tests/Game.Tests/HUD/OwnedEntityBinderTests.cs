@@ -144,6 +144,8 @@ public sealed class OwnedEntityBinderTests
         Assert.Null(binder.InfinityBindValue);
         Assert.Equal("2", binder._ownedAmountText!.Component.Text);
         Assert.Equal((0f, 0f), (binder._infinityIcon!.Alpha, binder._timerGroup.Color.A));
+        Assert.Equal((false, true), (Shown(binder).Full, Shown(binder).Plus));
+        Assert.NotEqual("", binder._countdownText!.Component.Text);
         _harness.Time.Now += Minute;
         binder.Tick();
         Assert.Equal("2", binder._ownedAmountText.Component.Text);
@@ -201,6 +203,24 @@ public sealed class OwnedEntityBinderTests
         Assert.Equal([CBinderLives.DestroyedWhileBoundMessage], _harness.Crashlytics.Lines);
         Assert.False(binder.IsBound);
         Assert.Equal(before, Shown(binder));
+    }
+
+    [Fact]
+    public void A_disabled_lives_counter_stops_drawing_and_redraws_the_moment_it_is_enabled()
+    {
+        var user = User(lives: 3, refreshAgo: 10 * Minute, infinityLeft: null);
+        var component = Lives();
+        var lives = user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live);
+        var holder = new CBindableOwnedLives();
+        holder.BindFrom(lives);
+        component.BindTo(holder);
+
+        component.Enabled = false;
+        lives.Count.LocalValue = 4;
+        holder.InvokeChange();
+        Assert.Equal("3", component.Binder._ownedAmountText!.Component.Text);
+        component.Enabled = true;
+        Assert.Equal("4", component.Binder._ownedAmountText.Component.Text);
     }
 
     /// <summary>Lives covered by infinite lives only from a given level.</summary>
