@@ -102,6 +102,18 @@ public sealed class OwnedEntityBinderTests
         (binder._ownedAmountText!.Component.Text, binder._fullText!.Color.A > 0.5f, binder._countdownText!.Component.Text,
             binder._plusButton!.GameObject.Transform.GetChild(0).GameObject.ActiveSelf, binder._infinityIcon!.Alpha, binder._timeLeftText!.Text);
 
+    /// <summary>A lives counter bound through a lives holder to a player with 3 lives refilling.</summary>
+    private (CBinderLivesComponent Component, CLiveOwnedValueEntity Lives, CBindableOwnedLives Holder) BoundRefillingLives()
+    {
+        var user = User(lives: 3, refreshAgo: 10 * Minute, infinityLeft: null);
+        var component = Lives();
+        var lives = user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live);
+        var holder = new CBindableOwnedLives();
+        holder.BindFrom(lives);
+        component.BindTo(holder);
+        return (component, lives, holder);
+    }
+
     private static string Mono(CUiComponentText text, string bare) => CUiComponentText.WrapNumbersWithMSpace(bare, CUiComponentText.MonoSpaceWidth(text.Component.FontSize));
 
     [Fact]
@@ -184,12 +196,7 @@ public sealed class OwnedEntityBinderTests
     [Fact]
     public void A_lives_binder_whose_object_is_gone_logs_once_unbinds_and_writes_nothing()
     {
-        var user = User(lives: 3, refreshAgo: 10 * Minute, infinityLeft: null);
-        var component = Lives();
-        var lives = user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live);
-        var holder = new CBindableOwnedLives();
-        holder.BindFrom(lives);
-        component.BindTo(holder);
+        var (component, lives, holder) = BoundRefillingLives();
         var binder = component.Binder;
         var before = Shown(binder);
 
@@ -208,12 +215,7 @@ public sealed class OwnedEntityBinderTests
     [Fact]
     public void A_disabled_lives_counter_stops_drawing_and_redraws_the_moment_it_is_enabled()
     {
-        var user = User(lives: 3, refreshAgo: 10 * Minute, infinityLeft: null);
-        var component = Lives();
-        var lives = user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live);
-        var holder = new CBindableOwnedLives();
-        holder.BindFrom(lives);
-        component.BindTo(holder);
+        var (component, lives, holder) = BoundRefillingLives();
 
         component.Enabled = false;
         lives.Count.LocalValue = 4;
