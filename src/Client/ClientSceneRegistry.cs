@@ -31,6 +31,7 @@ public static class ClientSceneRegistry
         new("dialog", "an in-game dialog opened by a dialog request: its panel, header and text and a red and a green button over the dimmed scene", () => new DialogScene()),
         new("effects", "a burst of 20 coins flying from a point to the coin counter, held mid-way for a while, and a rising tooltip", () => new EffectsScene()),
         new("loading", "the loading screen with its status line and the download bar at 40 % reading 6/15MB", () => new LoadingScene()),
+        new("ads", "the consent form for personalised adverts while no choice is stored, then a rewarded placeholder advert counting down over the scene", () => new AdsScene()),
         new("periphery", "a marker badge of 3, shown and pulsing, beside a hidden one of 0, and one horizontally sliced image at three widths", () => new PeripheryScene()),
     ];
 
