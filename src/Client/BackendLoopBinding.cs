@@ -46,6 +46,12 @@ public sealed class BackendLoopBinding : IDisposable
         Pipeline = new RenderPipeline(world, backends.Render) { Background = scene.Background };
         ZelkorEngine.CGraphics.Init();
         var context = new ClientSceneContext(world, RenderWorld.Of(world), backends.Render);
+        if (scene.LoadsOwnScenes)
+        {
+            scene.Build(context);
+            return;
+        }
+
         var name = "Client:" + scene.GetType().Name;
         if (!world.Scenes.IsRegistered(name))
         {

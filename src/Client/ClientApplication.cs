@@ -41,9 +41,10 @@ public static class ClientApplication
 
         // The server starts before the window opens: a first run builds the game content, which takes a while, and
         // says so on the console instead of leaving a window that draws nothing.
+        var folders = ClientDataFolders.For(options.DataDirectory);
         using var server = EmbeddedServer.TryStart(
             log, folder => output.WriteLine($"building the game content for the local server into {folder} (first run or new content version); this takes about 20 seconds"),
-            out var serverError);
+            out var serverError, folders.ServerDirectory);
         if (server is null)
         {
             errors.WriteLine($"error: {serverError}");
@@ -70,7 +71,9 @@ public static class ClientApplication
         }
 
         var loop = new FrameLoop(new StopwatchFrameClock(), log);
-        var scene = ClientSceneRegistry.Create(options.SceneName)!;
+        var scene = options.SceneName is { } name
+            ? ClientSceneRegistry.Create(name)!
+            : new Startup.ClientGame(folders.CreateSetup(server.Settings, log));
         using var binding = new BackendLoopBinding(loop, backends, scene, options.Frames, options.ScreenshotPath);
         Selk.Platform.Rendering.RenderWorld.Of(binding.World).Quality = graphics;
         ConsoleCancelEventHandler cancel = (_, e) =>

@@ -10,7 +10,8 @@ public static class ClientArguments
         usage: Selk.Client [options]
           --frames N         stop after N frames (N at least 1)
           --screenshot FILE  save the last frame as a PNG file (needs a window)
-          --scene NAME       open a registered scene ({ClientSceneRegistry.NameList}; default {ClientSceneRegistry.DefaultName})
+          --scene NAME       open a showcase scene instead of the game ({ClientSceneRegistry.NameList})
+          --data DIR         keep the key-value store, the bundle cache and the local server's store in DIR
           --headless         run without a window, sound or input
           --help             show this text
         """;
@@ -57,6 +58,14 @@ public static class ClientArguments
                     }
 
                     options = options with { SceneName = scene };
+                    break;
+                case "--data":
+                    if (!TakeValue(args, ref i, arg, out var data, out error))
+                    {
+                        return null;
+                    }
+
+                    options = options with { DataDirectory = data };
                     break;
                 case "--screenshot":
                     if (!TakeValue(args, ref i, arg, out var path, out error))

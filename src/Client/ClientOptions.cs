@@ -12,8 +12,11 @@ public sealed record ClientOptions
     /// <summary>Run without a window, on the null backends.</summary>
     public bool Headless { get; init; }
 
-    /// <summary>The registered client scene to open.</summary>
-    public string SceneName { get; init; } = ClientSceneRegistry.DefaultName;
+    /// <summary>The registered client scene to open; null runs the game.</summary>
+    public string? SceneName { get; init; }
+
+    /// <summary>The folder of the key-value store, the bundle cache and the local server's store; null uses the user's data folders.</summary>
+    public string? DataDirectory { get; init; }
 
     /// <summary>Print the usage and exit.</summary>
     public bool ShowHelp { get; init; }

@@ -10,12 +10,12 @@ namespace Selk.Client;
 /// </summary>
 public static class ClientSceneRegistry
 {
-    /// <summary>The scene opened without <c>--scene</c>.</summary>
-    public const string DefaultName = "demo";
+    /// <summary>The demonstration scene's name.</summary>
+    public const string DemoName = "demo";
 
     private static readonly ClientSceneEntry[] Entries =
     [
-        new(DefaultName, "three lit shapes, the title and a status panel", () => new DemoScene()),
+        new(DemoName, "three lit shapes, the title and a status panel", () => new DemoScene()),
         new("board", "lit primitives inside board walls, an outline, a gradient line, a greyscale item, an episode-shader item and a blurred copy", () => new BoardScene()),
         new("bundles", "a bundle served over loopback HTTP and downloaded: its sprite, its lit mesh and its looping sound", () => new BundlesScene()),
         new("ui-gallery", "sliced and filled images, button looks, a slider, a masked scroll list, rich text and an input field", () => new UiGalleryScene()),
@@ -24,6 +24,7 @@ public static class ClientSceneRegistry
         new("motion", "a clip-animated cube with a tweened pulse, a world particle burst and a sequenced panel", () => new MotionScene()),
         new("texts", "a ticking timer with digits at a fixed width, the duration formats, Czech and Spanish letters and a player's name shown as typed", () => new TextsScene()),
         new("items", "the triple-match level scene's camera over a row of one content item from its bundle, the middle one selected: enlarged and outlined", () => new ItemsScene()),
+        new("play", "a generated level played by a scripted mouse: five clicks on uncovered items, three alike merging away and two resting in the panel row", () => new PlayScene()),
         new("heap", "a generated level's items dropped in the mixer's order at the standard drop points, piled up inside the triple-match board's walls", () => new HeapScene()),
         new("shelf", "the goods-sort scene's item factory putting content goods on three front and three back points, the back three grey", () => new ShelfScene()),
         new("menus", "two sample menus opened one after the other through the menu queue, fading in over the moving dark underlay", () => new MenusScene()),

@@ -12,6 +12,9 @@ public interface IClientScene
     /// <summary>The colour the frame is cleared to when no camera draws.</summary>
     Color Background { get; }
 
-    /// <summary>Builds the scene; runs inside the world scene's build, so new objects land in it.</summary>
+    /// <summary>True for a scene that registers and loads the world's scenes itself: its build runs outside any scene's build.</summary>
+    bool LoadsOwnScenes => false;
+
+    /// <summary>Builds the scene; runs inside the world scene's build, so new objects land in it, unless <see cref="LoadsOwnScenes"/>.</summary>
     void Build(ClientSceneContext context);
 }

@@ -49,7 +49,7 @@ public static class CPlatformServicesInstaller
             return flags.IsDebug || flags.IsEditor ? new CAnalyticsToConsole(analytics, logger) : analytics;
         }).AsSingle();
 
-        container.Bind<IAuthService>().To<CMemoryAuthService>().AsSingle();
+        container.Bind<IAuthService>().To<CStoredAuthService>().AsSingle();
         container.Bind<IFacebookService>().To<CNullFacebookService>().AsSingle();
         container.Bind<IAppsFlyer>().FromMethod(c => new CNullAppsFlyer(c.Resolve<ILogger>())).AsSingle();
         container.Bind<IInAppUpdate>().To<CNullInAppUpdate>().AsSingle();

@@ -1,5 +1,6 @@
 using Selk.LocalServer.Levels;
 using ServerData.Dto;
+using ServerData.Items;
 
 namespace Selk.LocalServer.Tests;
 
@@ -10,7 +11,7 @@ public class LevelGeneratorTests
     private static int TotalItems(ILevelDto level) => level switch
     {
         CTripleMatchLevelDto t => 3 * (t.RequiredItems!.Sum(i => i.Count) + t.JunkItems!.Sum(i => i.Count)),
-        CGoodsSortLevelDto g => g.ItemShelves!.Sum(s => s.Items!.Length),
+        CGoodsSortLevelDto g => g.ItemShelves!.Sum(s => s.Items!.Count(i => i != EGoodsSortItemId.None)),
         _ => throw new ArgumentOutOfRangeException(nameof(level)),
     };
 
@@ -32,7 +33,8 @@ public class LevelGeneratorTests
                 case CGoodsSortLevelDto g:
                     Assert.True(LevelGenerator.IsGoodsSort(n));
                     Assert.All(g.ItemShelves!.SelectMany(s => s.Items!).GroupBy(i => i), k => Assert.Equal(0, k.Count() % 3));
-                    Assert.True(g.Shelves!.Length > g.ItemShelves!.Length, "a goods-sort board keeps spare shelves");
+                    Assert.Equal(g.Shelves!.Length, g.ItemShelves!.Length);
+                    Assert.True(g.ItemShelves!.Count(row => row.Items!.All(i => i == EGoodsSortItemId.None)) >= 2, "a goods-sort board keeps spare shelves, each a row of empty cells");
                     Assert.All(g.ItemShelves!, row => Assert.Equal(0, row.Items!.Length % 3));
                     Assert.Contains(g.ItemShelves!, row => row.Items!.Length > 3);
                     Assert.Equal(g.Shelves!.Length, g.Shelves.Select(shelf => ((CBaseGoodsSortShelfDto)shelf).Position).Distinct().Count());

@@ -79,7 +79,7 @@ internal sealed class DialogScene : IClientScene
         underlayService.UnderlayTemplate = underlay;
         var upperHolder = SceneUi.Stretched(SceneUi.Canvas("Upper", 20), "RelevantCurrencies").GameObject.AddComponent<CRelevantCurrenciesUpperHolder>();
 
-        RegisterDialogTemplate(world);
+        Startup.StartupDialogs.Menu<CMenuIngameDialog>(world, "Menus/InGameDialog", PanelSize, FadeSeconds);
         var contents = new CDialogContentFactory { Templates = [PlainTextTemplate(world)] };
         var buttons = new CDialogButtonsFactory { Templates = [TwoButtonTemplate(world)] };
 
@@ -110,27 +110,6 @@ internal sealed class DialogScene : IClientScene
         new GameObject("Driver").AddComponent<DialogShowcaseDriver>();
         CZelkorFrameworkInvoker.EnsureExistence(world);
     }
-
-    private static void RegisterDialogTemplate(Selk.Platform.Scenes.World world) => world.Resources.RegisterTemplate("Menus/InGameDialog", () =>
-    {
-        var root = new GameObject("InGameDialog", withRectTransform: true);
-        var rect = (RectTransform)root.Transform;
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        root.AddComponent<Canvas>();
-        root.AddComponent<CGraphicRaycaster>();
-        root.AddComponent<CanvasGroup>();
-        root.AddComponent<CCanvasMenuActivator>();
-        var menu = root.AddComponent<CMenuIngameDialog>();
-        var panel = SceneUi.Centred(rect, "Panel", Vector2.Zero, PanelSize);
-        SceneUi.Image(panel, PanelColor);
-        menu.Panel = panel;
-        menu.ContentHolder = SceneUi.Centred(rect, "Content", Vector2.Zero, Vector2.Zero);
-        menu.ButtonsHolder = SceneUi.Centred(rect, "Buttons", Vector2.Zero, Vector2.Zero);
-        menu.Strategies = [new CBlendMenuStrategy { OpenAnim = new(CBlendMenuStrategy.CMenuAnim.Rising(), FadeSeconds) }];
-        root.AddComponent<CMenuDialogBackgroundBlurTrigger>();
-        return root;
-    });
 
     private static CDialogContentBase PlainTextTemplate(Selk.Platform.Scenes.World world)
     {

@@ -47,14 +47,7 @@ internal sealed class LoadingScene : IClientScene
     {
         var world = context.World;
         var canvas = SceneUi.Canvas("Loading", 30);
-        var screenRect = SceneUi.Stretched(canvas, "LoadingScreen");
-        screenRect.GameObject.AddComponent<CanvasGroup>();
-        var group = screenRect.GameObject.AddComponent<CUiComponentCanvasGroup>();
-        SceneUi.Image(SceneUi.Stretched(screenRect, "Overlay"), ScreenColor);
-        var status = SceneUi.Text(SceneUi.Placed(screenRect, "Status", StatusRect), 60f, Color.White);
-        var screen = screenRect.GameObject.AddComponent<CUiLoadingScreen>();
-        screen.LoadingScreenOverlay = group;
-        screen.CurrentProcessingActionText = status;
+        Startup.BaseSceneContent.LoadingScreen(canvas, ScreenColor, StatusRect, 60f);
 
         var overlayRect = SceneUi.Stretched(canvas, "DownloadOverlay");
         var slider = SceneUi.Placed(overlayRect, "Bar", BarRect).GameObject.AddComponent<Slider>();

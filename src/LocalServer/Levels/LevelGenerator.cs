@@ -115,36 +115,68 @@ internal sealed class LevelGenerator
         const int spareShelves = 2;
         const int maxColumns = 4;
 
-        var kindCount = Math.Min(3 + level / 10, 15);
+        // Each triple is a kind of its own, so a kind's three copies always lie in one layer band (below).
+        var tripleCount = 0;
+        for (var i = Math.Min(3 + level / 10, 15); i > 0; i--)
+        {
+            tripleCount += 1 + random.Below(level < 30 ? 1 : 2);
+        }
+
+        var kindCount = tripleCount;
         var kinds = Pick(kindCount, GoodsSortKinds, ref random);
-        var items = new List<EGoodsSortItemId>();
+        var triples = new List<EGoodsSortItemId>();
         for (var i = 0; i < kindCount; i++)
         {
-            var copies = 3 * (1 + random.Below(level < 30 ? 1 : 2));
-            for (var c = 0; c < copies; c++)
+            triples.Add((EGoodsSortItemId)kinds[i]);
+        }
+
+        random.Shuffle(triples);
+
+        // Each shelf gets a row of whole layers: two layers early on, three later, so the back layers come forward as
+        // rows merge. Layer k of all shelves together holds whole triples, so clearing the front layers through a
+        // spare shelf, one triple at a time, always works and brings the next layers forward.
+        var layers = level < 30 ? 2 : 3;
+        var shelfCount = (triples.Count + layers - 1) / layers;
+        var rows = new List<EGoodsSortItemId>[shelfCount];
+        for (var s = 0; s < shelfCount; s++)
+        {
+            rows[s] = [];
+        }
+
+        for (var start = 0; start < triples.Count; start += shelfCount)
+        {
+            var band = new List<EGoodsSortItemId>();
+            for (var t = start; t < Math.Min(start + shelfCount, triples.Count); t++)
             {
-                items.Add((EGoodsSortItemId)kinds[i]);
+                band.AddRange([triples[t], triples[t], triples[t]]);
+            }
+
+            random.Shuffle(band);
+            for (var s = 0; s * slotsPerShelf < band.Count; s++)
+            {
+                rows[s].AddRange(band.GetRange(s * slotsPerShelf, slotsPerShelf));
             }
         }
 
-        random.Shuffle(items);
-        // Each shelf gets a row of whole layers: two layers early on, three later, so the back layers come forward as rows merge.
-        var rowLength = slotsPerShelf * (level < 30 ? 2 : 3);
         var contents = new List<CItemShelfDto>();
-        for (var start = 0; start < items.Count; start += rowLength)
+        foreach (var row in rows)
         {
-            var count = Math.Min(rowLength, items.Count - start);
-            contents.Add(new CItemShelfDto(items.GetRange(start, count).ToArray(), EItemShelfType.Common));
+            contents.Add(new CItemShelfDto(row.ToArray(), EItemShelfType.Common));
         }
 
-        var shelfCount = contents.Count + spareShelves;
-        var columns = Math.Min(maxColumns, shelfCount);
-        var rows = (shelfCount + columns - 1) / columns;
-        var shelves = new IGoodsSortShelfDto[shelfCount];
-        for (var i = 0; i < shelfCount; i++)
+        // The spare shelves start with one row of empty cells: a shelf the level gives no row has no slot to drop on.
+        for (var i = 0; i < spareShelves; i++)
+        {
+            contents.Add(new CItemShelfDto([EGoodsSortItemId.None, EGoodsSortItemId.None, EGoodsSortItemId.None], EItemShelfType.Common));
+        }
+
+        var columns = Math.Min(maxColumns, contents.Count);
+        var lines = (contents.Count + columns - 1) / columns;
+        var shelves = new IGoodsSortShelfDto[contents.Count];
+        for (var i = 0; i < shelves.Length; i++)
         {
             var x = ((i % columns) - ((columns - 1) / 2f)) * ShelfSpacingX;
-            var y = (((rows - 1) / 2f) - (i / columns)) * ShelfSpacingY;
+            var y = (((lines - 1) / 2f) - (i / columns)) * ShelfSpacingY;
             shelves[i] = new CCommonShelfDto(new SShelfPosition(x, y), 0, false);
         }
 
@@ -163,7 +195,7 @@ internal sealed class LevelGenerator
             Reward = Reward(level),
             ManualItemVisuals = [],
             ItemVisuals = visuals,
-            LevelDurationInMs = Duration(items.Count, level),
+            LevelDurationInMs = Duration(3 * triples.Count, level),
             Shelves = shelves,
             ItemShelves = contents.ToArray(),
         };

@@ -15,6 +15,15 @@ public sealed class ClientArgumentsTests
         { ["-h", "--headless"], null, null, true, true },
     };
 
+    [Fact]
+    public void Without_a_scene_the_game_runs_and_data_names_the_run_s_folder()
+    {
+        Assert.Null(ClientArguments.Parse([], out _)!.SceneName);
+        Assert.Equal("run/data", ClientArguments.Parse(["--data", "run/data"], out _)!.DataDirectory);
+        Assert.Null(ClientArguments.Parse(["--data"], out var error));
+        Assert.Contains("--data needs a value", error);
+    }
+
     public static TheoryData<string[], string> BadArguments => new()
     {
         { ["--frames"], "--frames needs a value" },
@@ -62,7 +71,7 @@ public sealed class ClientArgumentsTests
         var options = ClientArguments.Parse(["--scene", arg], out _);
 
         Assert.Equal(chosen, options!.SceneName);
-        Assert.NotNull(ClientSceneRegistry.Create(options.SceneName));
+        Assert.NotNull(ClientSceneRegistry.Create(options.SceneName!));
     }
 
     [Fact]

@@ -138,7 +138,6 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
         c.Bind<ILogger>().FromInstance(logger).AsSingle();
         c.Bind<IMapper>().FromInstance(new CMapper()).AsSingle();
-        c.Bind<CMapperContext>().FromMethod(container => new CMapperContext(container)).AsSingle();
         if (_platformServices)
         {
             c.InstallPlatformServices(ServiceSettings, new ApplicationInfo(Pump.Loop, ApplicationFolders.Under(DataDirectory)), Pump.Loop, CPlatformFlags.Release);
@@ -184,7 +183,10 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         c.BindInstance(new CStaticBadgeConfigs());
 
         CUserInstaller.InstallProjectBindings(c);
-        CUserInstaller.InstallBaseSceneBindings(c);
+        c.Bind<Application.Configs.CDebugConfig>().FromMethod(static _ => Application.Configs.CDebugConfig.InstanceOrDefault).AsSingle();
+        CBaseSceneInstaller.InstallUser(c);
+        CBaseSceneInstaller.InstallMappers(c);
+        CBaseSceneInstaller.InstallUserCore(c);
         if (_ads)
         {
             c.Bind<IAudioManager>().FromInstance(root.AddComponent<CAudioManager>()).AsSingle();

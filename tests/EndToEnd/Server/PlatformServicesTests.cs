@@ -11,6 +11,7 @@ using ZelkorEngine.Logger;
 
 namespace Selk.EndToEnd.Server;
 
+[Collection(nameof(ZelkorEngine.CTranslation))]
 public sealed class PlatformServicesTests
 {
     [Fact]

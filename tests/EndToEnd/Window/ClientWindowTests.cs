@@ -15,7 +15,7 @@ public sealed class ClientWindowTests : IDisposable
     [WindowFact]
     public void The_client_window_shows_the_shapes_the_title_and_the_panel()
     {
-        var result = ClientProcess.Run(withoutDisplay: false, "--frames", "120", "--screenshot", _shot);
+        var result = ClientProcess.Run(withoutDisplay: false, "--scene", "demo", "--frames", "120", "--screenshot", _shot);
         Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
 
         var image = PngPixels.Load(_shot);

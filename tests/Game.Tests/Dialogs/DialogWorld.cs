@@ -168,7 +168,7 @@ internal sealed class DialogWorld : IDisposable
         return new CMenuManager.CMenuReference { Id = (int)id, BundleLink = new CBundleLink(1, path) };
     }
 
-    private T Template<T>(string path, Func<GameObject> build)
+    public T Template<T>(string path, Func<GameObject> build)
         where T : Component
     {
         World.Resources.RegisterTemplate(path, build);
@@ -233,7 +233,7 @@ internal sealed class DialogWorld : IDisposable
     });
 
     /// <summary>A button with an image, three looks (sprites of widths 1 to 3) and a text inside.</summary>
-    private static (CUiButton Button, CUiComponentText Text, CUiButtonSpriteSwapper Swapper) Button(GameObject parent, string name)
+    public static (CUiButton Button, CUiComponentText Text, CUiButtonSpriteSwapper Swapper) Button(GameObject parent, string name)
     {
         var obj = Child(parent, name);
         obj.AddComponent<Image>();
@@ -253,7 +253,7 @@ internal sealed class DialogWorld : IDisposable
         return obj.AddComponent<CUiComponentText>();
     }
 
-    private static GameObject Child(GameObject parent, string name)
+    public static GameObject Child(GameObject parent, string name)
     {
         var obj = new GameObject(name, withRectTransform: true);
         obj.Transform.SetParent(parent.Transform, false);

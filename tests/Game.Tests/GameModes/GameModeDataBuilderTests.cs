@@ -21,55 +21,6 @@ namespace Game.Tests.GameModes;
 
 public sealed class GameModeDataBuilderTests
 {
-    private sealed class FakeScreen : IScreenSizeProvider
-    {
-        public int Width { get; set; } = 2000;
-
-        public int Height { get; set; } = 900;
-    }
-
-    private sealed class NoQueue : ILazyStartupQueue
-    {
-        public void AddAction(IStartupAction action)
-        {
-        }
-    }
-
-    private sealed class Fixture
-    {
-        public Fixture(Action<JObject>? edit = null)
-        {
-            User = Harness.Build(UserHarness.FixtureUser(u =>
-            {
-                u["ActiveLevel"]!["LevelResultsSequence"] = 0;
-                u["ActiveLevel"]!["LevelInfo"] = null;
-                edit?.Invoke(u);
-            }));
-            User.OwnedValueEntities.GetOwnedEntity<CExpirableOwnedValueEntity>(EValueEntity.InfinityLives).ExpirationTimeInMs.LocalValue = null;
-            PreBoosters = new CPreBoosterActivationHandler(Harness.Bus, Harness.Provider, Harness.Container.Resolve<CEntityConfigs>(), Harness.Time);
-            PreBoosters.Initialize();
-            SuperFlashes = new CSuperFlashesHandler(Harness.Provider, Harness.Bus, new NoQueue());
-            Builder = new CGameModeDataBuilder(
-                PreBoosters, new CInfinityItemsDropsConfigs(), new CRewardMultiplierHandler(Harness.Provider, Harness.Time), new CCoreBattlePassDropConfig(),
-                new CSpecialItemConvertor(Harness.Provider), SuperFlashes, Harness.WinStreakConfig, Harness.Provider, Harness.Time, Screen, new CLogger(Harness.Log));
-        }
-
-        public UserHarness Harness { get; } = new();
-
-        public CUser User { get; }
-
-        public FakeScreen Screen { get; } = new();
-
-        public CPreBoosterActivationHandler PreBoosters { get; }
-
-        public CSuperFlashesHandler SuperFlashes { get; }
-
-        public CGameModeDataBuilder Builder { get; }
-
-        public CTripleMatchGameModeData Build(CTripleMatchLevel level, CSavedGameData<IGameModeSaveData>? saved = null) =>
-            (CTripleMatchGameModeData)Builder.GetGameModeData(level, saved);
-    }
-
     private static CTripleMatchLevel Level(int[] junk, int[]? goals = null, CSpecialTripleMatchItem[]? specials = null, int level = 5) => new()
     {
         RequiredItems = (goals ?? [2]).Select((c, i) => new CTripleMatchItem((ETripleMatchItem)(1 + i), EItemSortingAlgorithm.Layered, c)).ToArray(),
@@ -89,7 +40,7 @@ public sealed class GameModeDataBuilderTests
     [Fact]
     public void Junk_is_tripled_then_cut_to_the_screen_and_goals_are_tripled()
     {
-        var f = new Fixture();
+        var f = new GameModeDataBuilderRig();
         f.Screen.Width = 1000;
         f.Screen.Height = 850;
 
@@ -120,7 +71,7 @@ public sealed class GameModeDataBuilderTests
     [InlineData(-5, 72)]
     public void Recent_losses_cut_the_junk_in_threes(int sequence, int expectedTotal)
     {
-        var f = new Fixture(u => u["ActiveLevel"]!["LevelResultsSequence"] = sequence);
+        var f = new GameModeDataBuilderRig(u => u["ActiveLevel"]!["LevelResultsSequence"] = sequence);
 
         var data = f.Build(Level([10, 10, 10]));
 
@@ -134,7 +85,7 @@ public sealed class GameModeDataBuilderTests
     [InlineData(25, 0.25f, new[] { 39, 39, 36 })]
     public void The_difficulty_balancer_adds_its_share_of_junk_from_the_first_entry(int balancer, float factor, int[] expected)
     {
-        var f = new Fixture();
+        var f = new GameModeDataBuilderRig();
         f.Harness.RemoteConfig.UseGameBalancer = true;
         f.User.ActiveLevel.GameDifficultyBalancer.InitialSync(balancer, 0);
 
@@ -150,7 +101,7 @@ public sealed class GameModeDataBuilderTests
     [InlineData(true, new int[0], new int[0])]
     public void At_the_top_super_flash_tier_the_win_streak_and_the_flash_pre_booster_add_three_junk_each(bool topTier, int[] junk, int[] expected)
     {
-        var f = new Fixture(u =>
+        var f = new GameModeDataBuilderRig(u =>
         {
             u["WinStreak"]!["CurrentTier"] = 99;
             u["SuperFlashes"] = new JObject { ["CurrentTier"] = topTier ? 10 : 9 };
@@ -171,7 +122,7 @@ public sealed class GameModeDataBuilderTests
     [Fact]
     public void Event_items_are_drawn_the_same_for_a_level_and_capped_by_what_remains()
     {
-        var f = new Fixture();
+        var f = new GameModeDataBuilderRig();
         var first = f.Build(Level([1], specials: [new CSpecialTripleMatchItem(ESpecialTripleMatchItemType.CoreBattlePass, 2)]));
         var second = f.Build(Level([1], specials: [new CSpecialTripleMatchItem(ESpecialTripleMatchItemType.CoreBattlePass, 2)]));
 
@@ -192,10 +143,10 @@ public sealed class GameModeDataBuilderTests
     public void An_infinity_item_is_skipped_when_the_event_is_fully_claimed_or_missing_the_latter_with_a_warning()
     {
         var infinity = new[] { new CSpecialTripleMatchItem(ESpecialTripleMatchItemType.InfinityEvent, 4) };
-        var claimed = new Fixture(u => u["InfinityEvent"]!["ClaimedIndex"] = 99);
+        var claimed = new GameModeDataBuilderRig(u => u["InfinityEvent"]!["ClaimedIndex"] = 99);
         Assert.DoesNotContain(claimed.Build(Level([1], specials: infinity)).SpecialItems, s => s.Count == 4);
 
-        var none = new Fixture(u => u["InfinityEvent"]!["EventId"] = 0);
+        var none = new GameModeDataBuilderRig(u => u["InfinityEvent"]!["EventId"] = 0);
         var data = none.Build(Level([1], specials: infinity));
 
         Assert.DoesNotContain(data.SpecialItems, s => s.Id == none.User.InfinityEvent.ItemToSpawn);
@@ -206,7 +157,7 @@ public sealed class GameModeDataBuilderTests
     [Fact]
     public void Resuming_takes_the_saved_values_and_recomputes_the_rest()
     {
-        var f = new Fixture();
+        var f = new GameModeDataBuilderRig();
         f.User.Progress.Level.LocalValue = 40;
         f.PreBoosters.Initialize();
         f.User.OwnedValueEntities.GetConsumable(EValueEntity.ClockPreBooster).Count.LocalValue = 1;
@@ -235,7 +186,7 @@ public sealed class GameModeDataBuilderTests
     [InlineData(1, true)]
     public void Infinite_lives_run_only_while_their_expiry_is_still_ahead(long expiryFromNow, bool running)
     {
-        var f = new Fixture();
+        var f = new GameModeDataBuilderRig();
         f.User.OwnedValueEntities.GetOwnedEntity<CExpirableOwnedValueEntity>(EValueEntity.InfinityLives).ExpirationTimeInMs.LocalValue = f.Harness.Time.Now + expiryFromNow;
 
         var data = f.Build(Level([1]));
@@ -247,7 +198,7 @@ public sealed class GameModeDataBuilderTests
     [Fact]
     public void Goods_sort_level_one_keeps_its_visual_order_later_levels_are_shuffled_and_event_items_come_infinity_first()
     {
-        var f = new Fixture();
+        var f = new GameModeDataBuilderRig();
         var visuals = Enumerable.Range(1, 12).Select(i => (EGoodsSortItemVisualId)i).ToArray();
         CGoodsSortLevel GoodsSort(int level) => new()
         {
@@ -276,7 +227,7 @@ public sealed class GameModeDataBuilderTests
     [Fact]
     public void A_level_of_another_kind_is_not_supported()
     {
-        var f = new Fixture();
+        var f = new GameModeDataBuilderRig();
 
         var error = Assert.Throws<NotSupportedException>(() => f.Builder.GetGameModeData(new OtherLevel()));
 

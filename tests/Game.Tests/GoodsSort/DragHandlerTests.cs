@@ -12,12 +12,7 @@ public sealed class DragHandlerTests
     private const EGoodsSortItemId B = EGoodsSortItemId._2;
     private const EGoodsSortItemId N = EGoodsSortItemId.None;
 
-    private static Vector2 ScreenOf(GoodsSortBoardScene board, CItemPoint point)
-    {
-        var camera = board.Installer._gameCameraProvider!.Camera;
-        var screen = camera.WorldToScreenPoint(point.Transform.Position + new Vector3(0f, 0.5f, 0f));
-        return new Vector2(screen.X, screen.Y);
-    }
+    private static Vector2 ScreenOf(GoodsSortBoardScene board, CItemPoint point) => board.ScreenOf(point);
 
     private static CDragHandler Handler(GoodsSortBoardScene board) => board.Installer.GameObject.GetComponentInChildren<CDragHandler>()!;
 
@@ -70,5 +65,27 @@ public sealed class DragHandlerTests
         Assert.Single(Handler(board).ActiveDrags);
         Assert.True(point.IsEmpty);
         Assert.Equal(A, board.Shelf(0).FrontItemPoints[2].Item!.VirtualItem.ItemId);
+    }
+
+    [Theory]
+    [InlineData(0f, 1)]
+    [InlineData(0.99f, 1)]
+    [InlineData(1f, 0)]
+    [InlineData(1.5f, 0)]
+    public void A_touch_that_moved_less_than_5_percent_of_the_screen_height_clicks_the_shelf_under_the_lift_and_exactly_5_percent_does_not(float shareOfLimit, int clicks)
+    {
+        var board = new GoodsSortBoardScene(GoodsSortBoardScene.LevelOf([A, B, N]));
+        var point = board.Shelf(0).FrontItemPoints[0];
+        var shelf = new RecordingShelf();
+        point.Init(shelf);
+        var limit = CDragHandler.TapShareOfScreenHeight * board.Installer._gameCameraProvider!.Camera.PixelHeight;
+        Assert.Equal(MathF.Round(limit), limit);
+
+        // Whole pixels keep the distance exact, so the row of 1 moves exactly 5 %.
+        var screen = ScreenOf(board, point);
+        var lift = new Vector2(MathF.Round(screen.X), MathF.Round(screen.Y));
+        board.Bus.Send(new CTouchInputEndSignal(lift, 1, lift - new Vector2(0f, limit * shareOfLimit)));
+
+        Assert.Equal(clicks, shelf.Clicks);
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Application.BaseConfigs;
 using Application.GameModeData;
 using Application.GameModes;
@@ -30,9 +31,11 @@ internal sealed class GoodsSortBoardScene
 
     private readonly List<string> _signals = [];
 
-    public GoodsSortBoardScene(CGoodsSortGameModeData level, bool activate = true, CUserProvider? users = null)
+    public GoodsSortBoardScene(CGoodsSortGameModeData level, bool activate = true, CUserProvider? users = null, float frame = Frame)
     {
         Level = level;
+        FrameLength = frame;
+        Pump = new TestFramePump(frame);
 
         // Calls made by the test resume on the loop's main thread, as calls made in a frame do.
         SynchronizationContext.SetSynchronizationContext(Pump.Loop.Context);
@@ -60,7 +63,7 @@ internal sealed class GoodsSortBoardScene
         project.BindInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs());
         project.BindInstance(new GameObject("EventSystem").AddComponent<CEventSystem>());
         project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));
-        foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual.ToString()).Append("GoodsSortSpecialInfinityEventItem").Distinct())
+        foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual).Concat(level.ItemVisuals).Select(v => v.ToString()).Append("GoodsSortSpecialInfinityEventItem").Distinct())
         {
             var path = $"Items/{id}";
             World.Resources.RegisterTemplate(path, () => CGoodsSortItemTemplateBuilder.Build(path, Mesh.CreatePrimitive(PrimitiveShape.Cube), new Material(Shader.Find("Standard")) { Color = Color.White }));
@@ -82,7 +85,10 @@ internal sealed class GoodsSortBoardScene
         }
     }
 
-    public TestFramePump Pump { get; } = new(Frame);
+    public TestFramePump Pump { get; }
+
+    /// <summary>Seconds of one stepped frame.</summary>
+    public float FrameLength { get; }
 
     public World World { get; }
 
@@ -111,7 +117,7 @@ internal sealed class GoodsSortBoardScene
 
     public void Step(float seconds)
     {
-        var frames = (int)Math.Ceiling((seconds / Frame) - 1e-3);
+        var frames = (int)Math.Ceiling((seconds / FrameLength) - 1e-3);
         for (var i = 0; i < frames; i++)
         {
             Pump.Step();
@@ -119,6 +125,13 @@ internal sealed class GoodsSortBoardScene
     }
 
     public void ClearSignals() => _signals.Clear();
+
+    /// <summary>Where a point shows through the board camera, in pixels: a little above its foot, inside its collider.</summary>
+    public Vector2 ScreenOf(CItemPoint point)
+    {
+        var screen = Installer._gameCameraProvider!.Camera.WorldToScreenPoint(point.Transform.Position + new Vector3(0f, 0.5f, 0f));
+        return new Vector2(screen.X, screen.Y);
+    }
 
     /// <summary>A level of common shelves at x = 0, 4, 8 … with one item row each, every id given a look.</summary>
     public static CGoodsSortGameModeData LevelOf(params EGoodsSortItemId[][] rows) => LevelOf(rows.Select(_ => 0).ToArray(), rows);

@@ -66,6 +66,8 @@ internal sealed class UserHarness
         Container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
         _ = new CEntityMapper(avatars, frames, badges, Framework, Provider, Time, Mapper);
         _ = new CUserMapper(Mapper);
+        _ = new COfferMapper(Mapper);
+        _ = new ServerData.Offers.Visuals.CVisualMapper(Mapper);
         _ = new CEpisodesMapper(Bus, Mapper);
         _ = new CLevelsMapper(Mapper);
         _ = new CBattlePassMapper(Mapper);

@@ -8,6 +8,12 @@ public class CDialogueCharacterConfig : CResourceConfigBase<ECharacterName>
     /// <summary>The character.</summary>
     public ECharacterName _id;
 
+    /// <summary>The character's portraits by facial expression.</summary>
+    public List<CCharacterFacialExpression> _characterFacialExpressions = [];
+
     /// <inheritdoc />
     public override ECharacterName Id => _id;
+
+    /// <summary>The character's portraits by facial expression.</summary>
+    public IReadOnlyList<CCharacterFacialExpression> CharacterFacialExpressions => _characterFacialExpressions;
 }

@@ -52,4 +52,13 @@ public sealed class CProjectContextSetup
 
     /// <summary>The bundle manager of the project, when the application has one.</summary>
     public IBundleManager? BundleManager { get; init; }
+
+    /// <summary>Makes the project's bundle manager in its world, when no <see cref="BundleManager"/> is given.</summary>
+    public Func<Selk.Platform.Scenes.World, IBundleManager>? BundleManagerFactory { get; init; }
+
+    /// <summary>The project's bundle manager in <paramref name="world"/> (made once); none when the application has none.</summary>
+    public IBundleManager? GetBundleManager(Selk.Platform.Scenes.World world) =>
+        BundleManager ?? (_createdBundleManager ??= BundleManagerFactory?.Invoke(world));
+
+    private IBundleManager? _createdBundleManager;
 }

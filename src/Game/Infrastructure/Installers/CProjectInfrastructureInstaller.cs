@@ -15,7 +15,7 @@ public sealed class CProjectInfrastructureInstaller : CBaseDiInstaller
     public override void InstallBindings()
     {
         Container.Bind<CServerClient>().ToSelf().AsSingle().NonLazy();
-        if (Setup?.BundleManager is { } bundleManager)
+        if (Setup?.GetBundleManager(GameObject.World) is { } bundleManager)
         {
             Container.Bind<IBundleManager>().FromInstance(bundleManager).AsSingle();
         }

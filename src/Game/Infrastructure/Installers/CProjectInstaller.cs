@@ -61,8 +61,15 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         }
 
         world.Resources.RegisterSettings(CServerConfig.ResourcePath, () => setup.ServerConfig);
+        if (setup.DebugConfig is { } debugConfig)
+        {
+            // The set-up's debug settings are the resources' too, so every container reads the same switches.
+            world.Resources.RegisterSettings(CDebugConfig.ResourcePath, () => debugConfig);
+        }
+
         CConfigVersion.ResetStaticState();
         CServerConfig.ResetStaticState();
+        CDebugConfig.ResetStaticState();
     }
 
     private void InstallServer(CProjectContextSetup setup)
@@ -91,6 +98,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<CServerConfigFetch>().ToSelf().AsTransient();
         Container.Bind<CServerEndpointInitThread>().ToSelf().AsTransient();
         Container.Bind<CServiceConnectionThread>().ToSelf().AsTransient();
+        Container.Bind<CConnectingScreenServices>().ToSelf().AsTransient();
         Container.Bind<ITweensKiller>().To<CTweensKiller>().AsSingle();
         Container.InstallScenesAndRestart(world.Loop);
     }
@@ -103,7 +111,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<IExitAppHandler>().FromInstance(Component<CExitAppHandler>()).AsSingle();
         Container.Bind<ApplicationFolders>().FromInstance(setup.Folders).AsSingle();
         Container.InstallSavedLevel();
-        if (setup.BundleManager is not null)
+        if (setup.GetBundleManager(GameObject.World) is not null)
         {
             Container.Bind<CZelkorInstantiator>().ToSelf().AsSingle();
         }
@@ -129,6 +137,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<CDebugUserDeletionHandler>().ToSelf().AsSingle();
         Container.Bind<CServerConfig>().FromInstance(setup.ServerConfig).AsSingle();
         Container.Bind<CDebugConfig>().FromMethod(_ => setup.DebugConfig ?? CDebugConfig.InstanceOrDefault).AsSingle();
+        Container.Bind<CPlayerQuestionnaire>().ToSelf().AsSingle().NonLazy();
     }
 
     private void InstallConfigs(CProjectContextSetup setup)

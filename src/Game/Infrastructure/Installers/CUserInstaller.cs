@@ -1,14 +1,9 @@
-using Application.Configs;
 using Application.User;
-using Infrastructure.Mappers;
-using Infrastructure.ZelkorFramework;
 using Selk.Platform.DependencyInjection;
-using ServerData.GoodsSort.Shelves;
-using ServerData.Offers.Visuals;
 
 namespace Infrastructure.Installers;
 
-/// <summary>The user model's bindings: the provider for the whole run, the rest in the base scene.</summary>
+/// <summary>The user model's project bindings and the lists of its transient parts, which the base scene binds.</summary>
 public static class CUserInstaller
 {
     /// <summary>The user root and its sub-objects: transient, so that each build gets fresh ones.</summary>
@@ -40,44 +35,5 @@ public static class CUserInstaller
         container.Bind<CUserProvider, ICommunicationTokenProvider>().To<CUserProvider>().AsSingle();
         container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
         container.Bind<CEntityAnalytics>().ToSelf().AsSingle().NonLazy();
-    }
-
-    /// <summary>
-    /// The user objects, the builder and the mappers (made eagerly, so the build task and the maps exist before the
-    /// connect answer arrives), the reward-multiplier and special-item handlers, the debug switches of the resources
-    /// and the framework as the lifecycle of the objects the model makes itself.
-    /// </summary>
-    public static void InstallBaseSceneBindings(DiContainer container)
-    {
-        ArgumentNullException.ThrowIfNull(container);
-        for (var i = 0; i < UserObjectTypes.Length; i++)
-        {
-            container.Bind(UserObjectTypes[i]).ToSelf().AsTransient();
-        }
-
-        container.Bind<COwnedEntityFactory>().ToSelf().AsSingle();
-        container.Bind<CDebugConfig>().FromMethod(static _ => CDebugConfig.InstanceOrDefault).AsSingle();
-        container.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
-        container.Bind<CUserBuilder>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CUserMapper>().ToSelf().AsSingle().NonLazy();
-        for (var i = 0; i < LiveEventContentTypes.Length; i++)
-        {
-            container.Bind(LiveEventContentTypes[i]).ToSelf().AsTransient();
-        }
-
-        container.Bind<CEpisodesMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CLevelsMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CBattlePassMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CInfinityEventMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CLiveInBankMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CLuckyWheelsMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CFriendsMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CTeamsMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CLiveEventsMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CEntityMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CVisualMapper>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CGoodsSortMappers>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CRewardMultiplierHandler>().ToSelf().AsSingle().NonLazy();
-        container.Bind<CSpecialItemConvertor>().ToSelf().AsSingle().NonLazy();
     }
 }

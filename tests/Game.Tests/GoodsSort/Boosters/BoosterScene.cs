@@ -1,10 +1,13 @@
 using Application.GameModeData;
 using Application.GameModes.GoodsSort;
+using Application.Save;
 using Application.Signals;
 using Application.Signals.GoodsSort;
 using Application.User;
 using Game.Tests.User;
+using Selk.Platform.Maths;
 using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
 using ServerData.ValueEntities;
 using UI.Dialogs;
 using UI.Tooltips;
@@ -28,6 +31,12 @@ internal sealed class BoosterScene
         }
 
         Board = new GoodsSortBoardScene(level, activate: false, users: Harness.Provider);
+        foreach (var look in new[] { "GoodsSortSpecialInfinityEventFashionShow", "GoodsSortSpecialInfinityEventItalianCoffee", "GoodsSortSpecialBattlePassItem" })
+        {
+            var path = $"Items/{look}";
+            Board.World.Resources.RegisterTemplate(path, () => CGoodsSortItemTemplateBuilder.Build(path, Mesh.CreatePrimitive(PrimitiveShape.Cube), new Material(Shader.Find("Standard")) { Color = Color.White }));
+        }
+
         Target = new GameObject("SpecialItemTargetStandIn");
         Bus.AddTaskHandler<CGetSpecialItemTargetRequest, Transform>(_ => Target.Transform);
         Bus.Subscribe<CBoosterValidClickSignal>(s => Journal.Add($"valid {s.EntityId}"));
@@ -68,6 +77,13 @@ internal sealed class BoosterScene
     public void Click(EValueEntity id) => Bus.Send(new CBoosterClickedSignal(id));
 
     public void Step(float seconds) => Board.Step(seconds);
+
+    /// <summary>A copy of <paramref name="level"/> resumed from <paramref name="saved"/> or with other special items.</summary>
+    public static CGoodsSortGameModeData With(CGoodsSortGameModeData level, CSavedGameData<IGameModeSaveData>? saved, IReadOnlyList<CGoodsSortItemToSpawn>? specialItems = null) => new(
+        saved, level.ServerStartTimeInMs, level.LevelDurationInMs, level.Level, level.LevelVersion, level.WinStreakTier, level.UsedPreBoosters,
+        level.HaveInfinityLives, level.ItemVisuals, level.Shelves, level.ItemShelves, specialItems ?? level.SpecialItems, level.Rewards,
+        level.TimeBonusMultiplier, level.AdBonusClaimed, level.BattlePassSeason, level.InfinityEventSeason, level.Multiplier,
+        level.ManualItemVisuals, level.TargetAps);
 
     /// <summary>The view model's button of a booster.</summary>
     public CBoosterItemData Button(EValueEntity id) => Resolve<CGoodsSortViewModel>().Boosters.Value.Single(b => b.Entity.Value.Id == id);

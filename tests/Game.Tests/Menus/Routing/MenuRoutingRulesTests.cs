@@ -137,7 +137,7 @@ public sealed class MenuRoutingRulesTests
     {
         using var world = new RoutingWorld();
 
-        world.Send(new COpenPopUpOfferMenuSignal(new CDynamicOffer("O1", tags, new COfferGroup("G1", 0))));
+        world.Send(new COpenPopUpOfferMenuSignal(new CDynamicOffer { Guid = "O1", Tags = [.. tags], Group = new COfferGroup("G1", 0) }));
 
         var id = (int)menu;
         Assert.Equal([$"{id}: {call}", $"{id}: open start"], world.Trace.Lines);
@@ -154,7 +154,7 @@ public sealed class MenuRoutingRulesTests
                 errors.Add(message);
         };
 
-        world.Send(new COpenPopUpOfferMenuSignal(new CDynamicOffer("O2", [EOfferTag.PickOne])));
+        world.Send(new COpenPopUpOfferMenuSignal(new CDynamicOffer { Guid = "O2", Tags = [EOfferTag.PickOne] }));
 
         Assert.Empty(world.Trace.Lines);
         Assert.Contains(errors, e => e.Contains("Group offer O2 has no group", StringComparison.Ordinal));

@@ -5,6 +5,7 @@ using Selk.Platform.Audio;
 using Selk.Platform.Objects;
 using ServerData.Items;
 using ServerData.ValueEntities;
+using Game.Tests.Audio;
 using ZelkorEngine;
 
 namespace Game.Tests.TripleMatch.Play;
@@ -14,47 +15,6 @@ public sealed class SoundTests
     private sealed class NamedClip(string name, List<string> played) : IAudioClip
     {
         public void Play(AudioSource source) => played.Add(name);
-    }
-
-    private sealed class QuietAudioManager : IAudioManager
-    {
-        public void DisableAudioHandle(CAudioHandle handle)
-        {
-        }
-
-        public void EnableAudioHandle(CAudioHandle handle)
-        {
-        }
-
-        public SRunningSound PlaySound2D(IAudioClip clip, bool loop) => default;
-
-        public void Stop(Guid guid)
-        {
-        }
-
-        public void FadeIn2D(Guid guid, float duration, bool ignoreTimeScale)
-        {
-        }
-
-        public void FadeOut(Guid guid, float duration, bool ignoreTimeScale)
-        {
-        }
-
-        public void PauseSound(Guid guid, bool pause)
-        {
-        }
-
-        public void SetVolume(AudioMixerGroup group, string parameterName, float linearVolume)
-        {
-        }
-
-        public void SetParameter(AudioMixerGroup group, string parameterName, float value)
-        {
-        }
-
-        public void MuteAudio(bool mute)
-        {
-        }
     }
 
     public static TheoryData<string, string[]> Rows => new()
