@@ -25,6 +25,7 @@ public sealed class CDesktopAdScreen : IDesktopAdScreen
 
     private readonly ITranslation _translation;
     private GameObject? _shown;
+    private CDefaultInputLock? _inputLock;
     private UiText? _countdown;
     private string _countdownKey = RewardedKey;
     private int _secondsShown = -1;
@@ -45,6 +46,7 @@ public sealed class CDesktopAdScreen : IDesktopAdScreen
         _countdownKey = unit == EAdUnit.Rewarded ? RewardedKey : InterstitialKey;
         var root = CDesktopOverlayUi.Canvas("PlaceholderAdvert", BackgroundColor);
         _shown = root.GameObject;
+        _inputLock = CDesktopOverlayUi.LockInputTo(root);
         _countdown = CDesktopOverlayUi.Text(CDesktopOverlayUi.Child(root, "Countdown", Vector2.Zero, new Vector2(1400f, 200f)), string.Empty, 72f, new Color(1f, 0.85f, 0.3f));
         CloseButton = CDesktopOverlayUi.Button(root, "Close", CloseOffset, new Vector2(240f, 90f), CloseColor,
             _translation.GetText(CloseKey), onClose);
@@ -66,10 +68,8 @@ public sealed class CDesktopAdScreen : IDesktopAdScreen
     /// <inheritdoc />
     public void Hide()
     {
-        if (_shown is not null && !_shown.IsDestroyed)
-        {
-            EngineObject.Destroy(_shown);
-        }
+        CDesktopOverlayUi.Remove(_shown, _inputLock);
+        _inputLock = null;
 
         _shown = null;
         _countdown = null;

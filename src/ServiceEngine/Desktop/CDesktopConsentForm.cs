@@ -26,6 +26,7 @@ public sealed class CDesktopConsentForm : IDesktopConsentForm
 
     private readonly ITranslation _translation;
     private GameObject? _shown;
+    private CDefaultInputLock? _inputLock;
 
     public CDesktopConsentForm(ITranslation translation) => _translation = translation ?? throw new ArgumentNullException(nameof(translation));
 
@@ -42,6 +43,7 @@ public sealed class CDesktopConsentForm : IDesktopConsentForm
         Close();
         var root = CDesktopOverlayUi.Canvas("ConsentForm", new Color(0f, 0f, 0f, 0.75f));
         _shown = root.GameObject;
+        _inputLock = CDesktopOverlayUi.LockInputTo(root);
         var panel = CDesktopOverlayUi.Child(root, "Panel", Vector2.Zero, PanelSize);
         panel.GameObject.AddComponent<Selk.Platform.UI.Image>().Color = PanelColor;
         CDesktopOverlayUi.Text(CDesktopOverlayUi.Child(panel, "Message", new Vector2(0f, 110f), new Vector2(880f, 220f)), _translation.GetText(MessageKey), 44f, Color.White);
@@ -59,10 +61,8 @@ public sealed class CDesktopConsentForm : IDesktopConsentForm
 
     private void Close()
     {
-        if (_shown is not null && !_shown.IsDestroyed)
-        {
-            EngineObject.Destroy(_shown);
-        }
+        CDesktopOverlayUi.Remove(_shown, _inputLock);
+        _inputLock = null;
 
         _shown = null;
         AllowButton = null;

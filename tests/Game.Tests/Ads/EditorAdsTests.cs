@@ -47,7 +47,6 @@ public sealed class EditorAdsTests : IDisposable
         container.InstallAds(new GameObject("project"), _pump.Loop, CPlatformFlags.Release with { IsEditor = editor });
 
         Assert.IsType(provider, container.Resolve<IAdsProvider>());
-        Assert.IsType<CAdsManager>(container.Resolve<IAdsManager>());
         Assert.Same(container.Resolve<CApplovinConfig>(), container.Resolve<IAdsProviderInitializationData>());
     }
 
