@@ -20,9 +20,10 @@ internal sealed class FlowLevel
 {
     public FlowLevel(
         CTripleMatchGameModeData? data = null, int lifetimeRevives = 0, int hardCurrency = 1250, int lives = 5, int winStreak = 0,
-        bool answerMenu = true, bool activate = true, bool liveEvents = false, int dartsMultiplierIndex = 2, Action<JObject>? editUser = null)
+        bool answerMenu = true, bool activate = true, bool liveEvents = false, int dartsMultiplierIndex = 2, Action<JObject>? editUser = null,
+        IEnumerable<ETripleMatchItem>? items = null, Func<LevelWorld, CTripleMatchGameModeData>? buildData = null)
     {
-        W = new LevelWorld { AnswerBeforeStartMenu = answerMenu };
+        W = new LevelWorld(moreItems: items) { AnswerBeforeStartMenu = answerMenu };
         W.BuildUser(u =>
         {
             EditUser(u, lifetimeRevives, hardCurrency, lives, winStreak);
@@ -30,7 +31,7 @@ internal sealed class FlowLevel
             editUser?.Invoke(u);
         });
         W.LoadLevel();
-        Data = data ?? Level();
+        Data = buildData?.Invoke(W) ?? data ?? Level();
         W.Bus.AddAsyncTaskHandler<CShowLevelFailAnimTask>((t, token) =>
         {
             Log.Add($"anim {t.FailReason}");
@@ -94,7 +95,15 @@ internal sealed class FlowLevel
         {
             var started = false;
             var subscription = W.Bus.Subscribe<CStartGameSignal>(_ => started = true);
-            W.Pump.StepUntil(() => started, 600);
+            try
+            {
+                W.Pump.StepUntil(() => started, 600);
+            }
+            catch (TimeoutException)
+            {
+                throw new TimeoutException("the level did not start: " + string.Join(" | ", W.Logged));
+            }
+
             W.Bus.Unsubscribe(subscription);
         }
 

@@ -141,6 +141,20 @@ public sealed class ReviveTests
         Assert.Equal(["WinStreak Flash 2", "WinStreak Clock 1", "WinStreak Flash 1"], spawned);
     }
 
+    [Fact]
+    public void Booster_items_drop_onto_the_board_at_their_points_and_an_unknown_kind_of_point_is_an_error()
+    {
+        var t = new FlowLevel();
+        var items = t.W.Installer!._itemsCollection;
+
+        t.W.Bus.Send(new CSpawnBoosterItemsSignal(EItemSpawnPointType.PreBooster, ETripleMatchItem.Clock, 2));
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => t.W.Bus.Send(new CSpawnBoosterItemsSignal(EItemSpawnPointType.None, ETripleMatchItem.Flash, 1)));
+
+        Assert.Equal("spawnPointType", error.ParamName);
+        Assert.Equal(2, items.GetItems(ETripleMatchItem.Clock).Count);
+        Assert.Empty(items.GetItems(ETripleMatchItem.Flash));
+    }
+
     // No table builds a record of the flash kind, so the test makes one.
     private sealed class FlashKind() : CBaseTripleMatchBonus(ETripleMatchBonus.Flash)
     {
