@@ -83,6 +83,10 @@ internal static class StartupDialogs
     public static void Menu<T>(World world, string path, Vector2 panelSize, float fadeSeconds)
         where T : CDialogMenu<T>, new()
     {
+        // The base scene is built again at every restart; its templates stay registered from the first build.
+        if (world.Resources.Exists(path))
+            return;
+
         world.Resources.RegisterTemplate(path, () =>
         {
             var root = new GameObject(typeof(T).Name, withRectTransform: true);
@@ -108,6 +112,9 @@ internal static class StartupDialogs
     private static TPart Part<TPart>(World world, string path, Func<GameObject, Component> build)
         where TPart : Component
     {
+        if (world.Resources.Exists(path))
+            return world.Resources.LoadRequired<GameObject>(path).GetComponent<TPart>()!;
+
         world.Resources.RegisterTemplate(path, () =>
         {
             var root = new GameObject(path, withRectTransform: true);
