@@ -216,11 +216,13 @@ internal static class StartupDialogs
     /// <summary>A button whose looks are <paramref name="looks"/> (the first shown), with a white label.</summary>
     private static CUiButton Button(RectTransform rect, Color[] looks, float textSize)
     {
-        SceneUi.Image(rect, looks[0]);
+        // The sprites carry the colours; the image itself stays white so it does not tint them.
+        var sprites = looks.Select(SceneUi.SolidSprite).ToArray();
+        SceneUi.Image(rect, Color.White).Sprite = sprites[0];
         rect.GameObject.AddComponent<CUiComponentImage>();
         var button = rect.GameObject.AddComponent<CUiButton>();
         var swapper = rect.GameObject.AddComponent<CUiButtonSpriteSwapper>();
-        swapper.Sprites = [.. looks.Select(c => new SSpriteSet(SceneUi.SolidSprite(c), default))];
+        swapper.Sprites = [.. sprites.Select(sprite => new SSpriteSet(sprite, default))];
         SceneUi.Text(SceneUi.Stretched(rect, "Label"), textSize, Color.White);
         return button;
     }

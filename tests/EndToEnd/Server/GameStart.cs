@@ -10,6 +10,7 @@ using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
 using Selk.Platform.Storage;
 using Selk.Platform.Testing;
+using UI.Dialogs;
 using ServiceEngine.Desktop;
 using ZelkorEngine;
 
@@ -84,6 +85,22 @@ internal sealed class GameStart : IDisposable
     {
         StepUntil(() => Dialogs.Skip(after).Any(d => d.Content is T));
         return Dialogs.Skip(after).First(d => d.Content is T);
+    }
+
+    /// <summary>A new player answers the consent and the questionnaire; the hits are sent before the run ends.</summary>
+    public void PlayNewPlayer()
+    {
+        var consent = WaitForDialog<CDialogGDPRConsentTextData>();
+        Assert.Equal(0, HandOvers);
+        ((CDialogSingleButtonLayoutData)consent.Buttons).OnClick!();
+        WaitForDialog<CDialogQuestionnaireContentData>();
+        Bus.Send(new CQuestionnaireResponseSignal(1));
+        WaitForDialog<CDialogQuestionnaireContentData>(Dialogs.Count);
+        Bus.Send(new CQuestionnaireResponseSignal(2));
+        StepUntil(() => HandOvers == 1);
+
+        // The properties hit goes after the consent hit; its answer means the server holds both.
+        StepUntil(() => Project.Resolve<Application.User.CUserProvider>().User!.Properties.QuestionnaireFinished.ServerValue);
     }
 
     public void Dispose() => World.Dispose();

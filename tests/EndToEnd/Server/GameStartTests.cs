@@ -47,26 +47,12 @@ public sealed class GameStartTests : IDisposable
     private GameStart Start(Func<Infrastructure.Installers.CProjectContextSetup, Infrastructure.Installers.CProjectContextSetup>? change = null) =>
         new(_server.Settings, ClientFolder, change);
 
-    /// <summary>A new player answers the consent and the questionnaire; the hits are sent before the run ends.</summary>
-    private static void PlayNewPlayer(GameStart game)
-    {
-        var consent = game.WaitForDialog<CDialogGDPRConsentTextData>();
-        Assert.Equal(0, game.HandOvers);
-        ((CDialogSingleButtonLayoutData)consent.Buttons).OnClick!();
-        game.WaitForDialog<CDialogQuestionnaireContentData>();
-        game.Bus.Send(new CQuestionnaireResponseSignal(1));
-        game.WaitForDialog<CDialogQuestionnaireContentData>(game.Dialogs.Count);
-        game.Bus.Send(new CQuestionnaireResponseSignal(2));
-        game.StepUntil(() => game.HandOvers == 1);
-        game.StepUntil(() => !game.Project.Resolve<IHitDispatcher>().IsProcessingAnyData());
-    }
-
     [Fact]
     public void A_new_player_answers_consent_and_questionnaire_and_returning_goes_straight_through_to_the_hand_over()
     {
         using (var first = Start())
         {
-            PlayNewPlayer(first);
+            first.PlayNewPlayer();
             first.StepUntil(() => !first.IsLoaded(ESceneId.Connecting));
             Assert.True(first.IsLoaded(ESceneId.Base));
             Assert.Empty(first.Log.Errors);
@@ -87,7 +73,7 @@ public sealed class GameStartTests : IDisposable
         string savePath;
         using (var first = Start())
         {
-            PlayNewPlayer(first);
+            first.PlayNewPlayer();
             CStartLevelResponse? started = null;
             first.Project.Resolve<CHitBuilder>().GetBuilder(new CStartLevelRequest()).SetSendAsSingleHit()
                 .SetOnSuccess<CStartLevelResponse>(answer => started = answer).BuildAndSend();
