@@ -66,23 +66,8 @@ internal sealed class DialogScene : IClientScene
         SceneUi.Image(ground, GroundColor);
         SceneUi.Image(SceneUi.Placed(backdrop, "Sun", new Rect(1500f, 650f, 180f, 180f)), new Color(1f, 0.85f, 0.2f));
 
-        var menusRoot = SceneUi.Canvas("Menus", 10);
-        menusRoot.GameObject.AddComponent<CGraphicRaycaster>();
-        var events = new GameObject("EventSystem").AddComponent<CEventSystem>();
-        var manager = new GameObject("MenuManager").AddComponent<UI.Menus.Routing.CMenuManager>();
-        var exitApp = new GameObject("ExitApp").AddComponent<CExitAppHandler>();
-        manager.DefaultMenusParent = menusRoot;
-        manager.MenuReferences = [new CMenuManager.CMenuReference { Id = (int)EMenuId.InGameDialog, BundleLink = new CBundleLink(1, "Menus/InGameDialog") }];
-        var underlays = SceneUi.Stretched(menusRoot, "Underlays");
-        var underlayTemplate = SceneUi.Stretched(underlays, "Underlay");
-        SceneUi.Image(underlayTemplate, new Color(0f, 0f, 0f, 1f));
-        underlayTemplate.GameObject.AddComponent<CanvasGroup>();
-        underlayTemplate.GameObject.AddComponent<CPooledObject>();
-        var underlayService = underlays.GameObject.AddComponent<CAlphaMenuUnderlay>();
-        var underlay = underlayTemplate.GameObject.AddComponent<CMenuUnderlay>();
-        underlay.BlendDuration = FadeSeconds;
-        underlayService.UnderlayTemplate = underlay;
-        var upperHolder = SceneUi.Stretched(SceneUi.Canvas("Upper", 20), "RelevantCurrencies").GameObject.AddComponent<CRelevantCurrenciesUpperHolder>();
+        var menus = RoutedMenusSetup.Create(FadeSeconds);
+        menus.Manager.MenuReferences = [new CMenuManager.CMenuReference { Id = (int)EMenuId.InGameDialog, BundleLink = new CBundleLink(1, "Menus/InGameDialog") }];
 
         Startup.StartupDialogs.Menu<CMenuIngameDialog>(world, "Menus/InGameDialog", PanelSize, FadeSeconds);
         var contents = new CDialogContentFactory { Templates = [PlainTextTemplate(world)] };
@@ -94,21 +79,9 @@ internal sealed class DialogScene : IClientScene
             root.AddComponent<ProjectContext>();
             root.AddComponent<MenusShowcaseInstaller>().Bindings = c =>
             {
-                c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
-                c.Bind<IBundleManager>().FromInstance(new CResourceTemplateBundles(world)).AsSingle();
-                c.Bind<CZelkorInstantiator>().AsSingle();
-                c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
-                c.Bind<CEventSystem>().FromInstance(events).AsSingle();
-                c.Bind<IMenuManager>().FromInstance(manager).AsSingle();
-                c.Bind<CAlphaMenuUnderlay>().FromInstance(underlayService).AsSingle().NonLazy();
+                menus.Bind(c, world, new ShowcaseGameModes());
                 c.Bind<CDialogContentFactory>().FromInstance(contents).AsSingle();
                 c.Bind<CDialogButtonsFactory>().FromInstance(buttons).AsSingle();
-                c.Bind<CRelevantCurrenciesUpperHolder>().FromInstance(upperHolder).AsSingle();
-                c.Bind<ICrashlytics>().FromInstance(new CNullCrashlytics()).AsSingle();
-                c.Bind<IExitAppHandler>().FromInstance(exitApp).AsSingle();
-                c.Bind<IGameModeManager>().FromInstance(new ShowcaseGameModes()).AsSingle();
-                c.Bind<COwnedEntityChangeHandler>().AsSingle();
-                c.InstallProjectTranslation(world);
             };
             return root;
         });

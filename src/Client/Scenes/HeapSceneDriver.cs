@@ -1,10 +1,8 @@
 using Application.GameModeData;
 using Application.GameModes;
 using Application.Signals;
-using Application.TripleMatch.Level;
 using Selk.Content.Building;
 using Selk.Content.Items;
-using Selk.Platform.Bundles;
 using Selk.Platform.Objects;
 using ServerData;
 using ServerData.Items;
@@ -19,9 +17,8 @@ internal sealed class HeapSceneDriver : Behaviour
 {
     private const int KindCount = 12;
 
-    private readonly List<BundleOperation> _loads = [];
+    private LevelItemBundles? _bundles;
     private LevelSceneHost? _host;
-    private string? _folder;
     private int _step;
 
     /// <summary>The kinds the heap's level is made of: the first standard content items.</summary>
@@ -57,30 +54,16 @@ internal sealed class HeapSceneDriver : Behaviour
     /// <summary>Builds and starts loading the bundles and makes the level's project.</summary>
     public void Begin(ClientSceneContext context)
     {
-        var build = ContentBuilder.Build(new ContentBuildOptions
-        {
-            TripleMatchItems = Kinds.Select(k => (int)k).ToHashSet(),
-            Bundles = Kinds.Select(TripleMatchItemBundles.BundleOf).ToHashSet(),
-        });
-        _folder = Path.Combine(Path.GetTempPath(), $"selk-heap-{Guid.NewGuid():N}");
-        ContentOutput.Write(_folder, build);
-        var system = new AssetBundleSystem(context.World, new BundleCache(Path.Combine(_folder, "cache")), ClientTemplateBuilders.Create(), MotionDataAssets.Register(new DataAssetTypes()));
-        foreach (var kind in Kinds)
-        {
-            var config = build.List.Find(TripleMatchItemBundles.BundleOf(kind))!;
-            _loads.Add(system.LoadFromFileAsync(Path.Combine(_folder, ContentBuild.RelativePath(config)), config.Crc, config.Sha256));
-        }
-
+        _bundles = new LevelItemBundles(context, Kinds);
         var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
         configs.Construct();
         _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World));
-        context.Loop.Quitting += Delete;
     }
 
     /// <inheritdoc />
     protected override void Update()
     {
-        if (_host is null || _loads.Exists(l => !l.IsDone))
+        if (_host is null || _bundles is not { IsDone: true } bundles)
         {
             return;
         }
@@ -88,17 +71,10 @@ internal sealed class HeapSceneDriver : Behaviour
         switch (_step++)
         {
             case 0:
-                for (var i = 0; i < Kinds.Count; i++)
+                if (!bundles.TryRegisterTemplates(GameObject.World))
                 {
-                    if (_loads[i].Bundle is not { } bundle)
-                    {
-                        GameObject.World.Log.Error($"the heap bundle '{_loads[i].BundleName}' did not load: {_loads[i].Error?.Message}");
-                        _step = int.MinValue;
-                        return;
-                    }
-
-                    var path = ItemAssets.TemplatePath(Kinds[i].ToString());
-                    GameObject.World.Resources.RegisterTemplate(path, () => bundle.LoadAsset<GameObject>(path)!);
+                    _step = int.MinValue;
+                    return;
                 }
 
                 _host.Load(LevelData(HeapScene.Level));
@@ -111,15 +87,5 @@ internal sealed class HeapSceneDriver : Behaviour
     }
 
     /// <inheritdoc />
-    protected override void OnDestroy() => Delete();
-
-    private void Delete()
-    {
-        if (_folder is not null && Directory.Exists(_folder))
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-
-        _folder = null;
-    }
+    protected override void OnDestroy() => _bundles?.Delete();
 }

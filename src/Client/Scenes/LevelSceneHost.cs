@@ -54,6 +54,8 @@ internal sealed class LevelSceneHost
             };
             return root;
         });
+        // No menus run here: the before-start menu reports itself processed as soon as it is asked for.
+        Bus.Subscribe<CShowBeforeStartMenuSignal>(_ => Bus.Send(new CBeforeStartMenuProcessedSignal()));
         CZelkorFrameworkInvoker.EnsureExistence(world);
         CTripleMatchSceneBuilder.Register(world, configs);
     }

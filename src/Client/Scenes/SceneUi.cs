@@ -21,9 +21,11 @@ internal static class SceneUi
     }
 
     /// <summary>A child rectangle filling its parent.</summary>
-    public static RectTransform Stretched(RectTransform parent, string name)
+    public static RectTransform Stretched(RectTransform parent, string name) => Fill(Child(parent, name));
+
+    /// <summary>Makes <paramref name="rect"/> fill its parent.</summary>
+    public static RectTransform Fill(RectTransform rect)
     {
-        var rect = Child(parent, name);
         rect.AnchorMin = Vector2.Zero;
         rect.AnchorMax = Vector2.One;
         rect.OffsetMin = Vector2.Zero;

@@ -5,7 +5,7 @@ using ServerData.Items;
 
 namespace Selk.Client.Scenes;
 
-/// <summary>The shelf showcase's game mode: a goods-sort level of items 1 to 6, each pinned to the showcase's look of the same place.</summary>
+/// <summary>A showcase's goods-sort game mode: a level of items 1 to 6, each pinned to the showcase's look of the same place, or a level given whole.</summary>
 internal sealed class ShelfShowcaseLevel : IGameModeManager
 {
     private readonly CGoodsSortGameModeData _data;
@@ -20,6 +20,8 @@ internal sealed class ShelfShowcaseLevel : IGameModeManager
             timeBonusMultiplier: 1, adBonusClaimed: false, battlePassSeason: 0, infinityEventSeason: 0, multiplier: 1,
             manualItemVisuals: [.. items.Select((item, i) => new SManualItemVisual(item, looks[i]))], targetAps: 0f);
     }
+
+    public ShelfShowcaseLevel(CGoodsSortGameModeData data) => _data = data;
 
     public IGameModeData CurrentGameModeData => _data;
 

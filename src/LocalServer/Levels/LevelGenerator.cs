@@ -11,7 +11,7 @@ namespace Selk.LocalServer.Levels;
 /// Decides the content of every level from its number alone: the same number always gives the same
 /// level, goals, item counts and timer grow with the number, and every item kind comes in threes.
 /// </summary>
-internal sealed class LevelGenerator
+public sealed class LevelGenerator
 {
     public const string Version = "local-1";
 

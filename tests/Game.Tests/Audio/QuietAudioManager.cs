@@ -4,7 +4,7 @@ using ZelkorEngine;
 namespace Game.Tests.Audio;
 
 /// <summary>An audio manager that takes every call and does nothing, for audio handles made in tests.</summary>
-internal sealed class QuietAudioManager : IAudioManager
+internal class QuietAudioManager : IAudioManager
 {
     public void DisableAudioHandle(CAudioHandle handle)
     {
@@ -14,9 +14,9 @@ internal sealed class QuietAudioManager : IAudioManager
     {
     }
 
-    public SRunningSound PlaySound2D(IAudioClip clip, bool loop) => default;
+    public virtual SRunningSound PlaySound2D(IAudioClip clip, bool loop) => default;
 
-    public void Stop(Guid guid)
+    public virtual void Stop(Guid guid)
     {
     }
 

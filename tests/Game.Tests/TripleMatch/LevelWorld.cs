@@ -22,7 +22,7 @@ namespace Game.Tests.TripleMatch;
 /// <summary>A booted world with the project a level needs and the triple-match scene registered; frames step by hand.</summary>
 internal sealed class LevelWorld
 {
-    public LevelWorld(Action<DiContainer>? project = null)
+    public LevelWorld(Action<DiContainer>? project = null, IEnumerable<ETripleMatchItem>? moreItems = null)
     {
         Pump.Loop.Log.MessageLogged += (level, message, exception) =>
         {
@@ -33,7 +33,7 @@ internal sealed class LevelWorld
         };
         World = new World(Pump.Loop);
         World.Scenes.LoadScene(SceneManager.BlankSceneName);
-        foreach (var item in Items)
+        foreach (var item in Items.Union(moreItems ?? []))
         {
             World.Resources.RegisterTemplate($"Items/{item}", () =>
             {

@@ -51,6 +51,33 @@ public sealed class CoreRulesTests
     public void First_two_revives_are_discounted(int used, float factor) =>
         Assert.Equal(factor, new CTripleMatchConfig().GetReviveDiscount(used));
 
+    [Theory]
+    [InlineData(900, 0, 400)]
+    [InlineData(900, 1, 600)]
+    [InlineData(1900, 1, 1400)]
+    [InlineData(900, 2, 900)]
+    [InlineData(199, 0, 0)]
+    [InlineData(130, 2, 100)]
+    [InlineData(99, 5, 0)]
+    public void A_revive_price_is_the_discounted_step_cut_to_whole_hundreds_and_free_under_a_hundred(int step, int lifetimeRevives, int expected)
+    {
+        var price = new OneStepRules(step).GetDiscountedRevivePrice(0, EGameFailReason.OutOfSpace, lifetimeRevives);
+
+        Assert.Equal(expected == 0 ? CFreeValueEntity.CreateNew() : CConsumableValueEntity.HardCurrency(expected), price);
+        Assert.Equal(lifetimeRevives switch { 0 => 50, 1 => 25, _ => 0 }, new CTripleMatchConfig().GetReviveDiscountPercentage(lifetimeRevives));
+    }
+
+    private sealed class OneStepRules : CBaseCoreGameRules
+    {
+        public OneStepRules(int price)
+        {
+            AddOutOfSpaceReviveConfigInOrder(new CReviveConfig(CConsumableValueEntity.HardCurrency(price), []));
+            AddOutOfTimeReviveConfigInOrder(new CReviveConfig(CConsumableValueEntity.HardCurrency(price), []));
+        }
+
+        public override CConsumableValueEntity GetLevelWinTimeBonus(long secondsLeft) => CConsumableValueEntity.HardCurrency(0);
+    }
+
     [Fact]
     public void Triple_match_ladders_grant_their_bonuses_in_order()
     {

@@ -30,6 +30,9 @@ public static class CTripleMatchSceneBuilder
     /// <summary>Where the panel row's cell models stand; their item points come 20 units nearer the camera, along the view's bottom.</summary>
     public static readonly Vector3 PanelPosition = new(0f, -3.4f, -2.1f);
 
+    /// <summary>How many fixed points the first level's items drop from.</summary>
+    public const int TutorialPointCount = 9;
+
     /// <summary>The level camera's downward tilt in degrees.</summary>
     public const float CameraPitch = 62f;
 
@@ -52,7 +55,7 @@ public static class CTripleMatchSceneBuilder
         installer.IsGameModeScene = true;
         context.Installers.Add(installer);
 
-        installer._tutorialSpawnPointProvider = Part<CTutorialSpawnPointProvider>(root);
+        installer._tutorialSpawnPointProvider = TutorialPoints(root);
         installer._gameCameraProvider = LevelCamera(root);
         installer._itemsCollection = Part<CActiveItemsCollection>(root);
         installer._outOfBoundsItemHandler = Part<COutOfBoundsItemHandler>(root);
@@ -79,6 +82,7 @@ public static class CTripleMatchSceneBuilder
         installer._gameTimer = Part<CGameTimer>(root);
         installer._boosterClickHandler = Part<CIngameBoosterClickHandler>(root);
         installer._entityBonusHandler = Part<CEntityBonusHandler>(root);
+        BoosterItemPoints(root);
         installer._itemsOverlayPlane = Part<CItemsOverlayPlane>(root);
         installer._shuffleBoosterHandler = Part<CShuffleBoosterHandler>(root);
         installer._exitGameHandler = Part<CExitGameHandler>(root);
@@ -90,6 +94,56 @@ public static class CTripleMatchSceneBuilder
         }
 
         return installer;
+    }
+
+    // The first level's few items drop from fixed points in a row across the middle of the board.
+    private static CTutorialSpawnPointProvider TutorialPoints(GameObject root)
+    {
+        var provider = Part<CTutorialSpawnPointProvider>(root);
+        var points = new Transform[TutorialPointCount];
+        for (var i = 0; i < points.Length; i++)
+        {
+            var point = new GameObject($"Point{i}");
+            point.Transform.SetParent(provider.Transform, false);
+            point.Transform.Position = new Vector3(-4f + (8f * i / (points.Length - 1)), 3f, 1.5f);
+            points[i] = point.Transform;
+        }
+
+        provider._spawnPoints = points;
+        return provider;
+    }
+
+    // Booster and win-streak items drop from points over the middle of the board, lifted above the heap when used.
+    private static void BoosterItemPoints(GameObject root)
+    {
+        var handler = Part<CSpawnBoosterItemHandler>(root);
+        handler._preBoosterPoints = PointsProvider(handler.Transform, "PreBoosterPoints");
+        handler._winStreakPoints = PointsProvider(handler.Transform, "WinStreakPoints");
+        var clock = new GameObject("ClockPoint");
+        clock.Transform.SetParent(handler.Transform, false);
+        clock.Transform.Position = new Vector3(0f, 5f, 1f);
+        handler._clockPoint = clock.Transform;
+    }
+
+    private static CRandomSpawnPointsProvider PointsProvider(Transform parent, string name)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(parent, false);
+        var points = new List<Transform>();
+        foreach (var z in new[] { 0f, 3f })
+        {
+            foreach (var x in new[] { -2f, 0f, 2f })
+            {
+                var point = new GameObject($"Point{points.Count}");
+                point.Transform.SetParent(obj.Transform, false);
+                point.Transform.Position = new Vector3(x, 5f, z);
+                points.Add(point.Transform);
+            }
+        }
+
+        var provider = obj.AddComponent<CRandomSpawnPointsProvider>();
+        provider._points = [.. points];
+        return provider;
     }
 
     private static void ClearAllSlots(GameObject root)

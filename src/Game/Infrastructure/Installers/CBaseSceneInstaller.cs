@@ -126,6 +126,17 @@ public sealed class CBaseSceneInstaller : CInstallerScene
         BindInstance<IMenuManager, CMenuManager>(MenuManager);
         Container.InstallSceneTranslation(Container.Resolve<IFrameworkComponentProcessor>());
         BindInstance<CEditorCommands, CEditorCommands>(EditorCommands);
+        InstallBuyButtons(Container);
+    }
+
+    /// <summary>The buy buttons' handlers, a new one per request, and their factory.</summary>
+    public static void InstallBuyButtons(DiContainer container)
+    {
+        ArgumentNullException.ThrowIfNull(container);
+        container.Bind<UI.BuyButton.CBuyButtonAdHandler>().ToSelf().AsTransient();
+        container.Bind<UI.BuyButton.CBuyButtonEntityHandler>().ToSelf().AsTransient();
+        container.Bind<UI.BuyButton.CBuyButtonOfferHandler>().ToSelf().AsTransient();
+        container.Bind<UI.BuyButton.CBuyButtonHandlerFactory>().FromMethod(c => new UI.BuyButton.CBuyButtonHandlerFactory(c)).AsSingle();
     }
 
     private void InstallDialogs()

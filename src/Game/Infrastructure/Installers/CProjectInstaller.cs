@@ -130,6 +130,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
         Container.Bind<ITextFileReader>().FromInstance(new CTextResourceReader(CPackagedTextResources.Load)).AsSingle();
         Container.Bind<IPricesParser>().To<CPricesParser>().AsSingle();
+        Container.Bind<ServerData.Configs.General.CInAppPrices>().ToSelf().AsSingle();
         Container.Bind<IMainThreadActionsQueue>().FromInstance(new CTickableMainThreadActionsQueue(logger)).AsSingle();
         Container.Bind<CLoadingTechnicalFunnel>().ToSelf().AsSingle();
         Container.Bind<CServiceThreadTechnicalFlow>().ToSelf().AsSingle();

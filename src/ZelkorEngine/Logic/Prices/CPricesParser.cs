@@ -55,6 +55,9 @@ public sealed class CPricesParser : IPricesParser
     }
 
     /// <inheritdoc />
+    public bool HasProduct(string productId) => productId is not null && _productPrices.ContainsKey(productId);
+
+    /// <inheritdoc />
     public float TryGetPriceOrDefault(string productId, ECurrencyType currencyType)
     {
         if (productId == null || !_productPrices.ContainsKey(productId))

@@ -141,7 +141,8 @@ public sealed class CTripleMatchStartupQueue : IInitializable
                 await Frames.DelaySeconds(DelayAfterPreBoosterSpawnInSecs, ignoreTimeScale: false, FrameTiming.Update, token);
             }
 
-            if (data.WinStreakTier is { } tier)
+            // Tier 0 is no streak: the table's tiers start at 1.
+            if (data.WinStreakTier is > 0 and var tier)
             {
                 _eventBus.Send(new CShowWinStreakStartupAnimationSignal(tier));
                 await Frames.DelaySeconds(DelayAfterWinStreakSpawnItemsInSecs, ignoreTimeScale: false, FrameTiming.Update, token);

@@ -62,7 +62,7 @@ public sealed class CDialogPauseButtonLayout : CDialogButtonsBase, IInitializabl
 
     private async ValueTask SendExitNextFrame()
     {
-        await FrameTask.NextFrame();
+        await GameObject.World.Loop.Tasks.NextFrame();
         EventBus.Send(new CExitGameSignal());
     }
 }

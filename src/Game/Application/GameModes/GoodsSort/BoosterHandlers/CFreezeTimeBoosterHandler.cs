@@ -1,6 +1,5 @@
 using Application.GameModeData;
 using Application.Signals;
-using Selk.Platform.Async;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Objects;
 using ServerData.Configs.CoreGame;
@@ -19,6 +18,9 @@ public sealed class CFreezeTimeBoosterHandler : Behaviour, IFreeZeTimeBoosterHan
     private readonly CLockObject _timeLocker = new("FreezeTimeBooster");
     private readonly HashSet<CLockObject> _timeLockers = [];
     private float _remainingDurationInSeconds;
+    private bool _counting;
+    private int _countdownStartFrame;
+    private CancellationToken _countdownToken;
     private ICtsProvider _ctsProvider = null!;
     private IEventBus _eventBus = null!;
 
@@ -81,38 +83,56 @@ public sealed class CFreezeTimeBoosterHandler : Behaviour, IFreeZeTimeBoosterHan
         }
 
         _remainingDurationInSeconds = duration;
-        FrameTaskExtensions.Forget(StartCountDown());
+        StartCountDown();
     }
 
-    private async Task StartCountDown()
+    /// <summary>Starts the countdown: the locker is sent at once, the first frame counted is the next one.</summary>
+    private void StartCountDown()
     {
+        _countdownToken = _ctsProvider.Token;
+        _countdownStartFrame = GameObject.World.Time.FrameCount;
+        _counting = true;
         _eventBus.Send(new CAddTimeLockerSignal(_timeLocker));
         FreezeStart.Invoke();
-        var token = _ctsProvider.Token;
-        var tasks = GameObject.World.Loop.Tasks;
-        try
-        {
-            while (_remainingDurationInSeconds > 0f)
-            {
-                do
-                {
-                    await tasks.NextFrame(FrameTiming.Update, token);
-                }
-                while (_timeLockers.Count != 1);
+    }
 
-                _remainingDurationInSeconds -= GameObject.World.Time.DeltaTime;
-            }
-        }
-        catch (OperationCanceledException)
+    /// <summary>
+    /// One frame of the countdown, without a wait object per frame: a frame in which the freeze's locker is the only
+    /// one held takes its scaled time off. A fired level token ends it quietly; running out releases the locker.
+    /// </summary>
+    protected override void Update()
+    {
+        if (!_counting || GameObject.World.Time.FrameCount == _countdownStartFrame)
         {
-            _remainingDurationInSeconds = 0f;
-            FreezeEnd.Invoke();
             return;
         }
 
+        if (_countdownToken.IsCancellationRequested)
+        {
+            EndCountDown(release: false);
+            return;
+        }
+
+        if (_remainingDurationInSeconds > 0f && _timeLockers.Count == 1)
+        {
+            _remainingDurationInSeconds -= GameObject.World.Time.DeltaTime;
+        }
+
+        if (_remainingDurationInSeconds <= 0f)
+        {
+            EndCountDown(release: true);
+        }
+    }
+
+    private void EndCountDown(bool release)
+    {
+        _counting = false;
         _remainingDurationInSeconds = 0f;
         FreezeEnd.Invoke();
-        _eventBus.Send(new CRemoveTimeLockerSignal(_timeLocker));
+        if (release)
+        {
+            _eventBus.Send(new CRemoveTimeLockerSignal(_timeLocker));
+        }
     }
 
     private void OnGameModeActivated(CGameModeActivatedSignal signal)
