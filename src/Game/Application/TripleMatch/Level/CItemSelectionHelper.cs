@@ -121,9 +121,11 @@ public sealed class CItemSelectionHelper : Behaviour, IInitializable
             && _gameTimer is { } timer
             && timer.TotalPlayTime >= _lastHelpTime + IdleSecondsBeforeHint
             && _itemsPanel!.FreeSpaces.Value >= FreeCellsForHint
-            && _level > 1)
+            && _level > 1
+            && GetFirstThreeMatchableItems())
         {
-            FrameTaskExtensions.Forget(TryHelpAsync());
+            // Found: the outlines follow one another; when nothing was found, the search runs again next frame.
+            FrameTaskExtensions.Forget(HelpAsync());
         }
     }
 
@@ -139,13 +141,8 @@ public sealed class CItemSelectionHelper : Behaviour, IInitializable
         _lastHelpTime = 0f;
     }
 
-    private async Task TryHelpAsync()
+    private async Task HelpAsync()
     {
-        if (!GetFirstThreeMatchableItems())
-        {
-            return;
-        }
-
         _lastHelpTime = _gameTimer!.TotalPlayTime;
         var found = _shuffled;
         ClearOutline();
@@ -209,9 +206,24 @@ public sealed class CItemSelectionHelper : Behaviour, IInitializable
 
     private bool IsValid(ITripleMatchItem item) =>
         item.State is CIdleInGameBoardState
-        && !_itemsPanel!.ContainsItem(item.Id)
+        && !PanelHolds(item.Id)
         && _tripleMatchItemConfigs!.HaveTag(item.Id, ETripleMatchItemTag.Standard)
         && IsVisible(item);
+
+    // A loop of its own: the search may run every frame, and a predicate would be made on each call.
+    private bool PanelHolds(ETripleMatchItem id)
+    {
+        var cells = _itemsPanel!.Cells;
+        for (var i = 0; i < cells.Count; i++)
+        {
+            if (cells[i].Item is { } item && item.Id == id)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private bool IsVisible(ITripleMatchItem item)
     {

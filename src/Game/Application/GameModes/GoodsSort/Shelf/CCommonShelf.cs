@@ -252,8 +252,7 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
                 continue;
             }
 
-            var virtualItem = layer.Items[slot]!;
-            virtualItem.SetItemId(itemId);
+            var virtualItem = FillEmptySlot(layer, slot, itemId);
             if (layerIndex == 1 && slot < _backItemPoints.Length)
             {
                 _moveLayerHandler.SpawnItem(virtualItem, _backItemPoints[slot]);
@@ -279,8 +278,7 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
             return false;
         }
 
-        var virtualItem = layer.Items[slot]!;
-        virtualItem.SetItemId(itemId);
+        var virtualItem = FillEmptySlot(layer, slot, itemId);
         _moveLayerHandler.SpawnItem(virtualItem, _frontItemPoints[slot]);
         return true;
     }
@@ -522,6 +520,21 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
         }
 
         return null;
+    }
+
+    /// <summary>Gives an empty slot the id; a slot left with the shared empty marker (after a removal) gets a new item.</summary>
+    private static CVirtualItem FillEmptySlot(CItemsLayer layer, int slot, EGoodsSortItemId itemId)
+    {
+        var current = layer.Items[slot]!;
+        if (!ReferenceEquals(current, CVirtualItem.Empty))
+        {
+            current.SetItemId(itemId);
+            return current;
+        }
+
+        var item = new CVirtualItem(itemId);
+        layer.PutItem(item, slot);
+        return item;
     }
 
     private static int FirstEmptySlot(CItemsLayer layer)
