@@ -1,3 +1,5 @@
+using Game.Tests.UI.BuyButton;
+using ServiceEngine.Ads;
 using System.Numerics;
 using Application.BaseConfigs;
 using Application.GameModeData;
@@ -55,6 +57,7 @@ internal sealed class GoodsSortBoardScene
         project.BindInstance(bus);
         project.BindInstance<IEventBus>(bus);
         project.BindInstance<ICtsProvider>(Cts);
+        project.BindInstance<IAdsManager>(Ads);
         project.BindInstance<ILogger>(Logger);
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
@@ -95,6 +98,9 @@ internal sealed class GoodsSortBoardScene
     public CResourceConfigs Configs { get; } = CResourceConfigsContent.Create();
 
     public TestLevelCts Cts { get; } = new();
+
+    /// <summary>Adverts end when the test says whether they were watched.</summary>
+    public ScriptedAdsManager Ads { get; } = new() { HonoursCancellation = true };
 
     public RecordingLogger Logger { get; } = new();
 

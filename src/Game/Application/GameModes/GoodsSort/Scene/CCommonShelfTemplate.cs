@@ -30,6 +30,7 @@ public static class CCommonShelfTemplate
         shelf.ShelfMergeAnimator = obj.AddComponent<CCommonShelfMergeAnimator>();
         shelf.FrontItemPoints = Row(obj.Transform, "Front", new Vector3(0f, 0f, 0f), true);
         shelf.BackItemPoints = Row(obj.Transform, "Back", new Vector3(0f, BackRowRise, BackRowDepth), false);
+        shelf.LockHandler = CShelfLockTemplate.Build(obj.Transform);
         if (body is not null)
         {
             body.Transform.SetParent(obj.Transform, false);
