@@ -16,11 +16,18 @@ public sealed class CShelfFactory : Behaviour, IConstructable
     /// <summary>Scene setting: the template of a common shelf.</summary>
     public CCommonShelf? StandardShelf { get; set; }
 
+    /// <summary>Template setting: the generator shelf.</summary>
+    public CGeneratorShelf? GeneratorShelf { get; set; }
+
     [Inject]
     public void Inject(CZelkorInstantiator instantiator) => _instantiator = instantiator;
 
     /// <inheritdoc />
-    public void Construct() => StandardShelf?.GameObject.SetActive(false);
+    public void Construct()
+    {
+        StandardShelf?.GameObject.SetActive(false);
+        GeneratorShelf?.GameObject.SetActive(false);
+    }
 
     /// <summary>The template for a basic model shelf.</summary>
     public Behaviour GetBasicShelfTemplate(IVirtualShelf shelf)
@@ -29,6 +36,7 @@ public sealed class CShelfFactory : Behaviour, IConstructable
         return shelf.ShelfData switch
         {
             CCommonShelfData => StandardShelf ?? throw new InvalidOperationException($"'{Name}' has no common shelf template set"),
+            CGeneratorShelfData => GeneratorShelf ?? throw new InvalidOperationException($"'{Name}' has no generator shelf template set"),
             var other => throw new NotSupportedException($"No shelf template for {other.Type} shelves"),
         };
     }

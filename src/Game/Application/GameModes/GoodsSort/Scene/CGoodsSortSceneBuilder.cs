@@ -109,6 +109,7 @@ public static class CGoodsSortSceneBuilder
         obj.Transform.SetParent(parent, false);
         var factory = obj.AddComponent<CShelfFactory>();
         factory.StandardShelf = CCommonShelfTemplate.Build(obj.Transform);
+        factory.GeneratorShelf = CGeneratorShelfTemplate.Build(obj.Transform);
         return factory;
     }
 
