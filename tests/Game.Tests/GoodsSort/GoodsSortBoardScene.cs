@@ -149,7 +149,8 @@ internal sealed class GoodsSortBoardScene
     /// <summary>A level of the given shelf records, row i belonging to record i.</summary>
     public static CGoodsSortGameModeData LevelOf(IReadOnlyList<CBaseGoodsSortShelfData> shelves, params EGoodsSortItemId[][] rows)
     {
-        var itemShelves = rows.Select((r, i) => new CItemShelf(r, shelves[i].Type)).ToList();
+        var basic = shelves.Where(s => s.Type is EItemShelfType.Common or EItemShelfType.Generator).ToList();
+        var itemShelves = rows.Select((r, i) => new CItemShelf(r, basic[i].Type)).ToList();
         var looks = Enum.GetValues<EGoodsSortItemVisualId>().Where(v => v != EGoodsSortItemVisualId.None).ToArray();
         var visuals = rows.SelectMany(r => r).Where(id => id != EGoodsSortItemId.None && (int)id < 100000).Distinct()
             .Select((id, n) => new SManualItemVisual(id, looks[n % looks.Length])).ToList();

@@ -177,7 +177,7 @@ public sealed class OwnedEntityBinderTests
     }
 
     [Fact]
-    public void A_counted_entity_reads_grouped_by_spaces_and_a_timed_one_without_expiry_reads_plus_or_fails_without_a_timer()
+    public void A_counted_entity_reads_grouped_by_spaces_and_a_timed_one_plus_without_expiry_zero_once_past_or_fails_without_a_timer()
     {
         var user = User(lives: 5, refreshAgo: null, infinityLeft: null, coins: 12345);
         var coins = Counter(withTimer: false);
@@ -188,6 +188,9 @@ public sealed class OwnedEntityBinderTests
         var timer = Counter(withTimer: true);
         timer.SetValue(untimed);
         Assert.Equal(("+", 0f, 0f), (timer._ownedAmountText!.Component.Text, timer._infinityIcon!.Alpha, timer._timerGroup!.Color.A));
+
+        timer.SetValue(new CExpirableOwnedValueEntity(EValueEntity.InfinityLives, _harness.Time.Now - 5_000));
+        Assert.Equal("0m 00s", timer._timeLeftText!.Text);
 
         var error = Assert.Throws<CZelkorException>(() => coins.SetValue(untimed));
         Assert.Equal("Expirable entity InfinityLives has no timer", error.Message);
