@@ -34,7 +34,9 @@ public static class ClientSceneRegistry
         new("dialog", "an in-game dialog opened by a dialog request: its panel, header and text and a red and a green button over the dimmed scene", () => new DialogScene()),
         new("effects", "a burst of 20 coins flying from a point to the coin counter, held mid-way for a while, and a rising tooltip", () => new EffectsScene()),
         new("loading", "the loading screen with its status line and the download bar at 40 % reading 6/15MB", () => new LoadingScene()),
+        new("ads", "the consent form for personalised adverts while no choice is stored, then a rewarded placeholder advert counting down over the scene", () => new AdsScene()),
         new("hud", "the renovation HUD (level, lives refilling, 12 345 coins, gems, a bottom row with one locked button) under a sample shop that lifts the coin counter above it, then charges a 100-coin price coin by coin", () => new HudScene()),
+        new("shop", "buy buttons in four looks (an unaffordable coin price in red, free, the advert icon, a real-money offer with 2/5 available) and a padlocked feature reading its level", () => new ShopScene()),
         new("periphery", "a marker badge of 3, shown and pulsing, beside a hidden one of 0, and one horizontally sliced image at three widths", () => new PeripheryScene()),
     ];
 

@@ -205,6 +205,7 @@ public static class CTripleMatchHudTemplateBuilder
         var switcher = switcherRect.GameObject.AddComponent<CUiSpriteSwapper>();
         switcher.Sprites = [CUiTemplateParts.SolidSprite(new Color(0.45f, 0.25f, 0.75f)), CUiTemplateParts.SolidSprite(new Color(0.65f, 0.55f, 0.75f))];
         var counter = rect.GameObject.AddComponent<CBinderTripleMatchBoosterComponent>();
+        item._booster = counter;
         counter._iconSwitcher = switcher;
         counter._ownedAmountText = Text(CUiTemplateParts.Centred(shown, "Count", new Vector2(34f, -40f), new Vector2(60f, 44f)), 36f, Color.White);
         var plus = CUiTemplateParts.Centred(shown, "Plus", new Vector2(38f, -38f), new Vector2(44f, 44f));
