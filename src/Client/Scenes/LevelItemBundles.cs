@@ -3,43 +3,62 @@ using Selk.Content.Items;
 using Selk.Platform.Bundles;
 using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
+using ServerData.Bundles;
 using ServerData.Items;
 
 namespace Selk.Client.Scenes;
 
 /// <summary>
 /// The content bundles of a level's item kinds, built into a temporary folder and loaded from it; once loaded, their
-/// item templates are registered where the level's item pool looks for them. The folder goes when the client quits.
+/// item templates are registered where the level's item pool looks for them. With the shared bundle asked for, it is
+/// built and loaded alongside, for the level's sounds. The folder goes when the client quits.
 /// </summary>
 internal sealed class LevelItemBundles
 {
     private readonly List<BundleOperation> _loads = [];
+    private readonly BundleOperation? _core;
     private readonly IReadOnlyList<ETripleMatchItem> _kinds;
     private string? _folder;
 
-    /// <summary>Builds the bundles of <paramref name="kinds"/> and starts loading them.</summary>
-    public LevelItemBundles(ClientSceneContext context, IReadOnlyList<ETripleMatchItem> kinds)
+    /// <summary>Builds the bundles of <paramref name="kinds"/>, and the shared bundle when <paramref name="withCore"/>, and starts loading them.</summary>
+    public LevelItemBundles(ClientSceneContext context, IReadOnlyList<ETripleMatchItem> kinds, bool withCore = false)
     {
         _kinds = kinds;
+        var bundles = kinds.Select(TripleMatchItemBundles.BundleOf).ToHashSet();
+        if (withCore)
+        {
+            bundles.Add(EBundleId.Core);
+        }
+
         var build = ContentBuilder.Build(new ContentBuildOptions
         {
             TripleMatchItems = kinds.Select(k => (int)k).ToHashSet(),
-            Bundles = kinds.Select(TripleMatchItemBundles.BundleOf).ToHashSet(),
+            Bundles = bundles,
         });
         _folder = Path.Combine(Path.GetTempPath(), $"selk-level-{Guid.NewGuid():N}");
         ContentOutput.Write(_folder, build);
-        var system = new AssetBundleSystem(context.World, new BundleCache(Path.Combine(_folder, "cache")), ClientTemplateBuilders.Create(), MotionDataAssets.Register(new DataAssetTypes()));
+        var system = new AssetBundleSystem(context.World, new BundleCache(Path.Combine(_folder, "cache")), Builders(withCore), MotionDataAssets.Register(new DataAssetTypes()));
         foreach (var kind in kinds)
         {
-            var config = build.List.Find(TripleMatchItemBundles.BundleOf(kind))!;
-            _loads.Add(system.LoadFromFileAsync(Path.Combine(_folder, ContentBuild.RelativePath(config)), config.Crc, config.Sha256));
+            _loads.Add(Load(system, build, TripleMatchItemBundles.BundleOf(kind)));
+        }
+
+        if (withCore)
+        {
+            _core = Load(system, build, EBundleId.Core);
         }
 
         context.Loop.Quitting += Delete;
     }
 
     /// <summary>True once every load has ended, loaded or not.</summary>
-    public bool IsDone => _loads.TrueForAll(l => l.IsDone);
+    public bool IsDone => _loads.TrueForAll(l => l.IsDone) && _core is not { IsDone: false };
+
+    /// <summary>The shared bundle once loaded; null when not asked for or when it did not load.</summary>
+    public AssetBundle? Core => _core?.Bundle;
+
+    /// <summary>Why the shared bundle did not load; null when it loaded or was not asked for.</summary>
+    public string? CoreError => _core is { Bundle: null } core ? core.Error?.Message ?? "no bundle" : null;
 
     /// <summary>Registers every kind's template; false, with the failure logged, when a bundle did not load.</summary>
     public bool TryRegisterTemplates(World world)
@@ -57,6 +76,28 @@ internal sealed class LevelItemBundles
         }
 
         return true;
+    }
+
+    // The shared bundle also holds templates whose builders are not written yet; only its sounds are taken here, so
+    // those templates are admitted and fail clearly if anything ever asks for one.
+    private static TemplateBuilders Builders(bool withCore)
+    {
+        var builders = ClientTemplateBuilders.Create();
+        if (withCore)
+        {
+            foreach (var id in ClientTemplateBuilders.Pending)
+            {
+                builders.Register(id, _ => throw new NotSupportedException($"the template builder '{id}' is not written yet"));
+            }
+        }
+
+        return builders;
+    }
+
+    private BundleOperation Load(AssetBundleSystem system, ContentBuild build, EBundleId id)
+    {
+        var config = build.List.Find(id)!;
+        return system.LoadFromFileAsync(Path.Combine(_folder!, ContentBuild.RelativePath(config)), config.Crc, config.Sha256);
     }
 
     /// <summary>Deletes the folder.</summary>

@@ -17,7 +17,7 @@ namespace Selk.Client.Scenes;
 
 /// <summary>
 /// The least project a triple-match level scene stands on (root bus, game cancellation, mode manager, configs,
-/// bundles, main camera), made in a world of its own; it registers the level scene and loads it additively.
+/// bundles, main camera, audio manager), made in a world of its own; it registers the level scene and loads it additively.
 /// </summary>
 internal sealed class LevelSceneHost
 {
@@ -28,6 +28,7 @@ internal sealed class LevelSceneHost
     {
         _world = world;
         Configs = configs;
+        Audio = NewAudioManager();
         var users = new CUserProvider();
         var serverTime = new Infrastructure.TcpClient.CServerTime();
         var cts = new ShowcaseCtsProvider();
@@ -46,6 +47,7 @@ internal sealed class LevelSceneHost
                 c.Bind<IBundleManager>().FromInstance(bundles).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<CMainCamera>().AsSingle();
+                c.Bind<IAudioManager>().FromInstance(Audio).AsSingle();
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(new ZelkorEngine.Logger.CLogger(new ZelkorEngine.Logger.CPlatformLogSink(world.Log))).AsSingle();
                 c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
@@ -87,6 +89,16 @@ internal sealed class LevelSceneHost
         sun.Transform.Rotation = Rotations.Euler(50f, -30f, 0f);
         context.Render.Settings.AmbientLight = new Color(0.5f, 0.5f, 0.55f);
     }
+
+    private static CAudioManager NewAudioManager()
+    {
+        var manager = new GameObject("AudioManager").AddComponent<CAudioManager>();
+        manager.Construct();
+        return manager;
+    }
+
+    /// <summary>The audio manager of the project.</summary>
+    public IAudioManager Audio { get; }
 
     /// <summary>The root bus.</summary>
     public CRootEventBus Bus { get; } = new();

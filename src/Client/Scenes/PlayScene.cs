@@ -6,7 +6,7 @@ namespace Selk.Client.Scenes;
 /// <summary>
 /// A triple-match level played by a scripted mouse: a level the local server's generator makes is spawned and
 /// settled on the board, then five items are tapped (three alike and two others); the alike merge away and the two
-/// others rest in the panel row along the bottom.
+/// others rest in the panel row along the bottom. The level's sounds come from the shared bundle.
 /// </summary>
 internal sealed class PlayScene : IClientScene
 {

@@ -68,11 +68,11 @@ internal sealed class PlaySceneDriver : Behaviour
             adBonusClaimed: false);
     }
 
-    /// <summary>Generates the level, starts loading its bundles, makes its project and puts the scripted mouse in place of the window's.</summary>
+    /// <summary>Generates the level, starts loading its bundles and the shared one, makes its project and puts the scripted mouse in place of the window's.</summary>
     public void Begin(ClientSceneContext context)
     {
         _data = LevelData((CTripleMatchLevelDto)new LevelGenerator().Generate(PlayScene.Level));
-        _bundles = new LevelItemBundles(context, [.. _data.GoalItems.Concat(_data.JunkItems).Select(i => i.Id).Distinct()]);
+        _bundles = new LevelItemBundles(context, [.. _data.GoalItems.Concat(_data.JunkItems).Select(i => i.Id).Distinct()], withCore: true);
         var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
         configs.Construct();
         _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World));
@@ -95,7 +95,7 @@ internal sealed class PlaySceneDriver : Behaviour
                 _step = bundles.TryRegisterTemplates(GameObject.World) ? 1 : -1;
                 if (_step == 1)
                 {
-                    _host.Load(_data!);
+                    AttachSounds(_host.Load(_data!), bundles);
                 }
 
                 break;
@@ -114,6 +114,19 @@ internal sealed class PlaySceneDriver : Behaviour
     {
         _poll?.Dispose();
         _bundles?.Delete();
+    }
+
+    // Without the shared bundle the level plays on, silent.
+    private void AttachSounds(Application.TripleMatch.CTripleMatchInstaller installer, LevelItemBundles bundles)
+    {
+        if (bundles.Core is { } core)
+        {
+            LevelSounds.Attach(installer, core, _host!.Audio);
+        }
+        else
+        {
+            GameObject.World.Log.Warning($"the shared bundle did not load, so the level plays no sounds: {bundles.CoreError}");
+        }
     }
 
     private void StartLevel(LevelSceneHost host)
