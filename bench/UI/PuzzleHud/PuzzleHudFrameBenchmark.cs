@@ -29,7 +29,7 @@ public class PuzzleHudFrameBenchmark
     {
         new World(_pump.Loop).Scenes.LoadScene(SceneManager.BlankSceneName);
         var bus = new CRootEventBus();
-        var freeze = new BenchFreeze();
+        var freeze = new Game.Tests.UI.PuzzleHud.FakeFreeze { Left = 10f };
         bus.AddTaskHandler<Application.GameModeData.CGetFreezeTimeBoosterHandlerRequest, Application.GameModeData.IFreeZeTimeBoosterHandler>(_ => freeze);
 
         var tint = new GameObject("Tint", withRectTransform: true);
