@@ -234,7 +234,8 @@ public static class CTripleMatchHudTemplateBuilder
     private static void BuildCountdown(RectTransform parent)
     {
         var place = CUiTemplateParts.Placed(parent, "Countdown", CountdownRect);
-        Image(place, NormalColor);
+        var normal = CUiTemplateParts.SolidSprite(NormalColor);
+        Image(place, Color.White).Sprite = normal;
         var background = place.GameObject.AddComponent<CUiComponentImage>();
         var text = Text(CUiTemplateParts.Fill(CUiTemplateParts.Child(place, "Time")), 64f, Color.White);
         var countdown = place.GameObject.AddComponent<CCountdown>();
@@ -246,7 +247,7 @@ public static class CTripleMatchHudTemplateBuilder
         var difficulty = place.GameObject.AddComponent<CDifficultyVisualHandler>();
         difficulty._background = background;
         difficulty._icon = icon.GameObject.AddComponent<CUiComponentImage>();
-        difficulty._normalBackground = CUiTemplateParts.SolidSprite(NormalColor);
+        difficulty._normalBackground = normal;
         difficulty._hardBackground = CUiTemplateParts.SolidSprite(HardColor);
         difficulty._extraHardBackground = CUiTemplateParts.SolidSprite(ExtraHardColor);
         difficulty._hardIcon = CUiTemplateParts.SolidSprite(new Color(1f, 0.55f, 0.80f));

@@ -1,0 +1,152 @@
+using Application.GameModeData;
+using Application.Signals;
+using Application.TripleMatch.Flow;
+using Application.TripleMatch.Level;
+using Infrastructure.Installers;
+using Selk.LocalServer.Levels;
+using Selk.Platform.DependencyInjection;
+using Selk.Platform.Objects;
+using Selk.Platform.Rendering;
+using ServerData.Configs.CoreGame;
+using ServerData.Configs.Entities;
+using ServerData.Dto;
+using ServerData.ValueEntities;
+using UI.Entity;
+using UI.TripleMatch;
+using ZelkorEngine;
+
+namespace Selk.Client.Scenes;
+
+/// <summary>
+/// Loads a generated level like the play scene, makes the triple-match HUD from its template before the level's
+/// first activation, and drives it by frames from the level's start: settled look, a finished goal leaving, the
+/// low-time tint.
+/// </summary>
+internal sealed class LevelHudSceneDriver : Behaviour
+{
+    /// <summary>Frames after the start at which the first goal is finished.</summary>
+    public const int FinishFrame = 150;
+
+    /// <summary>Frames after the start at which low time begins.</summary>
+    public const int LowTimeFrame = 240;
+
+    /// <summary>The seconds shown.</summary>
+    public const long SecondsShown = 75;
+
+    /// <summary>The seconds shown once time runs low.</summary>
+    public const long LowSeconds = 15;
+
+    private CTripleMatchGameModeData? _data;
+    private LevelItemBundles? _bundles;
+    private LevelSceneHost? _host;
+    private CTripleMatchHud? _hud;
+    private int _step;
+    private int _frame;
+
+    /// <summary>The HUD, once made.</summary>
+    public CTripleMatchHud? Hud => _hud;
+
+    /// <summary>Generates the level, starts loading its bundles and makes its project.</summary>
+    public void Begin(ClientSceneContext context)
+    {
+        _data = PlaySceneDriver.LevelData((CTripleMatchLevelDto)new LevelGenerator().Generate(PlayScene.Level));
+        _bundles = new LevelItemBundles(context, [.. _data.GoalItems.Concat(_data.JunkItems).Select(i => i.Id).Distinct()]);
+        var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
+        configs.Construct();
+
+        // The showcase loads the items' models only, not their icon sprites: the goals keep a plain icon.
+        foreach (var item in configs.TripleMatchItems.GetConfigs())
+            item._sprite = new CBundleLink();
+        _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World));
+    }
+
+    /// <inheritdoc />
+    protected override void Update()
+    {
+        if (_host is null || _bundles is not { IsDone: true } bundles)
+            return;
+        switch (_step)
+        {
+            case 0:
+                _step = bundles.TryRegisterTemplates(GameObject.World) ? 1 : -1;
+                if (_step == 1)
+                    _host.Load(_data!);
+                break;
+            case 1:
+                Start(_host);
+                _step = 2;
+                break;
+            case 2:
+                Drive(_host);
+                break;
+        }
+    }
+
+    /// <inheritdoc />
+    protected override void LateUpdate()
+    {
+        // The level's timer writes the seconds in its update; the showcase holds them after it.
+        if (_step == 2 && _host?.Bus.ProcessTask<CGetTripleMatchViewModelRequest, CTripleMatchViewModel>() is { } model)
+            model.TimeLeft.Value = _frame < LowTimeFrame ? SecondsShown : LowSeconds;
+    }
+
+    /// <inheritdoc />
+    protected override void OnDestroy() => _bundles?.Delete();
+
+    private void Start(LevelSceneHost host)
+    {
+        var framework = CZelkorFrameworkInvoker.EnsureExistence(GameObject.World);
+        var container = framework.ProjectContainer.CreateSubContainer();
+        container.BindInstance(new CUiGlobalsConfig { GrayscaleMaterial = new Material(Shader.Find("Standard")) });
+        container.InstallProjectTranslation(GameObject.World);
+        container.BindInstance<IAudioManager>(new GameObject("Audio").AddComponent<CAudioManager>());
+        framework.Attach(container);
+        host.Bus.AddTaskHandler<CCanPlayBoosterTutorialRequest, CCanPlayBoosterTutorialResult>(_ => new CCanPlayBoosterTutorialResult(false));
+        PrepareUser(container);
+
+        var template = CTripleMatchHudTemplateBuilder.Build();
+        _hud = container.Resolve<CZelkorInstantiator>().Instantiate(template, null, container).GetComponent<CTripleMatchHud>();
+        EngineObject.Destroy(template);
+
+        host.SendLoaded();
+        host.Bus.Send(new CGameModeActivatedSignal(_data!));
+        host.Bus.Send(new CStartGameSignal(_data!, false, false));
+    }
+
+    // A player at level 10 with no magnets and three shuffles, playing a hard level.
+    private void PrepareUser(DiContainer container)
+    {
+        var user = container.Resolve<Application.User.CUserProvider>().User;
+        if (user is null)
+            return;
+        user.Progress.Level.LocalValue = 10;
+        user.OwnedValueEntities.GetConsumable(EValueEntity.Magnet).Count.LocalValue = 0;
+        user.OwnedValueEntities.GetConsumable(EValueEntity.Shuffle).Count.LocalValue = 3;
+    }
+
+    private void Drive(LevelSceneHost host)
+    {
+        var frame = _frame++;
+        var model = host.Bus.ProcessTask<CGetTripleMatchViewModelRequest, CTripleMatchViewModel>();
+        if (model is null || _hud is null)
+            return;
+        if (frame == 1)
+        {
+            _hud.GetComponentInChildren<UI.PuzzleHud.CDifficultyVisualHandler>(true)?.Apply(ELevelDifficulty.Hard);
+            _hud.GetComponentInChildren<CLowOnSpaceMarker>(true)?.Binder.SetValue(1);
+        }
+
+        if (frame == FinishFrame && model.Goals.Value.Count > 0)
+        {
+            var goals = host.Installer!.GetComponent<SceneContext>()!.Container.Resolve<CGoalItems>();
+            var first = model.Goals.Value[0];
+            for (var i = first.Count.Value; i > 0; i--)
+                goals.DecreaseRequiredItemsCount(first.Id.Value);
+        }
+
+        if (frame == LowTimeFrame)
+        {
+            host.Bus.Send(new CLowTimeWarningStartSignal((int)LowSeconds));
+        }
+    }
+}
