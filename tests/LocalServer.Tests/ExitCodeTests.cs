@@ -11,6 +11,7 @@ public class ExitCodeTests
 {
     private const int SigInt = 2;
     private const int SigTerm = 15;
+    private const string EnvTool = "/usr/bin/env";
 
     public static TheoryData<string, int, string> Ends => new()
     {
@@ -39,7 +40,7 @@ public class ExitCodeTests
                 "an unknown argument" => ["--bogus"],
                 _ => ["--port", "0", "--data", data],
             };
-            using var process = Start(args);
+            using var process = Start(args, interruptible: end == "Ctrl+C");
             // A server that never ends must fail this test, not hold the whole run: every read and the
             // wait share one bound, and the process is killed when it passes.
             using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(90));
@@ -91,9 +92,19 @@ public class ExitCodeTests
         }
     }
 
-    private static Process Start(string[] args)
+    private static Process Start(string[] args, bool interruptible)
     {
-        var info = new ProcessStartInfo("dotnet", ["exec", typeof(LocalGameServer).Assembly.Location, .. args])
+        string[] command = ["dotnet", "exec", typeof(LocalGameServer).Assembly.Location, .. args];
+
+        // A process started with SIGINT ignored (a background job of a shell without job control, or nohup)
+        // passes that on to its children, and a server rightly keeps ignoring Ctrl+C then. The Ctrl+C case
+        // restores the default disposition first, so it tests the server and not how this run was launched.
+        if (interruptible && OperatingSystem.IsLinux() && File.Exists(EnvTool))
+        {
+            command = [EnvTool, "--default-signal=INT", .. command];
+        }
+
+        var info = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

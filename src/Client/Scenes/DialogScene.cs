@@ -59,12 +59,7 @@ internal sealed class DialogScene : IClientScene
     public void Build(ClientSceneContext context)
     {
         var world = context.World;
-        var backdrop = SceneUi.Canvas("Scene", 0);
-        SceneUi.Image(SceneUi.Stretched(backdrop, "Sky"), SkyColor);
-        var ground = SceneUi.Stretched(backdrop, "Ground");
-        ground.AnchorMax = new Vector2(1f, 0.4f);
-        SceneUi.Image(ground, GroundColor);
-        SceneUi.Image(SceneUi.Placed(backdrop, "Sun", new Rect(1500f, 650f, 180f, 180f)), new Color(1f, 0.85f, 0.2f));
+        SceneUi.Landscape(SkyColor, GroundColor);
 
         var menus = RoutedMenusSetup.Create(FadeSeconds);
         menus.Manager.MenuReferences = [new CMenuManager.CMenuReference { Id = (int)EMenuId.InGameDialog, BundleLink = new CBundleLink(1, "Menus/InGameDialog") }];

@@ -18,6 +18,22 @@ namespace Selk.Client.Scenes;
 /// </summary>
 internal sealed class GoodsScene : IClientScene
 {
+    private readonly int _level;
+    private readonly bool _scripted;
+
+    /// <summary>The scene of generated level <see cref="Level"/> with its scripted mouse.</summary>
+    public GoodsScene()
+        : this(Level, scripted: true)
+    {
+    }
+
+    /// <summary>The scene of generated level <paramref name="level"/>, played by the scripted mouse only when <paramref name="scripted"/>.</summary>
+    internal GoodsScene(int level, bool scripted)
+    {
+        _level = level;
+        _scripted = scripted;
+    }
+
     /// <summary>The generated level shown.</summary>
     internal const int Level = 40;
 
@@ -54,16 +70,19 @@ internal sealed class GoodsScene : IClientScene
     /// <inheritdoc />
     public Color Background => Backdrop;
 
-    /// <summary>The level's game-mode data, straight from the generator's record.</summary>
-    internal static CGoodsSortGameModeData LevelData()
+    /// <summary>The scene's driver, once built.</summary>
+    internal GoodsSceneDriver? Driver { get; private set; }
+
+    /// <summary>The game-mode data of generated goods-sort level <paramref name="level"/>, straight from the generator's record.</summary>
+    internal static CGoodsSortGameModeData LevelData(int level = Level)
     {
-        var dto = (CGoodsSortLevelDto)new LevelGenerator().Generate(Level);
+        var dto = (CGoodsSortLevelDto)new LevelGenerator().Generate(level);
         var mapper = new CMapper();
         _ = new CGoodsSortMappers(mapper);
         var shelves = mapper.Map<IGoodsSortShelfDto, CBaseGoodsSortShelfData>(dto.Shelves)!.Select(s => s!).ToList();
         var rows = mapper.Map<CItemShelfDto, CItemShelf>(dto.ItemShelves)!.Select(r => r!).ToList();
         return new CGoodsSortGameModeData(
-            savedGameData: null, serverStartTimeInMs: 0, levelDurationInMs: dto.LevelDurationInMs, level: Level, levelVersion: dto.Version ?? string.Empty,
+            savedGameData: null, serverStartTimeInMs: 0, levelDurationInMs: dto.LevelDurationInMs, level: level, levelVersion: dto.Version ?? string.Empty,
             winStreakTier: null, usedPreBoosters: [], haveInfinityLives: false, itemVisuals: dto.ItemVisuals ?? [],
             shelves: shelves, itemShelves: rows, specialItems: [], rewards: [], timeBonusMultiplier: 1, adBonusClaimed: false,
             battlePassSeason: 0, infinityEventSeason: 0, multiplier: 1, manualItemVisuals: [], targetAps: 0f);
@@ -85,6 +104,7 @@ internal sealed class GoodsScene : IClientScene
         sun.AddComponent<Light>().Color = new Color(0.95f, 0.93f, 0.88f);
         sun.Transform.Rotation = Rotations.Euler(35f, -25f, 0f);
         context.Render.Settings.AmbientLight = new Color(0.5f, 0.5f, 0.52f);
-        new GameObject("Goods").AddComponent<GoodsSceneDriver>().Begin(context);
+        Driver = new GameObject("Goods").AddComponent<GoodsSceneDriver>();
+        Driver.Begin(context, LevelData(_level), _scripted);
     }
 }

@@ -20,7 +20,8 @@ namespace Selk.Client.Scenes;
 /// </summary>
 internal sealed class GoodsSceneDriver : Behaviour
 {
-    private readonly CGoodsSortGameModeData _data = GoodsScene.LevelData();
+    private CGoodsSortGameModeData _data = null!;
+    private bool _scripted;
     private GoodsSortShowcaseHost? _host;
     private ScriptedMouseEventSystem? _mouse;
     private CGoodsSortInstaller? _installer;
@@ -29,9 +30,14 @@ internal sealed class GoodsSceneDriver : Behaviour
     private double _releasedAt = -1;
     private int _frame;
 
-    /// <summary>Builds and starts loading the looks bundle and sets up the project's bindings.</summary>
-    public void Begin(ClientSceneContext context)
+    /// <summary>The level scene's installer, once it is loaded and its board built.</summary>
+    public CGoodsSortInstaller? Installer => _installer;
+
+    /// <summary>Builds and starts loading the looks bundle and sets up the project's bindings for <paramref name="data"/>; the mouse follows the plan when <paramref name="scripted"/>.</summary>
+    public void Begin(ClientSceneContext context, CGoodsSortGameModeData data, bool scripted)
     {
+        _data = data;
+        _scripted = scripted;
         _mouse = new GameObject("EventSystem").AddComponent<ScriptedMouseEventSystem>();
         _host = new GoodsSortShowcaseHost(context, "goods", new ShelfShowcaseLevel(_data), _mouse);
     }
@@ -44,6 +50,11 @@ internal sealed class GoodsSceneDriver : Behaviour
         {
             _installer = installer;
             Show(installer);
+        }
+
+        if (!_scripted)
+        {
+            return;
         }
 
         if (_frame == GoodsScene.DragStartFrame && _plan is null)
@@ -103,8 +114,8 @@ internal sealed class GoodsSceneDriver : Behaviour
             Board(shelf.Transform, "Back Board", at + new Vector3(0f, CCommonShelfTemplate.BackRowRise - 0.06f, CCommonShelfTemplate.BackRowDepth), new Vector3(3.3f, 0.12f, 1.1f), lit);
         }
 
-        _plan = GoodsScenePlan.Make(_shelves);
-        if (_plan is null)
+        _plan = _scripted ? GoodsScenePlan.Make(_shelves) : null;
+        if (_plan is null && _scripted)
         {
             GameObject.World.Log.Error($"level {GoodsScene.Level} has no front row the goods scene can make a triple of");
         }

@@ -52,6 +52,7 @@ internal sealed class GoodsSortShowcaseHost
                 c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(_world)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
                 c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
+                c.Bind<ServiceEngine.Ads.IAdsManager>().FromInstance(new ServiceEngine.Ads.CNullAdsManager()).AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
                 c.Bind<IGameModeManager>().FromInstance(mode).AsSingle();
                 c.Bind<CResourceConfigs>().FromInstance(Configs).AsSingle();

@@ -20,6 +20,18 @@ internal static class SceneUi
         return (RectTransform)obj.Transform;
     }
 
+    /// <summary>A bright scene on canvas order 0: <paramref name="sky"/> above, <paramref name="ground"/> on the lower 40 %, and a sun at the top right.</summary>
+    public static RectTransform Landscape(Color sky, Color ground)
+    {
+        var backdrop = Canvas("Scene", 0);
+        Image(Stretched(backdrop, "Sky"), sky);
+        var groundRect = Stretched(backdrop, "Ground");
+        groundRect.AnchorMax = new Vector2(1f, 0.4f);
+        Image(groundRect, ground);
+        Image(Placed(backdrop, "Sun", new Rect(1500f, 650f, 180f, 180f)), new Color(1f, 0.85f, 0.2f));
+        return backdrop;
+    }
+
     /// <summary>A child rectangle filling its parent.</summary>
     public static RectTransform Stretched(RectTransform parent, string name) => Fill(Child(parent, name));
 

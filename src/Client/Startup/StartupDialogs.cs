@@ -83,6 +83,10 @@ internal static class StartupDialogs
     public static void Menu<T>(World world, string path, Vector2 panelSize, float fadeSeconds)
         where T : CDialogMenu<T>, new()
     {
+        // The base scene is built again at every restart; its templates stay registered from the first build.
+        if (world.Resources.Exists(path))
+            return;
+
         world.Resources.RegisterTemplate(path, () =>
         {
             var root = new GameObject(typeof(T).Name, withRectTransform: true);
@@ -108,6 +112,9 @@ internal static class StartupDialogs
     private static TPart Part<TPart>(World world, string path, Func<GameObject, Component> build)
         where TPart : Component
     {
+        if (world.Resources.Exists(path))
+            return world.Resources.LoadRequired<GameObject>(path).GetComponent<TPart>()!;
+
         world.Resources.RegisterTemplate(path, () =>
         {
             var root = new GameObject(path, withRectTransform: true);
@@ -209,11 +216,13 @@ internal static class StartupDialogs
     /// <summary>A button whose looks are <paramref name="looks"/> (the first shown), with a white label.</summary>
     private static CUiButton Button(RectTransform rect, Color[] looks, float textSize)
     {
-        SceneUi.Image(rect, looks[0]);
+        // The sprites carry the colours; the image itself stays white so it does not tint them.
+        var sprites = looks.Select(SceneUi.SolidSprite).ToArray();
+        SceneUi.Image(rect, Color.White).Sprite = sprites[0];
         rect.GameObject.AddComponent<CUiComponentImage>();
         var button = rect.GameObject.AddComponent<CUiButton>();
         var swapper = rect.GameObject.AddComponent<CUiButtonSpriteSwapper>();
-        swapper.Sprites = [.. looks.Select(c => new SSpriteSet(SceneUi.SolidSprite(c), default))];
+        swapper.Sprites = [.. sprites.Select(sprite => new SSpriteSet(sprite, default))];
         SceneUi.Text(SceneUi.Stretched(rect, "Label"), textSize, Color.White);
         return button;
     }

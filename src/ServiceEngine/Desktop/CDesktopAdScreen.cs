@@ -14,8 +14,18 @@ public sealed class CDesktopAdScreen : IDesktopAdScreen
     public const string InterstitialKey = "Ads.Placeholder.Interstitial";
     public const string CloseKey = "Ads.Placeholder.Close";
 
+    /// <summary>The full-window background of the advert.</summary>
+    public static readonly Color BackgroundColor = new(0.08f, 0.1f, 0.18f);
+
+    /// <summary>The close button.</summary>
+    public static readonly Color CloseColor = new(0.75f, 0.2f, 0.2f);
+
+    /// <summary>The close button's centre from the window's centre, in reference units.</summary>
+    public static readonly Vector2 CloseOffset = new(780f, 370f);
+
     private readonly ITranslation _translation;
     private GameObject? _shown;
+    private CDefaultInputLock? _inputLock;
     private UiText? _countdown;
     private string _countdownKey = RewardedKey;
     private int _secondsShown = -1;
@@ -34,10 +44,11 @@ public sealed class CDesktopAdScreen : IDesktopAdScreen
         ArgumentNullException.ThrowIfNull(onClose);
         Hide();
         _countdownKey = unit == EAdUnit.Rewarded ? RewardedKey : InterstitialKey;
-        var root = CDesktopOverlayUi.Canvas("PlaceholderAdvert", new Color(0.08f, 0.1f, 0.18f));
+        var root = CDesktopOverlayUi.Canvas("PlaceholderAdvert", BackgroundColor);
         _shown = root.GameObject;
+        _inputLock = CDesktopOverlayUi.LockInputTo(root);
         _countdown = CDesktopOverlayUi.Text(CDesktopOverlayUi.Child(root, "Countdown", Vector2.Zero, new Vector2(1400f, 200f)), string.Empty, 72f, new Color(1f, 0.85f, 0.3f));
-        CloseButton = CDesktopOverlayUi.Button(root, "Close", new Vector2(780f, 370f), new Vector2(240f, 90f), new Color(0.75f, 0.2f, 0.2f),
+        CloseButton = CDesktopOverlayUi.Button(root, "Close", CloseOffset, new Vector2(240f, 90f), CloseColor,
             _translation.GetText(CloseKey), onClose);
         SetSecondsLeft(secondsLeft);
     }
@@ -57,10 +68,8 @@ public sealed class CDesktopAdScreen : IDesktopAdScreen
     /// <inheritdoc />
     public void Hide()
     {
-        if (_shown is not null && !_shown.IsDestroyed)
-        {
-            EngineObject.Destroy(_shown);
-        }
+        CDesktopOverlayUi.Remove(_shown, _inputLock);
+        _inputLock = null;
 
         _shown = null;
         _countdown = null;

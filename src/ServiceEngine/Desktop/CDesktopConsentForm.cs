@@ -12,8 +12,21 @@ public sealed class CDesktopConsentForm : IDesktopConsentForm
     public const string AllowKey = "Ads.Consent.Allow";
     public const string DeclineKey = "Ads.Consent.Decline";
 
+    /// <summary>The panel behind the question and the answers, centred in the window.</summary>
+    public static readonly Color PanelColor = new(0.16f, 0.2f, 0.3f);
+
+    /// <summary>The allow button.</summary>
+    public static readonly Color AllowColor = new(0.2f, 0.62f, 0.3f);
+
+    /// <summary>The panel's size in reference units.</summary>
+    public static readonly Vector2 PanelSize = new(1000f, 520f);
+
+    /// <summary>The allow button's centre from the window's centre.</summary>
+    public static readonly Vector2 AllowOffset = new(0f, -60f);
+
     private readonly ITranslation _translation;
     private GameObject? _shown;
+    private CDefaultInputLock? _inputLock;
 
     public CDesktopConsentForm(ITranslation translation) => _translation = translation ?? throw new ArgumentNullException(nameof(translation));
 
@@ -30,10 +43,11 @@ public sealed class CDesktopConsentForm : IDesktopConsentForm
         Close();
         var root = CDesktopOverlayUi.Canvas("ConsentForm", new Color(0f, 0f, 0f, 0.75f));
         _shown = root.GameObject;
-        var panel = CDesktopOverlayUi.Child(root, "Panel", Vector2.Zero, new Vector2(1000f, 520f));
-        panel.GameObject.AddComponent<Selk.Platform.UI.Image>().Color = new Color(0.16f, 0.2f, 0.3f);
+        _inputLock = CDesktopOverlayUi.LockInputTo(root);
+        var panel = CDesktopOverlayUi.Child(root, "Panel", Vector2.Zero, PanelSize);
+        panel.GameObject.AddComponent<Selk.Platform.UI.Image>().Color = PanelColor;
         CDesktopOverlayUi.Text(CDesktopOverlayUi.Child(panel, "Message", new Vector2(0f, 110f), new Vector2(880f, 220f)), _translation.GetText(MessageKey), 44f, Color.White);
-        AllowButton = CDesktopOverlayUi.Button(panel, "Allow", new Vector2(0f, -60f), new Vector2(640f, 100f), new Color(0.2f, 0.62f, 0.3f),
+        AllowButton = CDesktopOverlayUi.Button(panel, "Allow", AllowOffset, new Vector2(640f, 100f), AllowColor,
             _translation.GetText(AllowKey), () => Choose(onChosen, true));
         DeclineButton = CDesktopOverlayUi.Button(panel, "Decline", new Vector2(0f, -185f), new Vector2(640f, 90f), new Color(0.4f, 0.42f, 0.48f),
             _translation.GetText(DeclineKey), () => Choose(onChosen, false));
@@ -47,10 +61,8 @@ public sealed class CDesktopConsentForm : IDesktopConsentForm
 
     private void Close()
     {
-        if (_shown is not null && !_shown.IsDestroyed)
-        {
-            EngineObject.Destroy(_shown);
-        }
+        CDesktopOverlayUi.Remove(_shown, _inputLock);
+        _inputLock = null;
 
         _shown = null;
         AllowButton = null;

@@ -3,6 +3,7 @@ using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Text;
 using Selk.Platform.UI;
+using ZelkorEngine;
 
 namespace ServiceEngine.Desktop;
 
@@ -27,6 +28,38 @@ internal static class CDesktopOverlayUi
         backdropRect.SizeDelta = Vector2.Zero;
         backdropRect.GameObject.AddComponent<Image>().Color = backdrop;
         return root;
+    }
+
+    /// <summary>
+    /// Holds a lock above every game layer that lets only <paramref name="root"/> be touched, on the world's game
+    /// event system (none where the world has another event system); the screen is modal.
+    /// </summary>
+    public static CDefaultInputLock? LockInputTo(RectTransform root)
+    {
+        if (UiSystem.For(root.GameObject.World).EventSystem is not CEventSystem events)
+        {
+            return null;
+        }
+
+        var inputLock = new CDefaultInputLock(root.GameObject.Name, [root]);
+        events.AddInputLocker(inputLock);
+        return inputLock;
+    }
+
+    /// <summary>Releases the lock taken by <see cref="LockInputTo"/> and destroys the screen, when it is still there.</summary>
+    public static void Remove(GameObject? root, CDefaultInputLock? inputLock)
+    {
+        if (root is null || root.IsDestroyed)
+        {
+            return;
+        }
+
+        if (inputLock is not null && UiSystem.For(root.World).EventSystem is CEventSystem events)
+        {
+            events.RemoveInputLocker(inputLock);
+        }
+
+        EngineObject.Destroy(root);
     }
 
     /// <summary>A child of <paramref name="size"/> whose centre sits <paramref name="offset"/> from the parent's centre.</summary>

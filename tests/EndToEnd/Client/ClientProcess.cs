@@ -21,7 +21,10 @@ internal static class ClientProcess
     public static string ContentFolder { get; } = Path.Combine(Path.GetTempPath(), "selk-e2e-content");
 
     /// <summary>Runs the client with <paramref name="args"/>; <paramref name="withoutDisplay"/> removes the display from its environment.</summary>
-    public static Result Run(bool withoutDisplay, params string[] args)
+    public static Result Run(bool withoutDisplay, params string[] args) => RunWithDataHome(DataHome, withoutDisplay, args);
+
+    /// <summary>Runs the client like <see cref="Run"/>, with <paramref name="dataHome"/> as the user's data folder.</summary>
+    public static Result RunWithDataHome(string dataHome, bool withoutDisplay, params string[] args)
     {
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
         {
@@ -36,7 +39,7 @@ internal static class ClientProcess
             start.ArgumentList.Add(arg);
         }
 
-        start.Environment["XDG_DATA_HOME"] = DataHome;
+        start.Environment["XDG_DATA_HOME"] = dataHome;
         start.Environment[EmbeddedServer.ContentFolderVariable] = ContentFolder;
         if (withoutDisplay)
         {

@@ -2,6 +2,7 @@ using System.Net;
 using Application.ServerHitter;
 using Application.Time;
 using Application.User;
+using Infrastructure.Ads;
 using Infrastructure.Installers;
 using Infrastructure.Mappers;
 using Infrastructure.Social;
@@ -46,9 +47,11 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
     /// Binds the platform services over their desktop adapters, with release flags, writing under
     /// <see cref="ServiceSettings"/>; the engine's log then reaches the platform log as well. Otherwise the services are null ones.
     /// </param>
-    public ClientAgainstLocalServer(bool platformServices = false)
+    /// <param name="ads">Also binds the adverts as the project installer does, over the placeholder mediation SDK (needs the platform services).</param>
+    public ClientAgainstLocalServer(bool platformServices = false, bool ads = false)
     {
         _platformServices = platformServices;
+        _ads = ads;
         DataDirectory = Path.Combine(Path.GetTempPath(), "selk-e2e", Guid.NewGuid().ToString("N"));
         ServiceSettings = new CDesktopServiceSettings(Path.Combine(DataDirectory, "client"), Path.Combine(DataDirectory, "client-data"), null);
         Server = new LocalGameServer(new LocalServerOptions { DataDirectory = DataDirectory, Logger = new CLogger(ServerLog) });
@@ -60,7 +63,7 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         {
             var root = new GameObject("project");
             root.AddComponent<ProjectContext>();
-            root.AddComponent<ProjectInstaller>().Install = container => Install(container, port);
+            root.AddComponent<ProjectInstaller>().Install = container => Install(container, port, root);
             return root;
         });
         Framework = CZelkorFrameworkInvoker.EnsureExistence(World);
@@ -68,6 +71,7 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
     }
 
     private readonly bool _platformServices;
+    private readonly bool _ads;
 
     public TestFramePump Pump { get; } = new();
 
@@ -128,7 +132,7 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         }
     }
 
-    private void Install(DiContainer c, int port)
+    private void Install(DiContainer c, int port, GameObject root)
     {
         var logger = new CLogger(_platformServices ? new FanOutLogSink(Neighbours, new CPlatformLogSink(Pump.Loop.Log)) : Neighbours);
         c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
@@ -183,5 +187,10 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         CBaseSceneInstaller.InstallUser(c);
         CBaseSceneInstaller.InstallMappers(c);
         CBaseSceneInstaller.InstallUserCore(c);
+        if (_ads)
+        {
+            c.Bind<IAudioManager>().FromInstance(root.AddComponent<CAudioManager>()).AsSingle();
+            c.InstallAds(root, Pump.Loop, CPlatformFlags.Release);
+        }
     }
 }

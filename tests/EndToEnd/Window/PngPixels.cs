@@ -48,4 +48,19 @@ internal sealed unsafe class PngPixels
             return (_rgba[at] / 255f, _rgba[at + 1] / 255f, _rgba[at + 2] / 255f);
         }
     }
+
+    /// <summary>How many pixels of <paramref name="area"/> (reference units from the bottom-left, times <paramref name="scale"/>) match.</summary>
+    public int CountWhere(Selk.Platform.Maths.Rect area, float scale, Func<(float R, float G, float B), bool> match)
+    {
+        var count = 0;
+        for (var y = (int)MathF.Ceiling(area.YMin * scale); y < (int)(area.YMax * scale); y++)
+        {
+            for (var x = (int)MathF.Ceiling(area.XMin * scale); x < (int)(area.XMax * scale); x++)
+            {
+                count += match(this[x, Height - 1 - y]) ? 1 : 0;
+            }
+        }
+
+        return count;
+    }
 }

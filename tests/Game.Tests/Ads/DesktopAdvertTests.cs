@@ -72,6 +72,24 @@ public sealed class DesktopAdvertTests : IDisposable
     }
 
     [Fact]
+    public void The_advert_screen_takes_the_game_s_input_while_it_shows_leaving_only_its_own_buttons_touchable()
+    {
+        var events = new Selk.Platform.Objects.GameObject("EventSystem").AddComponent<ZelkorEngine.CEventSystem>();
+        var play = _adapter.PlayAd(EAdUnit.Rewarded, default);
+        var layer = events.CurrentHighestLockLayer;
+        var close = _screen.CloseButton!.Transform;
+        List<Selk.Platform.Objects.Transform> hits = [close, events.Transform];
+        events.FilterRaycasts(hits);
+        _screen.CloseButton.OnClick.Invoke();
+        _pump.Step();
+
+        Assert.Equal(int.MaxValue, layer);
+        Assert.Equal([close], hits);
+        Assert.True(play.IsCompleted);
+        Assert.False(events.IsInputLocked());
+    }
+
+    [Fact]
     public void While_an_advert_shows_no_other_is_ready()
     {
         var play = _adapter.PlayAd(EAdUnit.Rewarded, default);

@@ -142,7 +142,7 @@ public sealed class LevelDialogPartsTests : IDisposable
         Assert.Equal(["close request", "deleted"], Flow().Take(2));
     }
 
-    public static TheoryData<string> Parts => new() { nameof(CDialogPauseButtonLayout), nameof(CDialogExitLevelButtons), nameof(CDialogDeleteAccountButtons), nameof(CDialogPauseContent) };
+    public static TheoryData<string> Parts => new() { nameof(CDialogPauseButtonLayout), nameof(CDialogExitLevelButtons), nameof(CDialogDeleteAccountButtons), nameof(CDialogPauseContent), nameof(CDialogEmptyButtons) };
 
     [Theory]
     [MemberData(nameof(Parts))]
@@ -153,6 +153,7 @@ public sealed class LevelDialogPartsTests : IDisposable
             nameof(CDialogPauseButtonLayout) => () => _pause.Set(new CDialogExitLevelButtonData()),
             nameof(CDialogExitLevelButtons) => () => _exit.Set(new CDialogPauseButtonsData()),
             nameof(CDialogDeleteAccountButtons) => () => _delete.Set(new CDialogPauseButtonsData()),
+            nameof(CDialogEmptyButtons) => () => new GameObject("e").AddComponent<CDialogEmptyButtons>().Set(new CDialogPauseButtonsData()),
             _ => () => new GameObject("c").AddComponent<CDialogPauseContent>().Set(new CDialogExitLevelContentData()),
         };
 

@@ -1,3 +1,5 @@
+using Game.Tests.UI.BuyButton;
+using ServiceEngine.Ads;
 using System.Numerics;
 using Application.BaseConfigs;
 using Application.GameModeData;
@@ -55,6 +57,7 @@ internal sealed class GoodsSortBoardScene
         project.BindInstance(bus);
         project.BindInstance<IEventBus>(bus);
         project.BindInstance<ICtsProvider>(Cts);
+        project.BindInstance<IAdsManager>(Ads);
         project.BindInstance<ILogger>(Logger);
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
@@ -95,6 +98,9 @@ internal sealed class GoodsSortBoardScene
     public CResourceConfigs Configs { get; } = CResourceConfigsContent.Create();
 
     public TestLevelCts Cts { get; } = new();
+
+    /// <summary>Adverts end when the test says whether they were watched.</summary>
+    public ScriptedAdsManager Ads { get; } = new() { HonoursCancellation = true };
 
     public RecordingLogger Logger { get; } = new();
 
@@ -137,13 +143,17 @@ internal sealed class GoodsSortBoardScene
     public static CGoodsSortGameModeData LevelOf(params EGoodsSortItemId[][] rows) => LevelOf(rows.Select(_ => 0).ToArray(), rows);
 
     /// <summary>The same with lock counts per shelf.</summary>
-    public static CGoodsSortGameModeData LevelOf(int[] locks, params EGoodsSortItemId[][] rows)
+    public static CGoodsSortGameModeData LevelOf(int[] locks, params EGoodsSortItemId[][] rows) =>
+        LevelOf(rows.Select((_, i) => (CBaseGoodsSortShelfData)new CCommonShelfData(i * 4f, 0f, locks[i], false)).ToList(), rows);
+
+    /// <summary>A level of the given shelf records, row i belonging to record i.</summary>
+    public static CGoodsSortGameModeData LevelOf(IReadOnlyList<CBaseGoodsSortShelfData> shelves, params EGoodsSortItemId[][] rows)
     {
-        var shelves = rows.Select((_, i) => (CBaseGoodsSortShelfData)new CCommonShelfData(i * 4f, 0f, locks[i], false)).ToList();
-        var itemShelves = rows.Select(r => new CItemShelf(r, EItemShelfType.Common)).ToList();
+        var basic = shelves.Where(s => s.Type is EItemShelfType.Common or EItemShelfType.Generator).ToList();
+        var itemShelves = rows.Select((r, i) => new CItemShelf(r, basic[i].Type)).ToList();
         var looks = Enum.GetValues<EGoodsSortItemVisualId>().Where(v => v != EGoodsSortItemVisualId.None).ToArray();
         var visuals = rows.SelectMany(r => r).Where(id => id != EGoodsSortItemId.None && (int)id < 100000).Distinct()
             .Select((id, n) => new SManualItemVisual(id, looks[n % looks.Length])).ToList();
-        return GameModes.GameModeDataFixture.GoodsSort(itemShelves: itemShelves, shelves: shelves, manualItemVisuals: visuals);
+        return GameModes.GameModeDataFixture.GoodsSort(itemShelves: itemShelves, shelves: shelves.ToList(), manualItemVisuals: visuals);
     }
 }

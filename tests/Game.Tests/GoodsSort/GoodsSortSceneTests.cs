@@ -49,6 +49,7 @@ public sealed class GoodsSortSceneTests
         project.BindInstance(bus);
         project.BindInstance<IEventBus>(bus);
         project.BindInstance<ICtsProvider>(new TestLevelCts());
+        project.BindInstance<ServiceEngine.Ads.IAdsManager>(new ServiceEngine.Ads.CNullAdsManager());
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(_world));
         project.BindInstance(_configs);

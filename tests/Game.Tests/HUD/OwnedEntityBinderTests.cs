@@ -102,6 +102,18 @@ public sealed class OwnedEntityBinderTests
         (binder._ownedAmountText!.Component.Text, binder._fullText!.Color.A > 0.5f, binder._countdownText!.Component.Text,
             binder._plusButton!.GameObject.Transform.GetChild(0).GameObject.ActiveSelf, binder._infinityIcon!.Alpha, binder._timeLeftText!.Text);
 
+    /// <summary>A lives counter bound through a lives holder to a player with 3 lives refilling.</summary>
+    private (CBinderLivesComponent Component, CLiveOwnedValueEntity Lives, CBindableOwnedLives Holder) BoundRefillingLives()
+    {
+        var user = User(lives: 3, refreshAgo: 10 * Minute, infinityLeft: null);
+        var component = Lives();
+        var lives = user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live);
+        var holder = new CBindableOwnedLives();
+        holder.BindFrom(lives);
+        component.BindTo(holder);
+        return (component, lives, holder);
+    }
+
     private static string Mono(CUiComponentText text, string bare) => CUiComponentText.WrapNumbersWithMSpace(bare, CUiComponentText.MonoSpaceWidth(text.Component.FontSize));
 
     [Fact]
@@ -144,6 +156,8 @@ public sealed class OwnedEntityBinderTests
         Assert.Null(binder.InfinityBindValue);
         Assert.Equal("2", binder._ownedAmountText!.Component.Text);
         Assert.Equal((0f, 0f), (binder._infinityIcon!.Alpha, binder._timerGroup.Color.A));
+        Assert.Equal((false, true), (Shown(binder).Full, Shown(binder).Plus));
+        Assert.NotEqual("", binder._countdownText!.Component.Text);
         _harness.Time.Now += Minute;
         binder.Tick();
         Assert.Equal("2", binder._ownedAmountText.Component.Text);
@@ -163,7 +177,7 @@ public sealed class OwnedEntityBinderTests
     }
 
     [Fact]
-    public void A_counted_entity_reads_grouped_by_spaces_and_a_timed_one_without_expiry_reads_plus_or_fails_without_a_timer()
+    public void A_counted_entity_reads_grouped_by_spaces_and_a_timed_one_plus_without_expiry_zero_once_past_or_fails_without_a_timer()
     {
         var user = User(lives: 5, refreshAgo: null, infinityLeft: null, coins: 12345);
         var coins = Counter(withTimer: false);
@@ -175,6 +189,9 @@ public sealed class OwnedEntityBinderTests
         timer.SetValue(untimed);
         Assert.Equal(("+", 0f, 0f), (timer._ownedAmountText!.Component.Text, timer._infinityIcon!.Alpha, timer._timerGroup!.Color.A));
 
+        timer.SetValue(new CExpirableOwnedValueEntity(EValueEntity.InfinityLives, _harness.Time.Now - 5_000));
+        Assert.Equal("0m 00s", timer._timeLeftText!.Text);
+
         var error = Assert.Throws<CZelkorException>(() => coins.SetValue(untimed));
         Assert.Equal("Expirable entity InfinityLives has no timer", error.Message);
     }
@@ -182,12 +199,7 @@ public sealed class OwnedEntityBinderTests
     [Fact]
     public void A_lives_binder_whose_object_is_gone_logs_once_unbinds_and_writes_nothing()
     {
-        var user = User(lives: 3, refreshAgo: 10 * Minute, infinityLeft: null);
-        var component = Lives();
-        var lives = user.OwnedValueEntities.GetOwnedEntity<CLiveOwnedValueEntity>(EValueEntity.Live);
-        var holder = new CBindableOwnedLives();
-        holder.BindFrom(lives);
-        component.BindTo(holder);
+        var (component, lives, holder) = BoundRefillingLives();
         var binder = component.Binder;
         var before = Shown(binder);
 
@@ -201,6 +213,19 @@ public sealed class OwnedEntityBinderTests
         Assert.Equal([CBinderLives.DestroyedWhileBoundMessage], _harness.Crashlytics.Lines);
         Assert.False(binder.IsBound);
         Assert.Equal(before, Shown(binder));
+    }
+
+    [Fact]
+    public void A_disabled_lives_counter_stops_drawing_and_redraws_the_moment_it_is_enabled()
+    {
+        var (component, lives, holder) = BoundRefillingLives();
+
+        component.Enabled = false;
+        lives.Count.LocalValue = 4;
+        holder.InvokeChange();
+        Assert.Equal("3", component.Binder._ownedAmountText!.Component.Text);
+        component.Enabled = true;
+        Assert.Equal("4", component.Binder._ownedAmountText.Component.Text);
     }
 
     /// <summary>Lives covered by infinite lives only from a given level.</summary>

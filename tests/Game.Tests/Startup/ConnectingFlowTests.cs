@@ -266,19 +266,27 @@ public sealed class ConnectingFlowTests : IDisposable
     }
 
     [Fact]
-    public void Declining_the_saved_level_closes_it_on_the_server_restarts_and_does_not_hand_over()
+    public void Declining_the_saved_level_closes_it_on_the_server_at_once_restarts_after_the_answer_and_does_not_hand_over()
     {
         SaveALevel();
 
+        var restartsBeforeTheAnswer = -1;
         Assert.True(Process(Answer(Connect(levelInProgress: true)), () =>
         {
-            if (_dialogs.Count == 1 && _recorder.Restarts.Count == 0)
+            if (_dialogs.Count == 1 && _user.Dispatcher.Hits.Count == 0)
                 ((CDialogLoadGameFromSaveButtonLayoutData)_dialogs[0].Buttons).OnNo!();
+            if (_user.Dispatcher.Hits.Count == 1 && restartsBeforeTheAnswer < 0)
+            {
+                restartsBeforeTheAnswer = _recorder.Restarts.Count;
+                _user.Dispatcher.Hits[0].OnSuccess?.Invoke(new CCloseActiveLevelResponse());
+            }
         }));
 
         var content = Assert.IsType<ZelkorEngine.CDialogPlainTextContentData>(_dialogs[0].Content);
         Assert.Equal("Dialog.RestoreSavedGame.Title", content.HeaderText);
-        Assert.Single(_user.SentHits.OfType<CCloseActiveLevelRequest>());
+        var close = Assert.Single(_user.Dispatcher.Hits);
+        Assert.True(close.Hit is CCloseActiveLevelRequest && close.ExecuteImmediately);
+        Assert.Equal(0, restartsBeforeTheAnswer);
         Assert.Equal([false], _recorder.Restarts);
         Assert.Equal(["questionnaire"], _journal);
     }

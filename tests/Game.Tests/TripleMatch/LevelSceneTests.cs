@@ -23,7 +23,7 @@ public sealed class LevelSceneTests
 
         Assert.True(SingleMade(w.Scene, typeof(CTripleMatchGameMode)));
         Assert.True(SingleMade(w.Scene, typeof(CGoalItems)));
-        Assert.False(SingleMade(w.Scene, typeof(CMagnetItemsFinder)));
+        Assert.False(SingleMade(w.Scene, typeof(CWorldToScreenPointConvertor)));
 
         // Heard from the first frame: the special-items handler (container, at once) and the camera's observable (scene).
         w.Scene.Resolve<IEventBus>().Send(new CUseSpecialItemSignal(w.TakeItem()));
@@ -36,9 +36,9 @@ public sealed class LevelSceneTests
         Assert.Same(w.Installer._freezeTimeBoosterHandler, w.Bus.ProcessTask<CGetFreezeTimeBoosterHandlerRequest, IFreeZeTimeBoosterHandler>());
         Assert.Equal(0f, w.Installer._freezeTimeBoosterHandler.GetRemainingDurationInSeconds());
 
-        var finder = w.Scene.Resolve<CMagnetItemsFinder>();
-        Assert.True(SingleMade(w.Scene, typeof(CMagnetItemsFinder)));
-        Assert.Same(finder, w.Scene.Resolve<CMagnetItemsFinder>());
+        var finder = w.Scene.Resolve<CWorldToScreenPointConvertor>();
+        Assert.True(SingleMade(w.Scene, typeof(CWorldToScreenPointConvertor)));
+        Assert.Same(finder, w.Scene.Resolve<CWorldToScreenPointConvertor>());
         Assert.Same(level, w.Scene.Resolve<CTripleMatchGameMode>().GameModeData);
     }
 

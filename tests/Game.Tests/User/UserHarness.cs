@@ -42,44 +42,8 @@ internal sealed class UserHarness
         Container.BindInstance<ILogger>(new CLogger(Log));
         Container.BindInstance(DebugConfig);
         Container.BindInstance(Provider);
-        Container.BindInstance(Container);
-        Container.BindInstance(new CMapperContext(Container));
         Container.BindInstance<IFrameworkComponentProcessor>(Framework);
-        var entities = CDesignTableBindings.CreateEntityConfigs();
-        var episodes = CEpisodeConfigs.GetEditorInstance();
-        Container.BindInstance(entities);
-        Container.BindInstance(episodes.EpisodePriceProvider);
-        Container.BindInstance(episodes);
-        Container.BindInstance(new CLevelDifficultyMultiplierConfig());
-        Container.BindInstance(new CUserLivesConfig());
-        Container.BindInstance(WinStreakConfig);
-        Container.BindInstance(new CTripleMatchItemConfigs());
-        var avatars = new CStaticAvatarConfigs();
-        var frames = new CStaticFrameConfigs();
-        var badges = new CStaticBadgeConfigs();
-        Container.BindInstance(avatars);
-        Container.BindInstance(frames);
-        Container.BindInstance(badges);
-        Container.BindInstance(new COwnedEntityFactory(entities, avatars, frames, badges));
-        foreach (var type in CUserInstaller.UserObjectTypes)
-            Container.Bind(type).ToSelf().AsTransient();
-        Container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
-        _ = new CEntityMapper(avatars, frames, badges, Framework, Provider, Time, Mapper);
-        _ = new CUserMapper(Mapper);
-        _ = new COfferMapper(Mapper);
-        _ = new ServerData.Offers.Visuals.CVisualMapper(Mapper);
-        _ = new CEpisodesMapper(Bus, Mapper);
-        _ = new CLevelsMapper(Mapper);
-        _ = new CBattlePassMapper(Mapper);
-        _ = new CInfinityEventMapper(Mapper);
-        _ = new CLiveInBankMapper(Mapper);
-        _ = new CLuckyWheelsMapper(Mapper);
-        _ = new CFriendsMapper(Mapper);
-        _ = new CTeamsMapper(Mapper);
-        _ = new CLiveEventsMapper(Mapper);
-        foreach (var type in CUserInstaller.LiveEventContentTypes)
-            Container.Bind(type).ToSelf().AsTransient();
-        _ = new ServerData.GoodsSort.Shelves.CGoodsSortMappers(Mapper);
+        CUserModelBindings.Install(Container, Bus, Mapper, Framework, Provider, Time, WinStreakConfig);
     }
 
     public DiContainer Container { get; } = new();

@@ -36,6 +36,12 @@ public static class CTripleMatchSceneBuilder
     /// <summary>Half the height of the level camera's orthographic view in world units.</summary>
     public const float CameraOrthographicSize = 8.5f;
 
+    /// <summary>Where the magnet rig stands: over the middle of the board, towards the camera.</summary>
+    public static readonly Vector3 MagnetPoint = new(0f, 9f, -2f);
+
+    /// <summary>Where the shuffle's fan plays: over the board's far half.</summary>
+    public static readonly Vector3 FanPoint = new(0f, 6f, 3f);
+
     /// <summary>How many fixed points the first level's items drop from.</summary>
     public const int TutorialPointCount = 9;
 
@@ -81,9 +87,17 @@ public static class CTripleMatchSceneBuilder
         installer._particlesPool = Part<CParticlesPool>(root);
         installer._particlesPool._localTemplates = CLevelParticleTemplates.Create(installer._particlesPool.Transform);
         installer._itemAnimationPool = Part<CItemAnimationPool>(root);
+        var rigs = installer._itemAnimationPool.Transform;
         installer._itemAnimationPool._localTemplates =
-            [new ZelkorEngine.CPoolId<EItemAnimationId, CItemAnimation>(EItemAnimationId.MergeInPanel, CMergeRigTemplate.Create(installer._itemAnimationPool.Transform))];
+        [
+            new ZelkorEngine.CPoolId<EItemAnimationId, CItemAnimation>(EItemAnimationId.MergeInPanel, CMergeRigTemplate.Create(rigs)),
+            new ZelkorEngine.CPoolId<EItemAnimationId, CItemAnimation>(EItemAnimationId.Magnet, CBoosterRigTemplates.CreateMagnet(rigs)),
+            new ZelkorEngine.CPoolId<EItemAnimationId, CItemAnimation>(EItemAnimationId.Fan, CBoosterRigTemplates.CreateFan(rigs)),
+        ];
         installer._magnetBoosterHandler = Part<CMagnetBoosterHandler>(root);
+        installer._magnetBoosterHandler._animationPoint = Point(installer._magnetBoosterHandler.Transform, "MagnetPoint", MagnetPoint);
+        var hammer = Part<CUndoMoveHammer>(root);
+        hammer._hammerAnimObject = CBoosterRigTemplates.CreateHammer(hammer.Transform);
         installer._freezeTimeBoosterHandler = Part<CFreezeTimeBoosterHandler>(root);
         installer._gameTimer = Part<CGameTimer>(root);
         installer._boosterClickHandler = Part<CIngameBoosterClickHandler>(root);
@@ -91,6 +105,7 @@ public static class CTripleMatchSceneBuilder
         BoosterItemPoints(root);
         installer._itemsOverlayPlane = Part<CItemsOverlayPlane>(root);
         installer._shuffleBoosterHandler = Part<CShuffleBoosterHandler>(root);
+        installer._shuffleBoosterHandler._animationPoint = Point(installer._shuffleBoosterHandler.Transform, "FanPoint", FanPoint);
         installer._exitGameHandler = Part<CExitGameHandler>(root);
         installer._itemsPool = Part<CItemsPool>(root);
         installer._botPlayer = Part<CBotPlayer>(root);
@@ -165,6 +180,14 @@ public static class CTripleMatchSceneBuilder
         model.AddComponent<MeshFilter>().SharedMesh = Mesh.CreatePrimitive(PrimitiveShape.Cube);
         model.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Standard")) { Color = new Color(0.98f, 0.85f, 0.4f, 1f) };
         sweep._brush = brush;
+    }
+
+    private static Transform Point(Transform parent, string name, Vector3 position)
+    {
+        var point = new GameObject(name);
+        point.Transform.SetParent(parent, false);
+        point.Transform.Position = position;
+        return point.Transform;
     }
 
     private static T Part<T>(GameObject root)

@@ -8,6 +8,7 @@ using Selk.Platform.DependencyInjection;
 using Selk.Platform.Objects;
 using ServerData.GoodsSort.Shelves;
 using ServerData.Offers.Visuals;
+using ServiceEngine.Ads;
 using UI.LoadingScreen;
 using UI.RelevantCurrencies;
 using ZelkorEngine;
@@ -123,6 +124,7 @@ public sealed class CBaseSceneInstaller : CInstallerScene
         Container.Bind<CZelkorInstantiator>().ToSelf().AsSingle();
         Container.Bind<CBadWordsFilter>().ToSelf().AsSingle().NonLazy();
         Container.InstallDailyRefresh(GameObject.World.Loop);
+        Container.Bind<CUiAdProcessingOverlay>().ToSelf().AsSingle().NonLazy();
         BindInstance<IMenuManager, CMenuManager>(MenuManager);
         Container.InstallSceneTranslation(Container.Resolve<IFrameworkComponentProcessor>());
         BindInstance<CEditorCommands, CEditorCommands>(EditorCommands);

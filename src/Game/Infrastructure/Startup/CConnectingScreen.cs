@@ -297,21 +297,21 @@ public sealed class CConnectingScreen : Behaviour, IInitializable
 
         _loadSavedGame = null;
         var content = new CDialogPlainTextContentData(Text("Dialog.RestoreSavedGame.Title"), Text("Dialog.RestoreSavedGame.Content"), false);
-        var buttons = new CDialogLoadGameFromSaveButtonLayoutData(() => _loadSavedGame = true, DeclineSavedGame);
+        var buttons = new CDialogLoadGameFromSaveButtonLayoutData(() => _loadSavedGame = true, () => _loadSavedGame = false);
         if (!await WaitForAnswerAsync(content, () => _loadSavedGame.HasValue, buttons))
         {
             // The question was replaced before an answer: the save is kept and the loader resumes it.
             return true;
         }
 
-        return _loadSavedGame == true;
-    }
+        if (_loadSavedGame == true)
+            return true;
 
-    private void DeclineSavedGame()
-    {
-        _services.HitBuilder.GetBuilder(new CCloseActiveLevelRequest()).BuildAndSend();
-        _services.RestartGameHandler.RestartGame(new CRestartGameContext(false));
-        _loadSavedGame = false;
+        // The level is closed on the server before the restart: a hit left queued would go out after the next
+        // connect with the old token, and that start would ask again about a level the player gave up.
+        await s.HitBuilder.GetBuilder(new CCloseActiveLevelRequest()).SetExecuteImmediately().BuildAndSendAsync<CResponseHit>();
+        s.RestartGameHandler.RestartGame(new CRestartGameContext(false));
+        return false;
     }
 
     private async Task AskAccountDeletionAsync(CAccountDeletionPendingResponse deletion)

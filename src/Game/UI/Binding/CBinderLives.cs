@@ -47,15 +47,23 @@ public sealed class CBinderLives : CBinderOwnedEntity, IConstructable
     /// <inheritdoc />
     public override void SetValue(IOwnedValueEntity value)
     {
-        if (value is CLiveOwnedValueEntity lives)
+        if (value is not CLiveOwnedValueEntity lives)
         {
-            if (!CheckOwner())
-                return;
-
-            ShowRefill(lives.GetTimeToNextRefill());
+            base.SetValue(value);
+            return;
         }
 
+        if (!CheckOwner())
+            return;
+
+        // While infinite lives cover the count, the refill look would be drawn and at once taken back every frame:
+        // it is drawn only when they do not, or the moment they end.
+        var covered = InfinityBindValue is not null;
+        if (!covered)
+            ShowRefill(lives.GetTimeToNextRefill());
         base.SetValue(value);
+        if (covered && InfinityBindValue is null)
+            ShowRefill(lives.GetTimeToNextRefill());
     }
 
     /// <inheritdoc />

@@ -74,14 +74,15 @@ public sealed class CLockedFeatureOverlay : Behaviour, IConstructable, IInitiali
         _text = GetComponentInChildren<CUiComponentText>(true);
         _lockAnim = GetComponentInChildren<CUiAnimatedLock>(true);
         _graphicGroup = GetComponent<CUiComponentGraphicGroup>();
-        _levelLockedFeature = FeatureVisualRoot?.GetComponentInChildren<ILevelLockedFeature>(false);
-        if (_levelLockedFeature is null)
-            GameObject.World.Log.Error($"the lock overlay '{Name}' finds no locked feature below its visual");
+        _levelLockedFeature = FindFeature();
     }
 
     /// <summary>Paints, then follows claimed levels and the language.</summary>
     public void Initialize()
     {
+        _levelLockedFeature ??= FindFeature();
+        if (_levelLockedFeature is null)
+            GameObject.World.Log.Error($"the lock overlay '{Name}' finds no locked feature below its visual");
         Repaint(true);
         _subscription = _eventBus.Subscribe<CLevelClaimedSignal>(claimed => { _ = OnLevelClaimed(); });
         _onLanguageChanged = _ => SetText();
@@ -124,6 +125,9 @@ public sealed class CLockedFeatureOverlay : Behaviour, IConstructable, IInitiali
 
         _levelLockedFeature?.Lock();
     }
+
+    private ILevelLockedFeature? FindFeature() =>
+        FeatureVisualRoot?.GetComponent<ILevelLockedFeature>() ?? FeatureVisualRoot?.GetComponentInChildren<ILevelLockedFeature>(false);
 
     private CUser User => _userProvider.User ?? throw new InvalidOperationException("The lock overlay needs a user");
 

@@ -23,9 +23,10 @@ public sealed class BoosterDispatchTests
 
     private sealed class Fixture
     {
-        public Fixture(EGoodsSortItemId[][]? rows = null, float routineSeconds = 0.5f)
+        public Fixture(EGoodsSortItemId[][]? rows = null, float routineSeconds = 0.5f, int[]? locks = null)
         {
-            Scene = new BoosterScene(GoodsSortBoardScene.LevelOf(rows ?? MagnetBoard));
+            rows ??= MagnetBoard;
+            Scene = new BoosterScene(GoodsSortBoardScene.LevelOf(locks ?? new int[rows.Length], rows));
             Dispatch = Scene.Resolve<CBoosterHandler>();
             EventSystem = Scene.Resolve<CEventSystem>();
             Routines = new TimedRoutines(Scene.Board.World.Loop.Tasks, routineSeconds);
@@ -62,7 +63,7 @@ public sealed class BoosterDispatchTests
     [Fact]
     public void The_magnet_pulls_the_three_front_items_to_points_0_1_2_on_its_timeline_and_counts_one_merge()
     {
-        var f = new Fixture();
+        var f = new Fixture([.. MagnetBoard, [A, A, A, EGoodsSortItemId._3, EGoodsSortItemId._3, EGoodsSortItemId._3]], locks: [0, 0, 2]);
         var front = new[] { f.Shelf(0).FrontItemPoints[0].Item!, f.Shelf(0).FrontItemPoints[2].Item!, f.Shelf(1).FrontItemPoints[1].Item! };
         var backIds = f.Shelf(0).BackItemPoints[1].Item!.VirtualItem.Guid;
         var starts = front.Select(i => i.Position).ToArray();
@@ -84,6 +85,7 @@ public sealed class BoosterDispatchTests
         f.Frames(6);
 
         Assert.Single(f.Scene.Journal, "shelfMerged");
+        Assert.Equal(1, f.Shelf(2).LocksCount);
         Assert.Equal("check", f.Scene.Journal[^1]);
         Assert.False(f.Busy);
         Assert.All(front, i => Assert.False(EngineObject.IsAlive(i.GameObject)));
@@ -91,6 +93,18 @@ public sealed class BoosterDispatchTests
         Assert.Equal(2, f.Scene.Resolve<CShelfItemsProvider>().GetAllItemCounts().Single(e => e.Key == A).Value);
         f.Scene.Step(0.5f);
         Assert.DoesNotContain(f.Scene.Resolve<CMagnetAnimationProvider>().GetComponentsInChildren<CMagnetAnimation>(), m => m.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_point_the_magnet_freed_takes_a_booster_item()
+    {
+        var f = new Fixture();
+        f.ValidClick(EValueEntity.Magnet);
+        f.Frames(90);
+
+        Assert.True(f.Shelf(0).TrySpawnBoosterItem(EGoodsSortItemId.InfinityEventItem));
+        Assert.Equal(EGoodsSortItemId.InfinityEventItem, f.Shelf(0).FrontItemPoints[0].Item!.VirtualItem.ItemId);
+        Assert.Same(f.Shelf(0).FrontItemPoints[0].Item!.VirtualItem, f.Shelf(0).VirtualShelf.GetLayerOrDefault(0)!.Items[0]);
     }
 
     [Fact]

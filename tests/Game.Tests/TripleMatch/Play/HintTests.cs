@@ -22,7 +22,10 @@ public sealed class HintTests
     {
         public Board(int level = 2)
         {
-            W = new LevelWorld().LoadLevel();
+            // The player owns boosters, so that their uses pass the bus.
+            W = new LevelWorld();
+            W.BuildUser();
+            W.LoadLevel();
             Data = Data(level, goals: [Entry(A, 30)]);
             W.Manager.CurrentGameModeData = Data;
             W.Bus.Send(new CGameModeLoadedSignal(Data));

@@ -40,7 +40,10 @@ public sealed class SoundTests
     [MemberData(nameof(Rows))]
     public void Each_level_event_plays_its_sounds(string row, string[] expected)
     {
-        var w = new LevelWorld().LoadLevel();
+        // The player owns boosters, so that their uses pass the bus.
+        var w = new LevelWorld();
+        w.BuildUser();
+        w.LoadLevel();
         var played = new List<string>();
         var handler = w.Installer!.GetComponentInChildren<CTripleMatchSoundHandler>()!;
         var handle = new GameObject("handle").AddComponent<CAudioHandle>();

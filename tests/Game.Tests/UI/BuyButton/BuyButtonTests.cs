@@ -225,17 +225,35 @@ public sealed class BuyButtonTests : IDisposable
         Assert.Equal("Price not found for Usd1", error.Message);
     }
 
-    [Fact]
-    public void The_shown_offer_is_shown_again_a_frame_after_a_crate_opening()
+    public static TheoryData<string, bool, bool> Refreshes => new()
+    {
+        { "a crate opening", false, true },
+        { "a claim of a real-money offer", true, true },
+        { "a claim of a free offer", false, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refreshes))]
+    public void The_shown_offer_is_shown_again_after_a_real_money_claim_at_once_and_a_crate_opening_a_frame_later(string trigger, bool sameFrame, bool refreshed)
     {
         _r.Button.SetOffer(_r.Offer("counted", new CRealMoneyValueEntityDto(EInAppPrice.Usd5), remaining: 2, max: 5, showCount: true), null, EEntityModificationSource.OfferReward);
+        _r.Offer("free", new CFreeValueEntityDto());
         _r.User.Offers.GetOffer("counted").OnBuy();
 
-        _r.Bus.Send(new Application.Signals.CCrateOpeningFinishedSignal(0));
-        var sameFrame = _r.Visual.AmountLeftText!.Text;
+        switch (trigger)
+        {
+            case "a crate opening":
+                _r.Bus.Send(new Application.Signals.CCrateOpeningFinishedSignal(0));
+                break;
+            default:
+                _r.Bus.Send(new Application.Signals.CClaimOfferSignal(sameFrame ? "counted" : "free", null!, EEntityModificationSource.OfferReward));
+                break;
+        }
+
+        var atOnce = _r.Visual.AmountLeftText!.Text;
         _r.Pump.Step(2);
 
-        Assert.Equal("ShopMenu.Offer.NumberAvailable 2/5", sameFrame);
-        Assert.Equal("ShopMenu.Offer.NumberAvailable 1/5", _r.Visual.AmountLeftText.Text);
+        Assert.Equal(sameFrame ? "ShopMenu.Offer.NumberAvailable 1/5" : "ShopMenu.Offer.NumberAvailable 2/5", atOnce);
+        Assert.Equal(refreshed ? "ShopMenu.Offer.NumberAvailable 1/5" : "ShopMenu.Offer.NumberAvailable 2/5", _r.Visual.AmountLeftText.Text);
     }
 }

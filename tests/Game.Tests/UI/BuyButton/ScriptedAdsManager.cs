@@ -9,6 +9,9 @@ internal sealed class ScriptedAdsManager : IAdsManager
 
     public List<string> Plays { get; } = [];
 
+    /// <summary>When set, a play whose token fires ends as not watched, as a real advert does.</summary>
+    public bool HonoursCancellation { get; init; }
+
     public bool IsPlaying => _play is { Task.IsCompleted: false };
 
     public bool InterstitialAdsEnabled => false;
@@ -27,10 +30,16 @@ internal sealed class ScriptedAdsManager : IAdsManager
     {
         Plays.Add($"{unit} {customData}");
         _play = new TaskCompletionSource<bool>();
+        if (HonoursCancellation)
+        {
+            var play = _play;
+            cancellationToken.Register(() => play.TrySetResult(false));
+        }
+
         return _play.Task;
     }
 
-    public void Finish(bool watched) => _play!.SetResult(watched);
+    public void Finish(bool watched) => _play!.TrySetResult(watched);
 
     public Task InitializeProviderAsync(IAdsProviderInitializationData initializationData, CancellationToken cancellationToken) => Task.CompletedTask;
 }

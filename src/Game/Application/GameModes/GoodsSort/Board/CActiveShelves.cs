@@ -11,7 +11,8 @@ namespace Application.GameModes.GoodsSort;
 /// <summary>
 /// The registry of the goods-sort board: every model shelf and shelf object, the questions that decide the level
 /// (cleared, any move left) and the stars collected. Emptied at every mode activation, filled by the spawner.
-/// The front-layer queries leave out shelves that are locked now and shelves that are depleted.
+/// The front-layer queries leave out shelves that are locked now and shelves that are depleted; they walk by
+/// index, as the level asks them every frame.
 /// </summary>
 public sealed class CActiveShelves : IInitializable
 {
@@ -113,9 +114,10 @@ public sealed class CActiveShelves : IInitializable
                 continue;
             }
 
-            foreach (var item in front.Items)
+            var items = front.Items;
+            for (var i = 0; i < items.Count; i++)
             {
-                if (item is not { IsEmpty: false })
+                if (items[i] is not { IsEmpty: false } item)
                 {
                     continue;
                 }
@@ -145,9 +147,10 @@ public sealed class CActiveShelves : IInitializable
                 continue;
             }
 
-            foreach (var item in front.Items)
+            var items = front.Items;
+            for (var i = 0; i < items.Count; i++)
             {
-                if (item is { IsEmpty: true })
+                if (items[i] is { IsEmpty: true })
                 {
                     free++;
                 }

@@ -51,11 +51,6 @@ public sealed class CGoodsSortSpawner : IInitializable
             builder.Build(data.Shelves, data.ItemShelves, data.Level);
         }
 
-        if (builder.CompositeShelves.Length > 0)
-        {
-            throw CShelfFactory.CompositeNotSupported(builder.CompositeShelves[0]);
-        }
-
         // The registry empties itself for this activation first, whichever of us heard the signal first.
         _activeShelves.ClearFor(signal);
         _activeShelves.AddShelves(builder.BasicShelves);
@@ -64,6 +59,11 @@ public sealed class CGoodsSortSpawner : IInitializable
         foreach (var shelf in builder.BasicShelves)
         {
             views.Add(_shelfFactory.CreateBasicShelf(shelf));
+        }
+
+        foreach (var composite in builder.CompositeShelves)
+        {
+            views.AddRange(_shelfFactory.CreateCompositeShelf(composite).Layout!.OriginalShelvesBuffer);
         }
 
         _activeShelves.AddSpawnedShelves(views);

@@ -1,14 +1,7 @@
-using System.Globalization;
 using Application.GameModeData;
-using Application.Signals;
 using Application.Signals.GoodsSort;
-using Application.User;
 using Selk.Platform.DependencyInjection;
-using Selk.Platform.Objects;
-using ServerData.Configs.Entities;
 using ServerData.ValueEntities;
-using UI.Dialogs;
-using UI.Tooltips;
 using ZelkorEngine;
 
 namespace Application.GameModes.GoodsSort;
@@ -18,76 +11,37 @@ namespace Application.GameModes.GoodsSort;
 /// owned one goes to its click side, an unowned one opens the buy dialog unless its purchase is being claimed.
 /// Every handled tap, a refused one during a cooldown included, also starts the level clock.
 /// </summary>
-public sealed class CBoosterClickHandler : Behaviour, IConstructable, IInitializable
+public sealed class CBoosterClickHandler : CBoosterClickHandlerBase, IConstructable, IInitializable
 {
     public const string BoosterLockedKey = "GoodsSort.Tooltip.BoosterLocked";
 
     public const string PurchaseInProgressKey = "GoodsSort.Tooltip.BoosterPurchaseInProgress";
 
-    private CEntityConfigs _boosterConfigs = null!;
-    private CUserProvider _userProvider = null!;
-    private IEventBus _eventBus = null!;
     private CFreezeTimeHandler _freezeTimeHandler = null!;
     private CMagicWandHandler _magicWandHandler = null!;
     private CShuffleHandler _shuffleHandler = null!;
     private CMagnetHandler _magnetHandler = null!;
-    private List<EValueEntity> _waitingForBuy = [];
 
-    /// <summary>Boosters whose purchase was claimed and not yet used, one entry per claim.</summary>
-    public IReadOnlyList<EValueEntity> WaitingForBuy => _waitingForBuy;
+    /// <inheritdoc />
+    protected override string LockedTooltipKey => BoosterLockedKey;
 
-    [Inject]
-    public void Inject(CEntityConfigs boosterConfigs, CUserProvider userProvider, IEventBus eventBus)
-    {
-        _boosterConfigs = boosterConfigs;
-        _userProvider = userProvider;
-        _eventBus = eventBus;
-    }
+    /// <inheritdoc />
+    protected override string PurchaseTooltipKey => PurchaseInProgressKey;
 
     /// <inheritdoc />
     public void Construct()
     {
-        _freezeTimeHandler = new CFreezeTimeHandler(_eventBus, this);
-        _magnetHandler = new CMagnetHandler(_eventBus);
-        _magicWandHandler = new CMagicWandHandler(_eventBus);
-        _shuffleHandler = new CShuffleHandler(_eventBus, this);
+        _freezeTimeHandler = new CFreezeTimeHandler(EventBus, this);
+        _magnetHandler = new CMagnetHandler(EventBus);
+        _magicWandHandler = new CMagicWandHandler(EventBus);
+        _shuffleHandler = new CShuffleHandler(EventBus, this);
     }
 
     /// <inheritdoc />
-    public void Initialize()
-    {
-        _waitingForBuy = [];
-        _eventBus.Subscribe<CBoosterClickedSignal>(s => OnBoosterClickedStandard(s.EntityId));
-        _eventBus.Subscribe<CClaimOfferSignal>(OnBuyBoosterInGame);
-    }
+    public void Initialize() => Subscribe(s => OnBoosterClickedStandard(s.EntityId));
 
-    private void OnBoosterClickedStandard(EValueEntity id)
-    {
-        var config = _boosterConfigs.Get(id);
-        var user = _userProvider.User ?? throw new InvalidOperationException("No user is built; a booster tap needs the inventory.");
-        if (user.Progress.Level.LocalValue < config.UnlockLevel)
-        {
-            _eventBus.Send(new CSignalTooltip(BoosterLockedKey, true, config.UnlockLevel));
-            return;
-        }
-
-        if (user.OwnedValueEntities.GetConsumable(id).Count.LocalValue > 0)
-        {
-            _waitingForBuy.Remove(id);
-            HandleBooster(id);
-            return;
-        }
-
-        if (!_waitingForBuy.Contains(id))
-        {
-            OpenBuyBoosterDialog(id);
-            return;
-        }
-
-        _eventBus.Send(new CSignalTooltip(PurchaseInProgressKey, true));
-    }
-
-    private void HandleBooster(EValueEntity id)
+    /// <inheritdoc />
+    protected override void HandleBooster(EValueEntity id)
     {
         switch (id)
         {
@@ -104,24 +58,9 @@ public sealed class CBoosterClickHandler : Behaviour, IConstructable, IInitializ
                 _magicWandHandler.Process(false);
                 break;
             default:
-                throw new InvalidOperationException(string.Format(CultureInfo.InvariantCulture, "Unknown booster {0}", id));
+                throw UnknownBooster(id);
         }
 
-        _eventBus.Send(new CRemoveFirstClickLockSignal());
-    }
-
-    private void OpenBuyBoosterDialog(EValueEntity id) =>
-        _eventBus.Send(new COpenDialogSignal(new CDialogBuyBoosterContentData((int)id), new CDialogBuyBoosterButtonsData((int)id), EDialogTag.None));
-
-    private void OnBuyBoosterInGame(CClaimOfferSignal signal)
-    {
-        foreach (var config in _boosterConfigs.GetAll(EValueEntityTags.Booster))
-        {
-            if (new SStaticOfferId(config.StaticOfferId).OfferId == signal.Guid)
-            {
-                _waitingForBuy.Add(config.Id);
-                return;
-            }
-        }
+        EventBus.Send(new CRemoveFirstClickLockSignal());
     }
 }

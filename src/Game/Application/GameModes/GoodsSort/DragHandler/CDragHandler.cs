@@ -33,12 +33,16 @@ public sealed class CDragHandler : Behaviour, IConstructable, IInitializable
     private const int HitCapacity = 10;
 
     private readonly CRaycastHitComparer _rayCastHitComparer = new();
+    private readonly Comparison<RaycastHit> _byDistance;
     private readonly List<CActiveDrag> _activeDrags = [];
+    private readonly Stack<CActiveDrag> _releasedDrags = new();
     private ICameraProvider _gameCameraProvider = null!;
     private IGameModeManager _gameModeManager = null!;
     private IEventBus _eventBus = null!;
     private ArrayPool<RaycastHit> _rayCastHitPool = null!;
     private IDragTarget? _draggedItem;
+
+    public CDragHandler() => _byDistance = _rayCastHitComparer.Compare;
 
     /// <summary>The point being dragged, or none.</summary>
     public IDragTarget? DraggedItem => _draggedItem;
@@ -98,7 +102,8 @@ public sealed class CDragHandler : Behaviour, IConstructable, IInitializable
     private IDragTarget? ProcessRayHits(RaycastHit[] hits, int hitsCount, out Vector3 hitPoint, bool includeNonInteractable)
     {
         hitPoint = Vector3.Zero;
-        Array.Sort(hits, 0, hitsCount, _rayCastHitComparer);
+        // A span sort with a delegate made once: sorting with the comparer object makes a new delegate each call.
+        hits.AsSpan(0, hitsCount).Sort(_byDistance);
         for (var i = 0; i < hitsCount; i++)
         {
             var target = hits[i].Collider?.GetComponent<IDragTarget>();
@@ -129,7 +134,7 @@ public sealed class CDragHandler : Behaviour, IConstructable, IInitializable
             return;
         }
 
-        _activeDrags.Add(new CActiveDrag(pointerId, screenCoords));
+        _activeDrags.Add(NewDrag(pointerId, screenCoords));
         _draggedItem ??= GetDragTargetOrDefault(screenCoords, out _, false);
         UpdateDraggedItem();
         if (_draggedItem is null)
@@ -205,6 +210,7 @@ public sealed class CDragHandler : Behaviour, IConstructable, IInitializable
         }
 
         var dragged = _draggedItem;
+        _releasedDrags.Push(_activeDrags[^1]);
         _activeDrags.RemoveAt(_activeDrags.Count - 1);
         _draggedItem = null;
         dragged.OnDragEnd(null, Vector3.Zero);
@@ -212,10 +218,25 @@ public sealed class CDragHandler : Behaviour, IConstructable, IInitializable
 
     private void ReleaseDrag(int pointerId)
     {
-        var index = _activeDrags.FindIndex(d => d.PointerId == pointerId);
-        if (index >= 0)
+        for (var i = 0; i < _activeDrags.Count; i++)
         {
-            _activeDrags.RemoveAt(index);
+            if (_activeDrags[i].PointerId == pointerId)
+            {
+                _releasedDrags.Push(_activeDrags[i]);
+                _activeDrags.RemoveAt(i);
+                return;
+            }
         }
+    }
+
+    private CActiveDrag NewDrag(int pointerId, Vector2 screenCoords)
+    {
+        if (_releasedDrags.TryPop(out var drag))
+        {
+            drag.Reuse(pointerId, screenCoords);
+            return drag;
+        }
+
+        return new CActiveDrag(pointerId, screenCoords);
     }
 }

@@ -14,6 +14,9 @@ namespace Application.GameModes.GoodsSort;
 /// </summary>
 public sealed class CItemPoint : Behaviour, IDragTarget, IZelkorFrameworkComponent
 {
+    /// <summary>The signal sent on every drag update; it carries nothing, so one serves every frame.</summary>
+    private static readonly CRemoveFirstClickLockSignal RemoveFirstClickLock = new();
+
     private bool _isInteractable = true;
     private bool _isFrontLayer = true;
     private ClipPlayer? _animation;
@@ -121,7 +124,7 @@ public sealed class CItemPoint : Behaviour, IDragTarget, IZelkorFrameworkCompone
             return;
         }
 
-        _eventBus.Send(new CRemoveFirstClickLockSignal());
+        _eventBus.Send(RemoveFirstClickLock);
         if (item.IsSpecialItem)
         {
             // Touching a special item collects it; the shelf ignores repeats while the collection runs.

@@ -22,14 +22,15 @@ public static class CCommonShelfTemplate
     public const int Slots = 3;
 
     /// <summary>The template under <paramref name="parent"/>, hidden by the shelf factory.</summary>
-    public static CCommonShelf Build(Transform? parent, GameObject? body = null)
+    public static CCommonShelf Build(Transform? parent, GameObject? body = null, int slots = Slots, string name = "CommonShelf")
     {
-        var obj = new GameObject("CommonShelf");
+        var obj = new GameObject(name);
         obj.Transform.SetParent(parent, false);
         var shelf = obj.AddComponent<CCommonShelf>();
         shelf.ShelfMergeAnimator = obj.AddComponent<CCommonShelfMergeAnimator>();
-        shelf.FrontItemPoints = Row(obj.Transform, "Front", new Vector3(0f, 0f, 0f), true);
-        shelf.BackItemPoints = Row(obj.Transform, "Back", new Vector3(0f, BackRowRise, BackRowDepth), false);
+        shelf.FrontItemPoints = Row(obj.Transform, "Front", new Vector3(0f, 0f, 0f), true, slots);
+        shelf.BackItemPoints = Row(obj.Transform, "Back", new Vector3(0f, BackRowRise, BackRowDepth), false, slots);
+        shelf.LockHandler = CShelfLockTemplate.Build(obj.Transform);
         if (body is not null)
         {
             body.Transform.SetParent(obj.Transform, false);
@@ -38,14 +39,14 @@ public static class CCommonShelfTemplate
         return shelf;
     }
 
-    private static CItemPoint[] Row(Transform parent, string name, Vector3 offset, bool front)
+    private static CItemPoint[] Row(Transform parent, string name, Vector3 offset, bool front, int slots)
     {
-        var points = new CItemPoint[Slots];
-        for (var i = 0; i < Slots; i++)
+        var points = new CItemPoint[slots];
+        for (var i = 0; i < slots; i++)
         {
             var obj = new GameObject($"{name}Point{i}") { Layer = CObjectLayer.SelectableItem };
             obj.Transform.SetParent(parent, false);
-            obj.Transform.LocalPosition = offset + new Vector3(i - 1f, 0f, 0f);
+            obj.Transform.LocalPosition = offset + new Vector3(i - ((slots - 1) * 0.5f), 0f, 0f);
             var collider = obj.AddComponent<BoxCollider>();
             collider.Center = new Vector3(0f, 0.6f, 0f);
             collider.Size = new Vector3(0.95f, 1.2f, 0.5f);

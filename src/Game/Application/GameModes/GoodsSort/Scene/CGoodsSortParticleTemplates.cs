@@ -30,6 +30,29 @@ public static class CGoodsSortParticleTemplates
         return system;
     }
 
+    /// <summary>The smoke puff where a dropped row of a stack lands.</summary>
+    public static ParticleSystem SmokeParticle(Transform parent)
+    {
+        var root = Template(parent, "GoodsSortSmokeParticle");
+        var system = root.AddComponent<ParticleSystem>();
+        system.Settings = new ParticleSystemSettings
+        {
+            Main = new ParticleMainModule
+            {
+                Duration = 0.5f,
+                Loop = false,
+                StartLifetime = new ParticleRange(0.35f, 0.5f),
+                StartSpeed = new ParticleRange(0.5f, 1.2f),
+                StartSize = new ParticleRange(0.3f, 0.5f),
+                StartColor = new Color(0.85f, 0.85f, 0.85f, 0.8f),
+                PlayOnAwake = false,
+            },
+            Emission = new ParticleEmissionModule { RateOverTime = 0f, Bursts = [new ParticleBurst(0f, 16, 16)] },
+            Shape = new ParticleShapeModule { Type = ParticleShapeType.Sphere, Radius = 0.6f },
+        };
+        return system;
+    }
+
     /// <summary>The flight trail: a stream left behind in world space while shown.</summary>
     public static CSpecialItemTrailHandler Trail(Transform parent)
     {

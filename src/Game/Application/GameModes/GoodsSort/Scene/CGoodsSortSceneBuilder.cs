@@ -109,6 +109,13 @@ public static class CGoodsSortSceneBuilder
         obj.Transform.SetParent(parent, false);
         var factory = obj.AddComponent<CShelfFactory>();
         factory.StandardShelf = CCommonShelfTemplate.Build(obj.Transform);
+        factory.GeneratorShelf = CGeneratorShelfTemplate.Build(obj.Transform);
+        factory.OneItemShelf = CCommonShelfTemplate.Build(obj.Transform, slots: 1, name: "OneItemRow");
+        factory.ThreeItemsShelf = CCommonShelfTemplate.Build(obj.Transform, name: "ThreeItemsRow");
+        factory.DroppingShelf = CCommonShelfTemplate.Build(obj.Transform, name: "DroppingRow");
+        factory.HorizontalMovingShelf = CCompositeShelfTemplate.Conveyor(obj.Transform, true);
+        factory.VerticalMovingShelf = CCompositeShelfTemplate.Conveyor(obj.Transform, false);
+        factory.DroppingCompositeShelf = CCompositeShelfTemplate.Stack(obj.Transform);
         return factory;
     }
 

@@ -7,7 +7,7 @@ using Selk.Platform.Rendering;
 namespace Application.GameModes.GoodsSort;
 
 /// <summary>
-/// The magnet made in code: a red horseshoe with pale tips over three points in a row, and a 1.5 s clip that
+/// The magnet made in code: a red horseshoe with pale tips above three points in a row, and a 1.5 s clip that
 /// pops it in within 0.15 s, sways it while the items hang on and shrinks it away after the items have left.
 /// </summary>
 public static class CMagnetTemplate
@@ -20,6 +20,9 @@ public static class CMagnetTemplate
 
     /// <summary>How far apart the points hang.</summary>
     public const float PointSpacing = 1.1f;
+
+    /// <summary>How far below the magnet's root the points hang, so that the goods hang under its tips.</summary>
+    public const float PointDrop = 0.5f;
 
     /// <summary>The magnet's template under <paramref name="parent"/>, switched off.</summary>
     public static CMagnetAnimation Build(Transform? parent)
@@ -41,7 +44,7 @@ public static class CMagnetTemplate
         {
             var point = new GameObject($"Point{i}");
             point.Transform.SetParent(body.Transform, false);
-            point.Transform.LocalPosition = new Vector3((i - 1) * PointSpacing, 0f, 0f);
+            point.Transform.LocalPosition = new Vector3((i - 1) * PointSpacing, -PointDrop, 0f);
             points[i] = point.Transform;
         }
 

@@ -28,6 +28,7 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
     private IEventBus _eventBus = null!;
     private ILogger _logger = null!;
     private bool _lockAfterDepletion;
+    private bool _animatingLock;
 
     /// <summary>Raised when the front row is empty after a layer advance.</summary>
     public event Action? OnEmpty;
@@ -52,6 +53,9 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
         get => _backItemPoints;
         set => _backItemPoints = value ?? throw new ArgumentNullException(nameof(value));
     }
+
+    /// <summary>Template setting: shows the locks and the depleted marker and runs the unlock flows.</summary>
+    public CShelfLockHandler? LockHandler { get; set; }
 
     /// <summary>Locks left; a shelf with any is locked.</summary>
     public int LocksCount { get; private set; }
@@ -103,7 +107,7 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
             point.Init(this);
         }
 
-        ApplyLockState();
+        SetLockState(_frontItemPoints);
         Transform.LocalPosition = new Vector3(data.Position.X, data.Position.Y, 0f);
         SpawnVisibleItems();
     }
@@ -186,20 +190,44 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
     /// <inheritdoc />
     public void UnlockShelf()
     {
-        LocksCount = 0;
-        ApplyLockState();
-    }
-
-    /// <summary>Takes one lock off; the last one makes the front points interactable.</summary>
-    public Task AnimateShelfUnlock()
-    {
         if (LocksCount > 0)
         {
-            LocksCount--;
-            ApplyLockState();
+            LocksCount = 0;
+            SetLockState(_frontItemPoints);
+        }
+    }
+
+    /// <summary>Takes one lock off, plays its clip and, when it was the last, the unlock.</summary>
+    public async Task AnimateShelfUnlock()
+    {
+        if (LocksCount < 1)
+        {
+            return;
         }
 
-        return Task.CompletedTask;
+        LocksCount--;
+        if (LockHandler is not null)
+        {
+            await LockHandler.UpdateLockState(LocksCount);
+        }
+
+        SetLockState(_frontItemPoints);
+    }
+
+    /// <summary>
+    /// Each given point is interactable exactly when no lock is left; the lock handler shows the count, the pane and
+    /// the lock.
+    /// </summary>
+    public void SetLockState(IReadOnlyList<CItemPoint> itemPoints)
+    {
+        ArgumentNullException.ThrowIfNull(itemPoints);
+        var interactable = LocksCount < 1;
+        for (var i = 0; i < itemPoints.Count; i++)
+        {
+            itemPoints[i].SetInteractable(interactable);
+        }
+
+        LockHandler?.Set(LocksCount > 0, LocksCount);
     }
 
     /// <inheritdoc />
@@ -224,7 +252,12 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
     /// <inheritdoc />
     public void OnShelfClicked()
     {
-        // The unlock-for-advert offer on a locked shelf comes with the lock visuals.
+        if (LocksCount == 0 || _animatingLock || LockHandler is null)
+        {
+            return;
+        }
+
+        _ = UnlockForAd(LockHandler);
     }
 
     /// <inheritdoc />
@@ -252,8 +285,7 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
                 continue;
             }
 
-            var virtualItem = layer.Items[slot]!;
-            virtualItem.SetItemId(itemId);
+            var virtualItem = FillEmptySlot(layer, slot, itemId);
             if (layerIndex == 1 && slot < _backItemPoints.Length)
             {
                 _moveLayerHandler.SpawnItem(virtualItem, _backItemPoints[slot]);
@@ -279,8 +311,7 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
             return false;
         }
 
-        var virtualItem = layer.Items[slot]!;
-        virtualItem.SetItemId(itemId);
+        var virtualItem = FillEmptySlot(layer, slot, itemId);
         _moveLayerHandler.SpawnItem(virtualItem, _frontItemPoints[slot]);
         return true;
     }
@@ -342,12 +373,20 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
 
     private void RaiseOnEmpty() => OnEmpty?.Invoke();
 
-    private void ApplyLockState()
+    private async Task UnlockForAd(CShelfLockHandler handler)
     {
-        var interactable = LocksCount < 1;
-        foreach (var point in _frontItemPoints)
+        _animatingLock = true;
+        try
         {
-            point.SetInteractable(interactable);
+            await handler.TryToUnlockForAd();
+        }
+        catch (Exception e)
+        {
+            _logger.LogError(e);
+        }
+        finally
+        {
+            _animatingLock = false;
         }
     }
 
@@ -522,6 +561,21 @@ public sealed class CCommonShelf : Behaviour, IGoodSortShelf, IZelkorFrameworkCo
         }
 
         return null;
+    }
+
+    /// <summary>Gives an empty slot the id; a slot left with the shared empty marker (after a removal) gets a new item.</summary>
+    private static CVirtualItem FillEmptySlot(CItemsLayer layer, int slot, EGoodsSortItemId itemId)
+    {
+        var current = layer.Items[slot]!;
+        if (!ReferenceEquals(current, CVirtualItem.Empty))
+        {
+            current.SetItemId(itemId);
+            return current;
+        }
+
+        var item = new CVirtualItem(itemId);
+        layer.PutItem(item, slot);
+        return item;
     }
 
     private static int FirstEmptySlot(CItemsLayer layer)

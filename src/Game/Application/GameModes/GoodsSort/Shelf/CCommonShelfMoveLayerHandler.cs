@@ -106,6 +106,11 @@ public sealed class CCommonShelfMoveLayerHandler
         {
             point.SetInteractable(false);
         }
+
+        if (frontItemPoints.Count > 0 && frontItemPoints[0].Shelf is CCommonShelf { LockHandler: { } handler })
+        {
+            handler.SetDepleted();
+        }
     }
 
     /// <summary>Raises <paramref name="onEmpty"/> when every front point is empty.</summary>

@@ -93,9 +93,10 @@ public sealed class CVirtualShelf : IVirtualShelf
     /// <inheritdoc />
     public bool Cleared()
     {
-        foreach (var layer in _items)
+        // Indexed: the level asks this every frame, and the layers' enumerator would be boxed.
+        for (var i = 0; i < _items.Count; i++)
         {
-            if (!layer.Cleared())
+            if (!_items[i].Cleared())
             {
                 return false;
             }
