@@ -20,5 +20,6 @@ public static class ClientTemplateBuilders
 
     /// <summary>The game's builders.</summary>
     public static TemplateBuilders Create() =>
-        CGoodsSortItemTemplateBuilder.Register(Application.TripleMatch.Items.CTripleMatchItemTemplateBuilder.Register(new TemplateBuilders()));
+        UI.TripleMatch.CTripleMatchHudTemplateBuilder.Register(
+            CGoodsSortItemTemplateBuilder.Register(Application.TripleMatch.Items.CTripleMatchItemTemplateBuilder.Register(new TemplateBuilders())));
 }

@@ -36,42 +36,20 @@ internal static class SceneUi
     public static RectTransform Stretched(RectTransform parent, string name) => Fill(Child(parent, name));
 
     /// <summary>Makes <paramref name="rect"/> fill its parent.</summary>
-    public static RectTransform Fill(RectTransform rect)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.OffsetMin = Vector2.Zero;
-        rect.OffsetMax = Vector2.Zero;
-        return rect;
-    }
+    public static RectTransform Fill(RectTransform rect) =>
+        global::UI.General.CUiTemplateParts.Fill(rect);
 
     /// <summary>A child rectangle at <paramref name="rect"/>, measured from the parent's bottom-left corner.</summary>
-    public static RectTransform Placed(RectTransform parent, string name, Rect rect)
-    {
-        var child = Child(parent, name);
-        child.AnchorMin = child.AnchorMax = child.Pivot = Vector2.Zero;
-        child.AnchoredPosition = rect.Position;
-        child.SizeDelta = rect.Size;
-        return child;
-    }
+    public static RectTransform Placed(RectTransform parent, string name, Rect rect) =>
+        global::UI.General.CUiTemplateParts.Placed(parent, name, rect);
 
     /// <summary>A child rectangle of <paramref name="size"/> whose centre sits <paramref name="offset"/> from the parent's centre.</summary>
-    public static RectTransform Centred(RectTransform parent, string name, Vector2 offset, Vector2 size)
-    {
-        var child = Child(parent, name);
-        child.AnchorMin = child.AnchorMax = child.Pivot = new Vector2(0.5f, 0.5f);
-        child.AnchoredPosition = offset;
-        child.SizeDelta = size;
-        return child;
-    }
+    public static RectTransform Centred(RectTransform parent, string name, Vector2 offset, Vector2 size) =>
+        global::UI.General.CUiTemplateParts.Centred(parent, name, offset, size);
 
     /// <summary>An empty child rectangle.</summary>
-    public static RectTransform Child(RectTransform parent, string name)
-    {
-        var rect = (RectTransform)new GameObject(name, withRectTransform: true).Transform;
-        rect.SetParent(parent, false);
-        return rect;
-    }
+    public static RectTransform Child(RectTransform parent, string name) =>
+        global::UI.General.CUiTemplateParts.Child(parent, name);
 
     /// <summary>An image of <paramref name="color"/> on <paramref name="rect"/>.</summary>
     public static Image Image(RectTransform rect, Color color)
@@ -93,18 +71,6 @@ internal static class SceneUi
     }
 
     /// <summary>A 4 × 4 sprite of one colour.</summary>
-    public static Sprite SolidSprite(Color color)
-    {
-        var texture = new Texture2D(4, 4);
-        for (var y = 0; y < 4; y++)
-        {
-            for (var x = 0; x < 4; x++)
-            {
-                texture.SetPixel(x, y, color);
-            }
-        }
-
-        texture.Apply();
-        return Sprite.Create(texture, new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f));
-    }
+    public static Sprite SolidSprite(Color color) =>
+        global::UI.General.CUiTemplateParts.SolidSprite(color);
 }

@@ -4,7 +4,7 @@ using ZelkorEngine;
 namespace Application.GameModeData;
 
 /// <summary>One booster slot of a level HUD.</summary>
-public sealed class CBoosterItemData
+public sealed class CBoosterItemData : IPooledViewDataItem
 {
     public CBoosterItemData(CBindableOwnedEntity entity, bool locked, bool onCooldown, int unlockLevel)
     {

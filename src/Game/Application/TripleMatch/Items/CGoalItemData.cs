@@ -4,7 +4,7 @@ using ZelkorEngine;
 namespace Application.TripleMatch.Items;
 
 /// <summary>The HUD's record of one goal: the item and how many are left.</summary>
-public sealed class CGoalItemData
+public sealed class CGoalItemData : IPooledViewDataItem
 {
     /// <summary>Creates the record.</summary>
     public CGoalItemData(ETripleMatchItem id, int count)
