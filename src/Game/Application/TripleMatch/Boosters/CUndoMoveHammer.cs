@@ -61,8 +61,16 @@ public sealed class CUndoMoveHammer : Behaviour, IConstructable, IInitializable
         ArgumentNullException.ThrowIfNull(target);
         var hammer = GetHammer();
         var player = hammer.GetComponent<ClipPlayer>() ?? throw new InvalidOperationException("The undo hammer has no clip player.");
-        player.Rewind();
-        player.Play();
+        // A copy holds the template's clip but not its state.
+        var clip = player.Clip ?? throw new InvalidOperationException("The undo hammer has no strike clip.");
+        if (player[clip.Name] is null)
+        {
+            player.AddClip(clip, clip.Name);
+        }
+
+        player.Rewind(clip.Name);
+        player.Play(clip.Name);
+        hammer.Transform.Position = target.Position;
         var token = _ctsProvider.Token;
         var tasks = GameObject.World.Loop.Tasks;
         var elapsed = 0f;
