@@ -34,6 +34,7 @@ public class BareRaylibMeshBenchmark
         var meshes = new List<(Selk.Platform.Rendering.Mesh Mesh, Matrix4x4 Transform)>();
         Vector3 eye, target;
         float fov;
+        bool orthographic;
         using (var binding = new BackendLoopBinding(pump.Loop, ClientBackends.CreateHeadless(), board, null, null))
         {
             pump.StepUntil(() => board.Ready, 5_000);
@@ -51,7 +52,9 @@ public class BareRaylibMeshBenchmark
             var camera = board.LevelCamera!;
             eye = camera.Transform.Position;
             target = eye + camera.Transform.Forward;
-            fov = camera.FieldOfView;
+            // Raylib takes an orthographic view's full height where a perspective view takes its field of view.
+            orthographic = camera.Orthographic;
+            fov = orthographic ? 2f * camera.OrthographicSize : camera.FieldOfView;
         }
 
         SetConfigFlags(ConfigFlags.Msaa4xHint);
@@ -73,7 +76,7 @@ public class BareRaylibMeshBenchmark
             _draws.Add((native, RaylibConvert.ToRaylib(transform)));
         }
 
-        _camera = new Camera3D(eye, target, Vector3.UnitY, fov, CameraProjection.Perspective);
+        _camera = new Camera3D(eye, target, Vector3.UnitY, fov, orthographic ? CameraProjection.Orthographic : CameraProjection.Perspective);
     }
 
     [GlobalCleanup]

@@ -7,7 +7,7 @@ using ServerData.Items;
 namespace Selk.Client.Scenes;
 
 /// <summary>
-/// The level items: the triple-match level scene with its level camera, and a row of one content item made five
+/// The level items: the triple-match level scene with its level camera turned to a perspective close-up, and a row of one content item made five
 /// times through the item builder and the items pool, the middle one selected (enlarged and outlined).
 /// </summary>
 internal sealed class ItemsScene : IClientScene
@@ -20,6 +20,9 @@ internal sealed class ItemsScene : IClientScene
 
     /// <summary>The selected item's index.</summary>
     internal const int Selected = 2;
+
+    /// <summary>The vertical field of view, in degrees, of the close-up the level camera is turned to.</summary>
+    internal const float FieldOfView = 40f;
 
     /// <summary>How far in front of the level camera the row stands.</summary>
     internal const float Distance = 12f;

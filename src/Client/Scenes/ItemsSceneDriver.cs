@@ -79,7 +79,11 @@ internal sealed class ItemsSceneDriver : Behaviour
 
     private void LayOut()
     {
-        var camera = _host!.Installer!._gameCameraProvider.Transform;
+        // A perspective close-up: the level's own view is orthographic and shows items at their small board size.
+        var lens = _host!.Installer!._gameCameraProvider.Camera;
+        lens.Orthographic = false;
+        lens.FieldOfView = ItemsScene.FieldOfView;
+        var camera = lens.Transform;
         var centre = camera.Position + (camera.Forward * ItemsScene.Distance);
         var factory = _host.Scene.Resolve<CItemFactory>();
         for (var i = 0; i < ItemsScene.Count; i++)

@@ -33,7 +33,8 @@ public sealed class HeapSceneWindowTests : IDisposable
 
         const int Gap = 24;
         var left = ClientWindowTests.Count(image, 0, side - Gap, 0, image.Height, IsItem);
-        var below = ClientWindowTests.Count(image, 0, image.Width, bottom + Gap, image.Height, IsItem);
+        // The empty panel row stands below the near edge; its cells are no strays.
+        var below = ClientWindowTests.Count(image, 0, image.Width, bottom + Gap, image.Height, p => IsItem(p) && !PanelRowPixels.IsCell(p));
         Assert.True(left == 0, $"{left} item pixels left of the board");
         Assert.True(below == 0, $"{below} item pixels below the board's near edge");
     }

@@ -23,7 +23,7 @@ public sealed class ItemsSceneWindowTests : IDisposable
         var outlined = new int[ItemsScene.Count];
         for (var i = 0; i < ItemsScene.Count; i++)
         {
-            var centre = ItemsScene.ScreenOf(i, image.Width, image.Height, 40f);
+            var centre = ItemsScene.ScreenOf(i, image.Width, image.Height, ItemsScene.FieldOfView);
             int left = (int)centre.X - 70, top = (int)centre.Y - 70;
             drawn[i] = ClientWindowTests.Count(image, left, left + 140, top, top + 140, p =>
                 MathF.Abs(p.R - sky.R) + MathF.Abs(p.G - sky.G) + MathF.Abs(p.B - sky.B) > 0.12f);

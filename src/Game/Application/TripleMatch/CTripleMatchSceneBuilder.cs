@@ -20,15 +20,21 @@ namespace Application.TripleMatch;
 
 /// <summary>
 /// Builds the triple-match level scene: its context with the level installer (a game-mode scene), every instance
-/// the installer's fields reference, and the level camera looking down onto the board.
+/// the installer's fields reference, and the orthographic level camera looking down onto the board.
 /// </summary>
 public static class CTripleMatchSceneBuilder
 {
     /// <summary>The level camera's place: above and in front of the board.</summary>
     public static readonly Vector3 CameraPosition = new(0f, 26f, -14f);
 
-    /// <summary>Where the panel row's cell models stand; their item points come 20 units nearer the camera, along the view's bottom.</summary>
-    public static readonly Vector3 PanelPosition = new(0f, -3.4f, -2.1f);
+    /// <summary>
+    /// Where the panel row's cell models stand: under the view's bottom edge. The camera projects orthographically,
+    /// so the item points, 20 units nearer the camera along its view, show on the cells they belong to.
+    /// </summary>
+    public static readonly Vector3 PanelPosition = new(0f, -3.4f, -6.3f);
+
+    /// <summary>Half the height of the level camera's orthographic view in world units.</summary>
+    public const float CameraOrthographicSize = 8.5f;
 
     /// <summary>Where the magnet rig stands: over the middle of the board, towards the camera.</summary>
     public static readonly Vector3 MagnetPoint = new(0f, 9f, -2f);
@@ -199,7 +205,8 @@ public static class CTripleMatchSceneBuilder
         obj.Transform.Position = CameraPosition;
         obj.Transform.Rotation = Rotations.Euler(CameraPitch, 0f, 0f);
         var camera = obj.AddComponent<Camera>();
-        camera.FieldOfView = 40f;
+        camera.Orthographic = true;
+        camera.OrthographicSize = CameraOrthographicSize;
         camera.BackgroundColor = new Color(0.86f, 0.9f, 0.96f, 1f);
         var gameCamera = obj.AddComponent<CGameCamera>();
         gameCamera.DefaultCullingMask = CObjectLayerMask.MaskOf(CObjectLayer.Default) | CObjectLayerMask.MaskOf(CObjectLayer.SelectableItem) | CObjectLayerMask.MaskOf(CObjectLayer.Environment);

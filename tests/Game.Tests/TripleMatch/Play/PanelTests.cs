@@ -284,6 +284,23 @@ public sealed class PanelTests
     }
 
     [Fact]
+    public void In_the_level_view_every_item_point_shows_on_its_own_cell_in_front_of_it_along_the_bottom()
+    {
+        var t = new Panel();
+        var camera = t.W.Installer!._gameCameraProvider.Camera;
+        foreach (var cell in t.P.WorldSpacePanel!.Cells)
+        {
+            var model = camera.WorldToViewportPoint(cell._renderers[0].Bounds.Center);
+            var item = camera.WorldToViewportPoint(cell.ItemPoint);
+            Assert.Equal(model.X, item.X, 3);
+            Assert.InRange(item.Y - model.Y, 0f, 0.02f);
+            Assert.InRange(model.Y, 0.02f, 0.2f);
+            Assert.InRange(model.X, 0f, 1f);
+            Assert.True(item.Z < model.Z && item.Z > camera.NearClipPlane, $"item point at depth {item.Z}, cell at {model.Z}");
+        }
+    }
+
+    [Fact]
     public void A_row_of_nine_with_two_bonus_cells_paints_the_two_rightmost_and_leaves_the_button_where_it_was()
     {
         var t = new Panel();
