@@ -55,6 +55,26 @@ public sealed class RigTests
     }
 
     [Fact]
+    public void A_rig_given_back_to_its_pool_before_its_clip_reaches_the_end_event_still_ends_its_flow()
+    {
+        // The clip lags behind the rig's timer, as it can under an uneven frame rate: the callback hands the rig
+        // back to the pool, which switches it off, so its end event never fires.
+        var (w, rig) = Merge();
+        var calls = 0;
+        var flow = rig.PlayAsync(() =>
+        {
+            calls++;
+            w.Installer!._itemAnimationPool.Return(EItemAnimationId.MergeInPanel, rig);
+        });
+        rig._anim!.Enabled = false;
+
+        w.Pump.Step(60, 0.025);
+
+        Assert.Equal(1, calls);
+        Assert.True(flow.IsCompletedSuccessfully);
+    }
+
+    [Fact]
     public void A_cancelled_rig_calls_back_at_once_and_its_flow_ends_without_an_error()
     {
         var (w, rig) = Merge();

@@ -54,8 +54,8 @@ public class CItemAnimation : Behaviour, IOnGetFromPool, IOnReturnToPool
 
     /// <summary>
     /// Plays <paramref name="clipName"/> at <paramref name="speed"/>: the callback runs once, after the clip's
-    /// length / speed of scaled time or at once on cancellation; the flow ends at the clip's end event or when the
-    /// clip stops playing. A cancellation never surfaces as an error.
+    /// length / speed of scaled time or at once on cancellation; the flow ends at the clip's end event, when the
+    /// clip stops playing or once the callback has run. A cancellation never surfaces as an error.
     /// </summary>
     public async Task PlayAsync(string clipName, Action? onFinished, float speed = 1f, CancellationTokenSource? cancellationSource = null)
     {
@@ -74,7 +74,9 @@ public class CItemAnimation : Behaviour, IOnGetFromPool, IOnReturnToPool
         var finished = ExecuteOnAnimFinishedAsync(tasks, onFinished, state.Length * (1f / speed), linked.Token);
         try
         {
-            await tasks.WaitUntil(() => _animFinishedEventFired || !state.Enabled, FrameTiming.Update, linked.Token);
+            // Once the callback has run the rig may be back in its pool, switched off (its end event then never
+            // fires) or played again by another user, so the flow ends there too.
+            await tasks.WaitUntil(() => _animFinishedEventFired || !state.Enabled || finished.IsCompleted, FrameTiming.Update, linked.Token);
         }
         catch (OperationCanceledException)
         {
