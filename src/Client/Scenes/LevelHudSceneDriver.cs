@@ -101,7 +101,6 @@ internal sealed class LevelHudSceneDriver : Behaviour
         container.InstallProjectTranslation(GameObject.World);
         container.BindInstance<IAudioManager>(new GameObject("Audio").AddComponent<CAudioManager>());
         framework.Attach(container);
-        host.Bus.AddTaskHandler<CCanPlayBoosterTutorialRequest, CCanPlayBoosterTutorialResult>(_ => new CCanPlayBoosterTutorialResult(false));
         PrepareUser(container);
 
         var template = CTripleMatchHudTemplateBuilder.Build();
