@@ -30,11 +30,16 @@ internal sealed class LevelHudSceneDriver : Behaviour
     /// <summary>Frames after the start at which low time begins.</summary>
     public const int LowTimeFrame = 240;
 
+    /// <summary>Frames after the start at which the magnet button is tapped, once the level's items have settled.</summary>
+    public const int MagnetFrame = 60;
+
     /// <summary>The seconds shown.</summary>
     public const long SecondsShown = 75;
 
     /// <summary>The seconds shown once time runs low.</summary>
     public const long LowSeconds = 15;
+
+    private const int PlayerLevel = 10;
 
     private CTripleMatchGameModeData? _data;
     private LevelItemBundles? _bundles;
@@ -42,6 +47,7 @@ internal sealed class LevelHudSceneDriver : Behaviour
     private CTripleMatchHud? _hud;
     private int _step;
     private int _frame;
+    private bool _magnetTapped;
 
     /// <summary>The HUD, once made.</summary>
     public CTripleMatchHud? Hud => _hud;
@@ -57,7 +63,7 @@ internal sealed class LevelHudSceneDriver : Behaviour
         // The showcase loads the items' models only, not their icon sprites: the goals keep a plain icon.
         foreach (var item in configs.TripleMatchItems.GetConfigs())
             item._sprite = new CBundleLink();
-        _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World));
+        _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World), Player());
     }
 
     /// <inheritdoc />
@@ -101,8 +107,6 @@ internal sealed class LevelHudSceneDriver : Behaviour
         container.InstallProjectTranslation(GameObject.World);
         container.BindInstance<IAudioManager>(new GameObject("Audio").AddComponent<CAudioManager>());
         framework.Attach(container);
-        host.Bus.AddTaskHandler<CCanPlayBoosterTutorialRequest, CCanPlayBoosterTutorialResult>(_ => new CCanPlayBoosterTutorialResult(false));
-        PrepareUser(container);
 
         var template = CTripleMatchHudTemplateBuilder.Build();
         _hud = container.Resolve<CZelkorInstantiator>().Instantiate(template, null, container).GetComponent<CTripleMatchHud>();
@@ -113,15 +117,32 @@ internal sealed class LevelHudSceneDriver : Behaviour
         host.Bus.Send(new CStartGameSignal(_data!, false, false));
     }
 
-    // A player at level 10 with no magnets and three shuffles, playing a hard level.
-    private void PrepareUser(DiContainer container)
+    // A player at level 10 owning a few of each in-level booster, playing a hard level.
+    private static CUserDto Player() => new()
     {
-        var user = container.Resolve<Application.User.CUserProvider>().User;
-        if (user is null)
+        Progress = new CProgressDto { Level = PlayerLevel, CompletedLevel = PlayerLevel - 1, CompletedTutorials = [] },
+        NextLevels = new CNextLevelsDto([new LevelGenerator().Generate(PlayerLevel)]),
+        ValueEntities = new COwnedValueEntitiesDto(
+        [
+            new CConsumableOwnedValueEntityDto(EValueEntity.Magnet, 2),
+            new CConsumableOwnedValueEntityDto(EValueEntity.UndoMove, 2),
+            new CConsumableOwnedValueEntityDto(EValueEntity.Shuffle, 3),
+            new CConsumableOwnedValueEntityDto(EValueEntity.FreezeTime, 1),
+            new CLiveOwnedValueEntityDto(EValueEntity.Live, 5, null),
+        ]),
+        Identification = new CIdentificationDto("showcase", "SHOW", null, null),
+        Unlocks = new CFeatureUnlocksDto(6, 12, 30, 4, 20),
+    };
+
+    // The magnet is used through its button, as a player's tap would.
+    private void TapMagnet(CTripleMatchHud hud)
+    {
+        var magnet = hud.GetComponentsInChildren<UI.PuzzleHud.CBoosterItem>(true)
+            .FirstOrDefault(b => b.Data is not null && b.GameObject.ActiveInHierarchy && b.BoosterId == EValueEntity.Magnet);
+        if (magnet is null)
             return;
-        user.Progress.Level.LocalValue = 10;
-        user.OwnedValueEntities.GetConsumable(EValueEntity.Magnet).Count.LocalValue = 0;
-        user.OwnedValueEntities.GetConsumable(EValueEntity.Shuffle).Count.LocalValue = 3;
+        magnet.OnTap();
+        _magnetTapped = true;
     }
 
     private void Drive(LevelSceneHost host)
@@ -135,6 +156,9 @@ internal sealed class LevelHudSceneDriver : Behaviour
             _hud.GetComponentInChildren<UI.PuzzleHud.CDifficultyVisualHandler>(true)?.Apply(ELevelDifficulty.Hard);
             _hud.GetComponentInChildren<CLowOnSpaceMarker>(true)?.Binder.SetValue(1);
         }
+
+        if (frame >= MagnetFrame && !_magnetTapped)
+            TapMagnet(_hud);
 
         if (frame == FinishFrame && model.Goals.Value.Count > 0)
         {

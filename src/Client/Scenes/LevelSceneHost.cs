@@ -23,15 +23,25 @@ internal sealed class LevelSceneHost
 {
     private readonly World _world;
 
-    /// <summary>Makes the project of <paramref name="world"/> and registers the level scene; call before the world's first frame.</summary>
-    public LevelSceneHost(World world, CResourceConfigs configs, IBundleManager bundles)
+    /// <summary>
+    /// Makes the project of <paramref name="world"/> and registers the level scene; call before the world's first frame.
+    /// With <paramref name="player"/>, that record is built as the level's player; without, the level has none.
+    /// </summary>
+    public LevelSceneHost(World world, CResourceConfigs configs, IBundleManager bundles, ServerData.Dto.CUserDto? player = null)
     {
         _world = world;
         Configs = configs;
         Audio = NewAudioManager();
-        var users = new CUserProvider();
-        var serverTime = new Infrastructure.TcpClient.CServerTime();
         var cts = new ShowcaseCtsProvider();
+        var users = new CUserProvider();
+        if (player is not null)
+        {
+            var showcaseUser = new ShowcaseUser(Bus, cts, new ZelkorEngine.Logger.CLogger(new ZelkorEngine.Logger.CPlatformLogSink(world.Log)));
+            showcaseUser.Build(player);
+            users = showcaseUser.Provider;
+        }
+
+        var serverTime = new Infrastructure.TcpClient.CServerTime();
         Manager = new CGameModeManager(users, Bus, serverTime);
         world.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
         {
@@ -62,7 +72,7 @@ internal sealed class LevelSceneHost
         CTripleMatchSceneBuilder.Register(world, configs);
     }
 
-    // What the level's start, fail and win flows stand on; a showcase has no player, no server and no remote values.
+    // What the level's start, fail and win flows stand on; a showcase has no server and no remote values.
     private static void BindLevelFlow(DiContainer c, CUserProvider users, Infrastructure.TcpClient.CServerTime serverTime, ICtsProvider cts)
     {
         c.Bind<CUserProvider>().FromInstance(users).AsSingle();

@@ -40,6 +40,16 @@ public sealed class LevelHudSceneWindowTests : IDisposable
     }
 
     [WindowFact]
+    public void The_showcase_player_owns_boosters_so_the_bar_shows_their_slots()
+    {
+        var image = Shoot(200);
+        var scale = image.Width / 1890f;
+        // The booster slots' orange frames stand in the lower right corner, one per owned booster.
+        var slots = image.CountWhere(new Rect(1320f, 30f, 540f, 130f), scale, p => p.R > 0.9f && p.G > 0.55f && p.G < 0.85f && p.B < 0.4f);
+        Assert.True(slots > 4_000, $"only {slots} booster-slot pixels");
+    }
+
+    [WindowFact]
     public void Low_time_tints_the_whole_screen_red_orange()
     {
         var image = Shoot(450);

@@ -165,5 +165,6 @@ public sealed class CTripleMatchInstaller : CInstallerScene
         c.Bind<CFlashBoosterHandler>().AsSingle().NonLazy();
         c.Bind<CPreLevelBoosterHandler>().AsSingle().NonLazy();
         c.Bind<CFindItemsForMagnetRequestHandler>().AsSingle().NonLazy();
+        c.Bind<CNoBoosterTutorialsController>().AsSingle().NonLazy();
     }
 }

@@ -89,6 +89,21 @@ public sealed class BoostersBarTests
     }
 
     [Fact]
+    public void In_a_level_without_booster_tutorials_a_tap_sends_the_click_and_shows_no_free_marker()
+    {
+        var t = new HudLevel(false, (ServerData.Items.ETripleMatchItem.OvenPurple, 1));
+        var id = t.Model.Boosters.Value[0].Entity.Value.Id;
+        t.Level.User.Progress.Level.LocalValue = t.Level.Resolve<CEntityConfigs>().Get(id).UnlockLevel;
+        var item = Button(t, id);
+
+        item.Use(item.Data!);
+        item.OnTap();
+
+        Assert.Equal([id], t.Clicks);
+        Assert.False(Parts(item)._freeMarker!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_images_stay_grey_while_locked_or_on_cooldown_and_clear_only_when_both_end()
     {
         var image = new Selk.Platform.Objects.GameObject("image", withRectTransform: true).AddComponent<Image>();

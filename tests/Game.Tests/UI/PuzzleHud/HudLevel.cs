@@ -19,12 +19,19 @@ namespace Game.Tests.UI.PuzzleHud;
 internal sealed class HudLevel
 {
     public HudLevel(params (ETripleMatchItem Id, int Count)[] goals)
+        : this(true, goals)
+    {
+    }
+
+    /// <summary>A level whose booster tutorials are answered by the test, or, without <paramref name="answerTutorials"/>, by the level itself.</summary>
+    public HudLevel(bool answerTutorials, params (ETripleMatchItem Id, int Count)[] goals)
     {
         Level = new FlowLevel(
             FlowLevel.Level(goals: [.. goals.Select(g => new CTripleMatchItemToSpawn(g.Id, ServerData.EItemSortingAlgorithm.Layered, g.Count))]),
             activate: false);
         var bus = Level.W.Bus;
-        bus.AddTaskHandler<CCanPlayBoosterTutorialRequest, CCanPlayBoosterTutorialResult>(r => new CCanPlayBoosterTutorialResult(TutorialDue.Contains(r.BoosterId)));
+        if (answerTutorials)
+            bus.AddTaskHandler<CCanPlayBoosterTutorialRequest, CCanPlayBoosterTutorialResult>(r => new CCanPlayBoosterTutorialResult(TutorialDue.Contains(r.BoosterId)));
         bus.Subscribe<CBoosterClickedSignal>(s => Clicks.Add(s.EntityId));
         bus.Subscribe<global::UI.Tooltips.CSignalTooltip>(s => Tooltips.Add(s.Content + " " + string.Join(" ", s.LocalizationArgs)));
         bus.ClearTask<CGetFreezeTimeBoosterHandlerRequest>();

@@ -100,6 +100,7 @@ public sealed class CGoodsSortInstaller : CInstallerScene
         Container.Bind<CMagnetAnimationProvider>().FromInstance(Require(_magnetAnimationProvider, nameof(_magnetAnimationProvider))).AsSingle();
         Container.Bind<CMagnetBoosterHandler>().FromInstance(Require(_magnetBoosterHandler, nameof(_magnetBoosterHandler))).AsSingle();
         Container.Bind<CBoosterHandler>().FromInstance(Require(_boosterHandler, nameof(_boosterHandler))).AsSingle();
+        Container.Bind<CNoBoosterTutorialsController>().AsSingle().NonLazy();
     }
 
     private T Require<T>(T? reference, string name)
