@@ -16,7 +16,7 @@ using ZelkorEngine;
 namespace Game.Tests.UI.Offers;
 
 /// <summary>The offer-group countdown, the offer pictures fetched ahead and the tutorial screen's contents.</summary>
-public sealed class OfferPiecesTests : IDisposable
+public sealed class OfferModelTests : IDisposable
 {
     private const long Expiry = 1_718_000_100_000;
 
@@ -25,7 +25,7 @@ public sealed class OfferPiecesTests : IDisposable
     private readonly UserHarness _harness = new();
     private readonly List<string> _expired = [];
 
-    public OfferPiecesTests()
+    public OfferModelTests()
     {
         var world = new World(_pump.Loop);
         world.Scenes.LoadScene(SceneManager.BlankSceneName);
