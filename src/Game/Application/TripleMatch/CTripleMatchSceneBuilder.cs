@@ -39,8 +39,8 @@ public static class CTripleMatchSceneBuilder
     /// <summary>Where the magnet rig stands: over the middle of the board, towards the camera.</summary>
     public static readonly Vector3 MagnetPoint = new(0f, 9f, -2f);
 
-    /// <summary>Where the shuffle's fan plays: over the board's far half.</summary>
-    public static readonly Vector3 FanPoint = new(0f, 6f, 3f);
+    /// <summary>Where the shuffle's fan plays: over the board's near half, in front of the heap, just below the middle of the view.</summary>
+    public static readonly Vector3 FanPoint = new(0f, 6f, -5f);
 
     /// <summary>How many fixed points the first level's items drop from.</summary>
     public const int TutorialPointCount = 9;
