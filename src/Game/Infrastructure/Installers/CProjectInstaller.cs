@@ -15,6 +15,7 @@ using ServerData.Configs.Episodes;
 using ServerData.Configs.General;
 using ServiceEngine;
 using ServiceEngine.Haptics;
+using ServiceEngine.Notifications;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
@@ -128,6 +129,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.InstallPlatformServices(setup.ServiceSettings, application, world.Loop, setup.Flags);
         Container.InstallAds(GameObject, world.Loop, setup.Flags);
         Container.InstallHaptics();
+        Container.InstallQuarnNotifications(Component<CQuarnNotifications>(), null, new Selk.Platform.Maths.Color(0.1f, 0.58f, 1f, 1f), world.Loop.Tasks);
         Container.Bind<COnLowMemoryCleanup>().ToSelf().AsSingle().NonLazy();
         Container.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
         Container.Bind<ITextFileReader>().FromInstance(new CTextResourceReader(CPackagedTextResources.Load)).AsSingle();
