@@ -57,13 +57,7 @@ internal sealed class LevelHudSceneDriver : Behaviour
     {
         _data = PlaySceneDriver.LevelData((CTripleMatchLevelDto)new LevelGenerator().Generate(PlayScene.Level));
         _bundles = new LevelItemBundles(context, [.. _data.GoalItems.Concat(_data.JunkItems).Select(i => i.Id).Distinct()]);
-        var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
-        configs.Construct();
-
-        // The showcase loads the items' models only, not their icon sprites: the goals keep a plain icon.
-        foreach (var item in configs.TripleMatchItems.GetConfigs())
-            item._sprite = new CBundleLink();
-        _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World), Player());
+        _host = new LevelSceneHost(context.World, LevelShowcaseHud.Configs(), new ZelkorEngine.Testing.CResourceTemplateBundles(context.World), Player());
     }
 
     /// <inheritdoc />
@@ -101,16 +95,7 @@ internal sealed class LevelHudSceneDriver : Behaviour
 
     private void Start(LevelSceneHost host)
     {
-        var framework = CZelkorFrameworkInvoker.EnsureExistence(GameObject.World);
-        var container = framework.ProjectContainer.CreateSubContainer();
-        container.BindInstance(new CUiGlobalsConfig { GrayscaleMaterial = new Material(Shader.Find("Standard")) });
-        container.InstallProjectTranslation(GameObject.World);
-        container.BindInstance<IAudioManager>(new GameObject("Audio").AddComponent<CAudioManager>());
-        framework.Attach(container);
-
-        var template = CTripleMatchHudTemplateBuilder.Build();
-        _hud = container.Resolve<CZelkorInstantiator>().Instantiate(template, null, container).GetComponent<CTripleMatchHud>();
-        EngineObject.Destroy(template);
+        _hud = LevelShowcaseHud.Create(GameObject.World);
 
         host.SendLoaded();
         host.Bus.Send(new CGameModeActivatedSignal(_data!));
