@@ -12,22 +12,6 @@ namespace Selk.Client.Scenes;
 /// <summary>The triple-match HUD of a level showcase, made from its template in a container of its own with the project's translation.</summary>
 internal static class LevelShowcaseHud
 {
-    /// <summary>
-    /// The content's resource configs for a HUD showcase: it loads the items' models only, not their icon sprites,
-    /// so the goals keep a plain icon.
-    /// </summary>
-    public static Application.BaseConfigs.CResourceConfigs Configs()
-    {
-        var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
-        configs.Construct();
-        foreach (var item in configs.TripleMatchItems.GetConfigs())
-        {
-            item._sprite = new CBundleLink();
-        }
-
-        return configs;
-    }
-
     /// <summary>Makes the HUD in <paramref name="world"/>; call before the level's first activation, so it binds to it.</summary>
     public static CTripleMatchHud Create(World world)
     {

@@ -43,7 +43,9 @@ internal sealed class PreLevelSceneDriver : Behaviour
         var boosters = PreBoosters.Select(id => new SActiveBooster(id, IsInfinity: false, IsTutorialLocked: false)).ToArray();
         _data = PlaySceneDriver.LevelData((CTripleMatchLevelDto)new LevelGenerator().Generate(PlayScene.Level), WinStreakTier, boosters);
         _bundles = new LevelItemBundles(context, [.. _data.GoalItems.Concat(_data.JunkItems).Select(i => i.Id).Distinct()], specials: BoosterItems);
-        _host = new LevelSceneHost(context.World, LevelShowcaseHud.Configs(), new ZelkorEngine.Testing.CResourceTemplateBundles(context.World));
+        var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
+        configs.Construct();
+        _host = new LevelSceneHost(context.World, configs, new LevelShowcaseBundles(context.World, _bundles));
         _maximumDeltaTime = context.World.Time.MaximumDeltaTime;
         context.World.Time.MaximumDeltaTime = FrameSeconds;
     }
