@@ -25,6 +25,7 @@ public static class ClientSceneRegistry
         new("texts", "a ticking timer with digits at a fixed width, the duration formats, Czech and Spanish letters and a player's name shown as typed", () => new TextsScene()),
         new("items", "the triple-match level scene's camera over a row of one content item from its bundle, the middle one selected: enlarged and outlined", () => new ItemsScene()),
         new("level-hud", "a generated level settled under the triple-match HUD: goals, a locked, a plus and a counted booster, 1:15 on the hard background, the low-space marker lit; a finished goal leaving, then the low-time tint", () => new LevelHudScene()),
+        new("prelevel", "a generated level started with the flash, clock and plus-one pre-boosters and win-streak tier 2 under the HUD: lightning strikes, the pre-booster clock flying to the countdown with its seconds, one more panel cell, the tier's banner and the streak's items", () => new PreLevelScene()),
         new("play", "a generated level played by a scripted mouse: five clicks on uncovered items, three alike merging away and two resting in the panel row", () => new PlayScene()),
         new("heap", "a generated level's items dropped in the mixer's order at the standard drop points, piled up inside the triple-match board's walls", () => new HeapScene()),
         new("shelf", "the goods-sort scene's item factory putting content goods on three front and three back points, the back three grey", () => new ShelfScene()),
