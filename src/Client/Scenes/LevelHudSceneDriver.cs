@@ -24,6 +24,9 @@ internal sealed class LevelHudSceneDriver : Behaviour
     /// <summary>The generated level shown: the first with four goals.</summary>
     public const int Level = 26;
 
+    /// <summary>The longest step of time one frame makes.</summary>
+    public const float MaximumFrameSeconds = 1f / 30f;
+
     private CTripleMatchGameModeData? _data;
     private LevelItemBundles? _bundles;
     private LevelSceneHost? _host;
@@ -64,6 +67,9 @@ internal sealed class LevelHudSceneDriver : Behaviour
     {
         _context = context;
         _show = show;
+
+        // A slow or busy machine plays the showcase slower instead of jumping past the states it shows.
+        context.Loop.Time.MaximumDeltaTime = MaximumFrameSeconds;
         _data = PlaySceneDriver.LevelData((CTripleMatchLevelDto)new LevelGenerator().Generate(Level));
         _bundles = new LevelItemBundles(context, [.. _data.GoalItems.Concat(_data.JunkItems).Select(i => i.Id).Distinct()]);
         var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
