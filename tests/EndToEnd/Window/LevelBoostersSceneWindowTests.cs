@@ -71,7 +71,7 @@ public sealed class LevelBoostersSceneWindowTests(LevelBoostersShots shots) : IC
         // The scene itself reads the countdown at the freeze and 3 s of frames later, and fails the run if it moved.
         Assert.Contains("level-hud: done, the countdown read", shots.Run.Output);
         var image = shots.Last;
-        var tinted = image.CountWhere(new Rect(200f, 700f, 500f, 80f), image.Width / 1890f, p => p.R < 0.7f && p.G > 0.7f && p.B > 0.9f);
-        Assert.True(tinted > 10_000, $"only {tinted} blue-tinted pixels at the top");
+        var tinted = image.CountWhere(new Rect(1780f, 200f, 65f, 550f), image.Width / 1890f, p => p.R < 0.7f && p.G > 0.7f && p.B > 0.9f);
+        Assert.True(tinted > 10_000, $"only {tinted} blue-tinted pixels along the right edge");
     }
 }

@@ -87,12 +87,19 @@ public sealed class LevelHudSceneWindowTests(LevelHudShots shots) : IClassFixtur
     }
 
     [WindowFact]
-    public void Low_time_tints_the_whole_screen_red_orange()
+    public void Low_time_tints_the_screen_edges_red_orange()
     {
         var image = shots.Last;
         var scale = image.Width / 1890f;
-        // The sky (0.86, 0.9, 0.96) turns red-orange: red above green even at the pulse's faintest.
-        var reddish = image.CountWhere(new Rect(700f, 20f, 500f, 100f), scale, p => p.R > p.G && p.G < 0.88f && p.B < 0.93f);
-        Assert.True(reddish > 10_000, $"only {reddish} tinted pixels at the bottom");
+        // Along the right edge the sky (0.86, 0.9, 0.96) turns red-orange: red above green even at the pulse's faintest.
+        var reddish = image.CountWhere(new Rect(1780f, 200f, 65f, 550f), scale, p => p.R > p.G && p.G < 0.88f && p.B < 0.93f);
+        Assert.True(reddish > 10_000, $"only {reddish} tinted pixels along the right edge");
+
+        // The board's middle stays clear under the warning: its sky keeps its colour (the items there may shift a little).
+        var area = new Rect(600f, 300f, 690f, 300f);
+        bool IsSky((float R, float G, float B) p) => Near(p, new Color(0.86f, 0.9f, 0.96f), 0.05f);
+        var middle = image.CountWhere(area, scale, IsSky);
+        var settled = shots.Step("settled").CountWhere(area, scale, IsSky);
+        Assert.True(middle >= settled * 0.5f, $"{middle} clear sky pixels in the middle under the tint, {settled} before it");
     }
 }
