@@ -30,6 +30,7 @@ public static class ClientSceneRegistry
         new("heap", "a generated level's items dropped in the mixer's order at the standard drop points, piled up inside the triple-match board's walls", () => new HeapScene()),
         new("shelf", "the goods-sort scene's item factory putting content goods on three front and three back points, the back three grey", () => new ShelfScene()),
         new("goods", "a generated goods-sort level on its shelves, goods dragged with a scripted mouse until a triple merges and the back row comes forward", () => new GoodsScene()),
+        new("specials", "a generated goods-sort level with a locked shelf, a generator, a travelling conveyor and a stack; a triple merged on the open shelves takes the lock off", () => new SpecialShelvesScene()),
         new("boosters", "a generated goods-sort level: the magnet holding three alike, then an event item flying with its trail to the collected-items row", () => new BoostersScene()),
         new("menus", "two sample menus opened one after the other through the menu queue, fading in over the moving dark underlay", () => new MenusScene()),
         new("list", "1,000 rows in a pooled scroll view, each with a running countdown, dragged upwards by a scripted pointer", () => new ListScene()),
