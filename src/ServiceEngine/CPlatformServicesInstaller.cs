@@ -11,6 +11,7 @@ using ServiceEngine.Facebook;
 using ServiceEngine.Firebase;
 using ServiceEngine.InAppUpdate;
 using ServiceEngine.Messaging;
+using ServiceEngine.NativeRateUs;
 using ServiceEngine.RemoteConfig;
 using ServiceEngine.RemoteDatabase;
 using ZelkorEngine;
@@ -52,7 +53,8 @@ public static class CPlatformServicesInstaller
         container.Bind<IAuthService>().To<CStoredAuthService>().AsSingle();
         container.Bind<IFacebookService>().To<CNullFacebookService>().AsSingle();
         container.Bind<IAppsFlyer>().FromMethod(c => new CNullAppsFlyer(c.Resolve<ILogger>())).AsSingle();
-        container.Bind<IInAppUpdate>().To<CNullInAppUpdate>().AsSingle();
+        container.InstallInAppUpdate(flags);
+        container.InstallNativeRateUs(flags);
         container.Bind<CCustomerIdProvider>().ToSelf().AsSingle();
         container.Bind<CAttHandler>().ToSelf().AsSingle();
     }

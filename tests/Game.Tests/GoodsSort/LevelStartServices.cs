@@ -6,7 +6,6 @@ using Application.User;
 using Game.Tests.GameModes.Rewards;
 using Game.Tests.Menus;
 using Game.Tests.User;
-using Infrastructure.LazyStartupQueue;
 using Infrastructure.LiveEvents;
 using Selk.Platform.DependencyInjection;
 using ServerData.Configs.CoreGame;
@@ -33,7 +32,7 @@ internal sealed class LevelStartServices
         RewardHandler = new CGameModeSuccessRewardHandler(
             new CDartsTournamentEventHandler(users, Time), new CStorageWarsEventHandler(users, Time), new CMoonMissionEventHandler(users, Time),
             new CRacingEventHandler(users, Time), new RewardsWorld.FakeBar(), new CRewardMultiplierHandler(users, Time), new CTripleMatchItemConfigs(),
-            new CTripleMatchConfig(), new CGoodsSortConfig(), new CSuperFlashesHandler(users, bus, new NoQueue()), new RewardsWorld.RecordingValidator(),
+            new CTripleMatchConfig(), new CGoodsSortConfig(), new CSuperFlashesHandler(users, bus, new TripleMatch.Flow.NoStartupQueue()), new RewardsWorld.RecordingValidator(),
             users, events, new FakeMenuManager(), cts, bus, HitBuilder, Time, new CDebugConfig(), new CLogger());
     }
 
@@ -59,12 +58,5 @@ internal sealed class LevelStartServices
         project.BindInstance<IMapper>(Mapper);
         project.BindInstance(HitBuilder);
         project.BindInstance(RewardHandler);
-    }
-
-    private sealed class NoQueue : ILazyStartupQueue
-    {
-        public void AddAction(IStartupAction action)
-        {
-        }
     }
 }

@@ -25,6 +25,7 @@ public sealed class InstallerTests
         using var rig = new ServiceRig(CPlatformFlags.Release with { IsDebug = debug, IsEditor = editor });
         var container = new DiContainer();
         container.Bind<ILogger>().FromInstance(rig.Logger).AsSingle();
+        container.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
         container.InstallPlatformServices(rig.Settings, rig.Application, rig.Pump.Loop, rig.Flags);
 
         Assert.IsType(analytics, container.Resolve<IAnalytics>());

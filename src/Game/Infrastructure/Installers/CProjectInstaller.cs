@@ -14,6 +14,7 @@ using ServerData.Configs;
 using ServerData.Configs.Episodes;
 using ServerData.Configs.General;
 using ServiceEngine;
+using ServiceEngine.Haptics;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
@@ -126,6 +127,7 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<DeviceInfo>().FromInstance(new DeviceInfo(setup.Folders)).AsSingle();
         Container.InstallPlatformServices(setup.ServiceSettings, application, world.Loop, setup.Flags);
         Container.InstallAds(GameObject, world.Loop, setup.Flags);
+        Container.InstallHaptics();
         Container.Bind<COnLowMemoryCleanup>().ToSelf().AsSingle().NonLazy();
         Container.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
         Container.Bind<ITextFileReader>().FromInstance(new CTextResourceReader(CPackagedTextResources.Load)).AsSingle();

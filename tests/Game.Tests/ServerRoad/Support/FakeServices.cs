@@ -84,6 +84,10 @@ internal sealed class FakeServices :
 
     public Task<bool> TryImmediateUpdate() => Task.FromResult(UpdateStarts);
 
+    public void TryFinishFlexibleUpdate()
+    {
+    }
+
     public string GetVersion() => "1.2.3";
 
     public CancellationTokenSource GetNewLinkedCts() => CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);

@@ -128,6 +128,7 @@ public sealed class CGoodsSortInstaller : CInstallerScene
 
         // The booster tutorials' row: no goods-sort booster plays a tutorial yet, so every one is answered as not due.
         Container.Bind<CNoBoosterTutorialsController>().AsSingle().NonLazy();
+        Container.Bind<CSaveGameDataProvider>().AsSingle().NonLazy();
         Container.Bind<CCommonShelfMoveLayerHandler>().AsTransient();
         Container.Bind<CMagnetAnimationProvider>().FromInstance(Require(_magnetAnimationProvider, nameof(_magnetAnimationProvider))).AsSingle();
         Container.Bind<CMagicWandAnimationProvider>().FromInstance(Require(_magicWandAnimationProvider, nameof(_magicWandAnimationProvider))).AsSingle();
