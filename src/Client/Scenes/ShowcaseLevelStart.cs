@@ -2,6 +2,7 @@ using Application.Configs;
 using Application.GameModes;
 using Application.GameModes.Rewards;
 using Application.ServerHitter;
+using Application.Time;
 using Application.User;
 using Infrastructure.LiveEvents;
 using Selk.Platform.DependencyInjection;
@@ -23,14 +24,21 @@ internal static class ShowcaseLevelStart
     {
         var time = new Infrastructure.TcpClient.CServerTime();
         var hits = new CHitBuilder(users, new ShowcaseHitDispatcher(), time, cts);
-        var rewards = new CGameModeSuccessRewardHandler(
+        c.Bind<CWinStreakConfig>().FromInstance(new CWinStreakConfig()).AsSingle();
+        c.Bind<IMapper>().To<CMapper>().AsSingle();
+        c.Bind<CHitBuilder>().FromInstance(hits).AsSingle();
+        c.Bind<CGameModeSuccessRewardHandler>().FromInstance(RewardHandler(users, time, bus, events, cts, hits, logger)).AsSingle();
+    }
+
+    /// <summary>
+    /// The won-level reward handler over the live events the player has, with no menus and no user checks; made, not
+    /// started, which is all a level's start asks of it (it keeps the level's identifier).
+    /// </summary>
+    public static CGameModeSuccessRewardHandler RewardHandler(
+        CUserProvider users, IServerTime time, IEventBus bus, CEventSystem events, ICtsProvider cts, CHitBuilder hits, ILogger logger) =>
+        new(
             new CDartsTournamentEventHandler(users, time), new CStorageWarsEventHandler(users, time), new CMoonMissionEventHandler(users, time),
             new CRacingEventHandler(users, time), new UI.TrayIcons.CLiveEventTrayIconsBarHandler(), new CRewardMultiplierHandler(users, time),
             new CTripleMatchItemConfigs(), new CTripleMatchConfig(), new CGoodsSortConfig(), new CSuperFlashesHandler(users, bus, new ShowcaseStartupQueue()),
             new ShowcaseUserValidator(), users, events, new ShowcaseNoMenus(), cts, bus, hits, time, new CDebugConfig(), logger);
-        c.Bind<CWinStreakConfig>().FromInstance(new CWinStreakConfig()).AsSingle();
-        c.Bind<IMapper>().To<CMapper>().AsSingle();
-        c.Bind<CHitBuilder>().FromInstance(hits).AsSingle();
-        c.Bind<CGameModeSuccessRewardHandler>().FromInstance(rewards).AsSingle();
-    }
 }
