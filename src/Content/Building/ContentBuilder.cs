@@ -33,6 +33,11 @@ public static class ContentBuilder
             (EBundleId.GoodsSortItemsRemote, GoodsSortBundles.BuildLooks),
             (EBundleId.Tovarn, GoodsSortBundles.BuildScene),
         };
+        foreach (var id in SceneBundles.Ids)
+        {
+            jobs.Add((id, () => SceneBundles.Build(id)));
+        }
+
         foreach (var episode in EpisodeCatalog.WithHomes)
         {
             jobs.Add((EpisodeHomeBundles.BundleOf(episode.Id), () => EpisodeHomeBundles.Build(episode)));
