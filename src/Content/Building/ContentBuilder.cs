@@ -58,6 +58,6 @@ public static class ContentBuilder
     {
         var writer = new BundleWriter(nameof(EBundleId.TripleMatchCore), (int)EBundleId.TripleMatchCore);
         TripleMatchItemBundles.AddSpecials(writer);
-        return new ContentBundle(EBundleId.TripleMatchCore, writer.Name, EBundleType.Remote, writer.Build());
+        return new ContentBundle(EBundleId.TripleMatchCore, writer.Name, EBundleType.Remote, writer.Build()) { Flags = EAssetBundleFlag.TripleMatchItem };
     }
 }

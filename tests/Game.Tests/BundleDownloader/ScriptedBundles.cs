@@ -26,6 +26,9 @@ internal sealed class ScriptedBundles : IBundleManager
 
     public List<CBundleLoadResult> Results { get; } = [];
 
+    /// <summary>The bundles unloaded, with whether their objects went too.</summary>
+    public List<(int BundleId, bool WithObjects)> Unloaded { get; } = [];
+
     /// <summary>Ends every request still open, as its scripted ending says; call once a frame.</summary>
     public void Step()
     {
@@ -76,7 +79,7 @@ internal sealed class ScriptedBundles : IBundleManager
     public Task<T> LoadItemAsync<T>(IBundleLink bundleLink, EBundleCacheType cacheType, CancellationToken cancellationToken)
         where T : class => throw new NotSupportedException();
 
-    public void UnloadBundle(int bundleId, bool unloadAllLoadedObjects) => throw new NotSupportedException();
+    public void UnloadBundle(int bundleId, bool unloadAllLoadedObjects) => Unloaded.Add((bundleId, unloadAllLoadedObjects));
 
     public void ClearCache(EBundleCacheType cacheType) => throw new NotSupportedException();
 

@@ -46,7 +46,7 @@ internal sealed class GameLoaderRig : IDisposable, ITovarnBundleDownloader, ILoa
         var crypter = new CTcpCrypter(new CTcpCipherSettings(Enumerable.Range(1, 16).Select(i => (byte)i).ToArray(), new byte[16]));
         Save = new CSaveGameHandler(crypter, Bus, new CLogger(Scenes.Log), new ApplicationFolders(_folder, _folder, _folder, _folder));
         Loader = new CGameLoader(
-            Builder.Builder, this, this, Save, Scenes.Configs, Modes, new ZelkorEngine.Testing.CResourceTemplateBundles(Scenes.World), this, Scenes.Manager,
+            Builder.Builder, this, this, Save, Scenes.Configs, Modes, Bundles, this, Scenes.Manager,
             Builder.Harness.Provider, Refresh, Builder.Harness.Cts, Scenes.EventSystem, this, Bus, ServerConfig, Scenes.Pump.Loop);
         Loader.Initialize();
 
@@ -77,6 +77,8 @@ internal sealed class GameLoaderRig : IDisposable, ITovarnBundleDownloader, ILoa
     public CSaveGameHandler Save { get; }
 
     public CServerConfig ServerConfig { get; } = new();
+
+    public Game.Tests.BundleDownloader.ScriptedBundles Bundles { get; } = new();
 
     public CGameLoader Loader { get; }
 

@@ -142,4 +142,18 @@ public sealed class GameLoaderTests
 
         Assert.Equal(frames, rig.HiddenFrame - rig.HideStartFrame);
     }
+
+    [Fact]
+    public void Unloading_an_episode_unloads_its_bundle_with_its_objects_and_an_episode_without_a_config_nothing()
+    {
+        using var rig = new GameLoaderRig();
+        var configs = rig.Scenes.Configs;
+        configs._configs.Add(new Application.BaseConfigs.CResourceEpisodeConfig { Name = "Episode02", _id = ServerData.Configs.Episodes.EEpisodeId.Episode02, _bundleId = ServerData.Bundles.EBundleId.Episode02 });
+        configs.Construct();
+
+        rig.Bus.Send(new CUnloadEpisodeSignal(ServerData.Configs.Episodes.EEpisodeId.Episode02));
+        rig.Bus.Send(new CUnloadEpisodeSignal(ServerData.Configs.Episodes.EEpisodeId.Episode04));
+
+        Assert.Equal([((int)ServerData.Bundles.EBundleId.Episode02, true)], rig.Bundles.Unloaded);
+    }
 }
