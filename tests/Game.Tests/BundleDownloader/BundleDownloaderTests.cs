@@ -10,11 +10,12 @@ using Selk.Platform.Testing;
 using ServerData.Bundles;
 using ServerData.Configs.WinStreak;
 using ServiceEngine.InAppUpdate;
+using Selk.Game.Tests.Translation;
 using ZelkorEngine;
 
 namespace Game.Tests.BundleDownloader;
 
-public sealed class BundleDownloaderTests : IAsyncDisposable, IRestartGameHandler, ITranslation
+public sealed class BundleDownloaderTests : IAsyncDisposable, IRestartGameHandler
 {
     private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
     private readonly TestFramePump _pump = new();
@@ -35,8 +36,9 @@ public sealed class BundleDownloaderTests : IAsyncDisposable, IRestartGameHandle
         _reachability = new CInternetReachabilityChecker(
             new CInternetReachabilitySettings { _connectivityCheckUrl = _probe.Url("connectivity"), _webPageUrl = _probe.Url("page") },
             () => _online ? NetworkReachability.ReachableViaLocalAreaNetwork : NetworkReachability.NotReachable);
-        var errors = new CServerErrorHandler(this, new CNullInAppUpdate(), this, _cts, _bus);
-        new CBundleDownloadErrorManager(this, this, _bus).Initialize();
+        var translation = new KeyRecordingTranslation();
+        var errors = new CServerErrorHandler(this, new CNullInAppUpdate(), translation, _cts, _bus);
+        new CBundleDownloadErrorManager(translation, this, _bus).Initialize();
         _downloader = new CBundleDownloader(
             _reachability, new CRequiredBundlesProvider(new CResourceConfigs(), new CWinStreakConfig(), new CUserProvider()),
             new CBundleDownloadAnalytics(_analytics, _bundles), errors, _bundles, _cts, _bus, _pump.Loop.Tasks);
@@ -160,18 +162,4 @@ public sealed class BundleDownloaderTests : IAsyncDisposable, IRestartGameHandle
     }
 
     void IRestartGameHandler.RestartGame(IRestartGameContext? context) => _journal.Add("restart");
-
-    ELanguageCode ITranslation.SystemLanguage => ELanguageCode.En;
-
-    ELanguageCode ITranslation.CurrentLanguage => ELanguageCode.En;
-
-    CEvent<ITranslation> ITranslation.OnLanguageChanged { get; } = new("LanguageChanged");
-
-    string? ITranslation.GetText(string key) => key;
-
-    string? ITranslation.GetText(string key, params object[] args) => key;
-
-    void ITranslation.SetLanguage(ELanguageCode language)
-    {
-    }
 }

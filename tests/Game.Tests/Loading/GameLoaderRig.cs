@@ -13,6 +13,7 @@ using Newtonsoft.Json.Linq;
 using Selk.Platform.Device;
 using ServerData.Items;
 using ServiceEngine.Ads;
+using Selk.Game.Tests.Translation;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
@@ -24,7 +25,7 @@ namespace Game.Tests.Loading;
 /// real scene manager, game-mode manager, daily refresh and saved-level file, and recording stand-ins for the
 /// bundle downloader, the loading screen, the adverts and the restart; every step lands in <see cref="Journal"/>.
 /// </summary>
-internal sealed class GameLoaderRig : IDisposable, ITovarnBundleDownloader, ILoadingScreen, IAdsManager, IRestartGameHandler, ITranslation, Application.Time.IServerTime
+internal sealed class GameLoaderRig : IDisposable, ITovarnBundleDownloader, ILoadingScreen, IAdsManager, IRestartGameHandler, Application.Time.IServerTime
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "selk-loader-" + Guid.NewGuid().ToString("N"));
     private const long ServerNow = 1_718_000_000_000;
@@ -41,7 +42,7 @@ internal sealed class GameLoaderRig : IDisposable, ITovarnBundleDownloader, ILoa
 
         Modes = new CGameModeManager(Builder.Harness.Provider, Bus, Builder.Harness.Time);
         Modes.Initialize();
-        Refresh = new CDailyRefresh(this, Modes, this, this, this, Bus, Scenes.Pump.Loop.Time);
+        Refresh = new CDailyRefresh(this, Modes, new KeyRecordingTranslation(), this, this, Bus, Scenes.Pump.Loop.Time);
         Refresh.Initialize();
         var crypter = new CTcpCrypter(new CTcpCipherSettings(Enumerable.Range(1, 16).Select(i => (byte)i).ToArray(), new byte[16]));
         Save = new CSaveGameHandler(crypter, Bus, new CLogger(Scenes.Log), new ApplicationFolders(_folder, _folder, _folder, _folder));
@@ -195,20 +196,6 @@ internal sealed class GameLoaderRig : IDisposable, ITovarnBundleDownloader, ILoa
     long Application.Time.IServerTime.GetDayRefreshTimeInMs() => _dayRefreshTimeInMs;
 
     void Application.Time.IServerTime.Init(long serverTime, long dayRefreshTime)
-    {
-    }
-
-    ELanguageCode ITranslation.SystemLanguage => ELanguageCode.En;
-
-    ELanguageCode ITranslation.CurrentLanguage => ELanguageCode.En;
-
-    CEvent<ITranslation> ITranslation.OnLanguageChanged { get; } = new("LanguageChanged");
-
-    string? ITranslation.GetText(string key) => key;
-
-    string? ITranslation.GetText(string key, params object[] args) => key;
-
-    void ITranslation.SetLanguage(ELanguageCode language)
     {
     }
 }
