@@ -61,16 +61,18 @@ public sealed class BundleDownloaderTests : IAsyncDisposable, IRestartGameHandle
 
     private bool Run(Task<bool> task)
     {
-        for (var frame = 0; frame < 600 && !task.IsCompleted; frame++)
+        // The online check's probe answers off the main thread, so a loaded machine needs more frames; the flow's
+        // continuations run on the pump, so blocking on the task without stepping would never end.
+        var limit = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && limit.Elapsed < TimeSpan.FromSeconds(60))
         {
             _bundles.Step();
             _pump.Step();
-
-            // The online check's probe answers off the main thread.
             if (!task.IsCompleted)
                 Thread.Sleep(1);
         }
 
+        Assert.True(task.IsCompleted, "the download flow did not end");
         return task.GetAwaiter().GetResult();
     }
 
