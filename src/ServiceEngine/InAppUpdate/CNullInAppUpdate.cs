@@ -6,4 +6,8 @@ public sealed class CNullInAppUpdate : IInAppUpdate
     public Task TryFlexibleUpdateAsync() => Task.CompletedTask;
 
     public Task<bool> TryImmediateUpdate() => Task.FromResult(false);
+
+    public void TryFinishFlexibleUpdate()
+    {
+    }
 }

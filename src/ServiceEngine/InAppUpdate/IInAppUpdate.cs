@@ -6,6 +6,9 @@ public interface IInAppUpdate
     /// <summary>Starts a flexible update in the background when the store offers one.</summary>
     Task TryFlexibleUpdateAsync();
 
-    /// <summary>True when an immediate update was started because the store reports one; false otherwise.</summary>
+    /// <summary>Runs the store's immediate update when it offers one; false whenever control comes back to the game.</summary>
     Task<bool> TryImmediateUpdate();
+
+    /// <summary>Installs a flexible update whose download has completed.</summary>
+    void TryFinishFlexibleUpdate();
 }

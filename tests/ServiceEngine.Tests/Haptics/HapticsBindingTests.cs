@@ -1,35 +1,67 @@
 using Selk.Platform.DependencyInjection;
-using ServiceEngine.Desktop;
 using ServiceEngine.Haptics;
 using ZelkorEngine.Haptics;
 
 namespace ServiceEngine.Tests.Haptics;
 
-/// <summary>The desktop haptics service and its project bindings.</summary>
+/// <summary>The native haptics service and its project bindings.</summary>
 public sealed class HapticsBindingTests
 {
-    [Fact]
-    public void The_desktop_service_accepts_every_strength_and_refuses_a_value_outside_them()
+    [Theory]
+    [InlineData(EHapticsType.Light, "light")]
+    [InlineData(EHapticsType.Medium, "medium")]
+    [InlineData(EHapticsType.Heavy, "heavy")]
+    public void Each_strength_plays_its_own_pulse_once(EHapticsType type, string expected)
     {
-        var service = new CDesktopHapticsService();
-        foreach (var type in Enum.GetValues<EHapticsType>())
-        {
-            service.Vibrate(type);
-        }
+        var feedback = new RecordingFeedback();
 
-        var error = Assert.Throws<ArgumentOutOfRangeException>(() => service.Vibrate((EHapticsType)3));
+        new CNativeHaptics(feedback).Vibrate(type);
 
-        Assert.Equal("type", error.ParamName);
+        Assert.Equal([expected], feedback.Played);
     }
 
     [Fact]
-    public void The_project_binds_one_service_and_one_facade()
+    public void A_value_outside_the_strengths_throws_naming_type_and_plays_nothing()
     {
-        var container = new DiContainer();
-        container.InstallHaptics();
+        var feedback = new RecordingFeedback();
 
-        Assert.IsType<CDesktopHapticsService>(container.Resolve<IHapticsService>());
-        Assert.Same(container.Resolve<IHapticsService>(), container.Resolve<IHapticsService>());
-        Assert.Same(container.Resolve<CHaptics>(), container.Resolve<CHaptics>());
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => new CNativeHaptics(feedback).Vibrate((EHapticsType)3));
+
+        Assert.Equal("type", error.ParamName);
+        Assert.Equal((EHapticsType)3, error.ActualValue);
+        Assert.Empty(feedback.Played);
+    }
+
+    [Fact]
+    public void The_plain_form_binds_native_haptics_and_the_generic_form_its_own_type_each_once_with_one_facade()
+    {
+        var plain = new DiContainer();
+        plain.InstallHaptics();
+        var generic = new DiContainer();
+        generic.InstallHaptics<CountingHaptics>();
+
+        Assert.IsType<CNativeHaptics>(plain.Resolve<IHapticsService>());
+        Assert.Same(plain.Resolve<IHapticsService>(), plain.Resolve<IHapticsService>());
+        Assert.Same(plain.Resolve<CHaptics>(), plain.Resolve<CHaptics>());
+        generic.Resolve<CHaptics>().Haptics(EHapticsType.Heavy);
+        Assert.Equal(1, Assert.IsType<CountingHaptics>(generic.Resolve<IHapticsService>()).Count);
+    }
+
+    private sealed class RecordingFeedback : IHapticFeedback
+    {
+        public List<string> Played { get; } = [];
+
+        public void PlayLight() => Played.Add("light");
+
+        public void PlayMedium() => Played.Add("medium");
+
+        public void PlayHeavy() => Played.Add("heavy");
+    }
+
+    private sealed class CountingHaptics : IHapticsService
+    {
+        public int Count { get; private set; }
+
+        public void Vibrate(EHapticsType type) => Count++;
     }
 }

@@ -31,7 +31,9 @@ public sealed class ReviveTests
     {
         var t = Failed(new FlowLevel());
         var timer = t.Resolve<CGameTimer>();
-        var before = timer.RemainingTime.Value;
+        var last = timer.RemainingTime.Value;
+        var largestJump = 0f;
+        timer.RemainingTime.OnValueChanged += v => { largestJump = Math.Max(largestJump, v - last); last = v; };
         var order = new List<string>();
         t.W.Bus.Subscribe<CClearAllSlotsRequestSignal>(_ => order.Add($"clear {t.W.Events!.IsInputLocked()}"));
         t.W.Bus.Subscribe<CClearAllSlotsCompletedSignal>(_ => order.Add("cleared"));
@@ -49,7 +51,8 @@ public sealed class ReviveTests
         t.Frames();
         Assert.False(t.W.Events!.IsInputLocked());
         Assert.False(timer.TimeLocked);
-        Assert.InRange(timer.RemainingTime.Value, before + 13f, before + 15f);
+        // The panel's clearing takes as many frames as it takes; what counts is the one step of fifteen seconds.
+        Assert.InRange(largestJump, 14.99f, 15.01f);
     }
 
     [Fact]

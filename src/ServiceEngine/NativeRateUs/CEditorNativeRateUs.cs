@@ -1,0 +1,8 @@
+namespace ServiceEngine.NativeRateUs;
+
+/// <summary>Where the store's review prompt is not used: showing it completes at once.</summary>
+public sealed class CEditorNativeRateUs : INativeRateUs
+{
+    /// <inheritdoc />
+    public Task ShowAsync() => Task.CompletedTask;
+}
