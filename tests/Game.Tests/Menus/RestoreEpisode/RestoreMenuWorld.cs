@@ -59,8 +59,7 @@ internal sealed class RestoreMenuWorld : IDisposable
             card.GetComponent<CRestoreEpisodeTaskAudioHandler>()!.CompleteAudioClip = Clip;
             return root;
         });
-        var configs = CResourceConfigsContent.Create();
-        configs.Construct();
+        var configs = Configs;
         var upper = new GameObject("UpperHolder", withRectTransform: true).AddComponent<CRelevantCurrenciesUpperHolder>();
         World.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
         {
@@ -126,6 +125,9 @@ internal sealed class RestoreMenuWorld : IDisposable
 
     public SpriteBundles Bundles { get; }
 
+    /// <summary>The shipped asset configs.</summary>
+    public CResourceConfigs Configs { get; } = Constructed(CResourceConfigsContent.Create());
+
     public CEventSystem Events { get; }
 
     public CMenuManager Manager { get; }
@@ -147,6 +149,12 @@ internal sealed class RestoreMenuWorld : IDisposable
     public List<string?> Saved => Harness.SentHits.OfType<CSetGlobalVariableRequest>().Select(h => h.Variable!.StringValue).ToList();
 
     public void Dispose() => SynchronizationContext.SetSynchronizationContext(_previousContext);
+
+    private static CResourceConfigs Constructed(CResourceConfigs configs)
+    {
+        configs.Construct();
+        return configs;
+    }
 
     /// <summary>Opens the menu and steps until the manager is idle (the open start runs in the first of those frames).</summary>
     public CRestoreEpisodeMenu Open()

@@ -38,7 +38,7 @@ internal sealed record RestorePlayer
 
     public CUserDto Dto()
     {
-        var offers = new[] { EStaticOfferId.EpisodeCompleteNormal, EStaticOfferId.EpisodeCompleteTiny, EStaticOfferId.EpisodeCompleteSmall }
+        var offers = new[] { EStaticOfferId.EpisodeCompleteFirst, EStaticOfferId.EpisodeCompleteNormal, EStaticOfferId.EpisodeCompleteTiny, EStaticOfferId.EpisodeCompleteSmall }
             .Select(id => new SStaticOfferId(id).OfferId)
             .Select(guid => (IClientOfferDto)new CSimpleOfferDto(
                 guid, null, [new CConsumableValueEntityDto(EValueEntity.HardCurrency, 25)], guid, "", null, null, false, FinalVisual, [EOfferTag.StaticOffer], 0, 0))
