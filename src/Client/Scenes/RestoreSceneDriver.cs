@@ -33,6 +33,8 @@ internal sealed class RestoreSceneDriver : Behaviour
     /// <inheritdoc />
     protected override void Start()
     {
+        // A slow frame advances the scene by at most a thirtieth of a second, so the hold lands where it is meant to.
+        GameObject.World.Time.MaximumDeltaTime = 1f / 30f;
         var project = ProjectContext.Instance.Container;
         _bus = project.Resolve<IEventBus>();
         _menus = project.Resolve<IMenuManager>();

@@ -1,6 +1,3 @@
-using Selk.Client;
-using Selk.Client.Scenes;
-using Selk.EndToEnd.Client;
 using Selk.Platform.Maths;
 using UI.Menus.RestoreEpisode;
 
@@ -8,9 +5,6 @@ namespace Selk.EndToEnd.Window;
 
 public sealed class RestoreSceneWindowTests : IDisposable
 {
-    // The scene is laid out at 1890 × 900 and the window is 1260 × 600: two thirds.
-    private const float Scale = 2f / 3f;
-
     // Reference points of the template (panel centred, list under the bar or, with the bar hidden, in the middle).
     private const float TrackY = 615f;
     private const float MarkersY = 695f;
@@ -34,7 +28,7 @@ public sealed class RestoreSceneWindowTests : IDisposable
         // First opening: the free opening task is open, so the bar is hidden and the list stands in the middle.
         Assert.True(Near(At(cards, 1400f, TrackY), CRestoreEpisodeMenuTemplate.PanelColor), "the bar shows while the opening task is open");
         for (var i = 0; i < 3; i++)
-            Assert.True(Near(At(cards, 275f + (i * CardStride), 500f), CRestoreEpisodeMenuTemplate.CardColor), $"card {i} is missing");
+            Assert.True(Near(At(cards, 140f + (i * CardStride), 500f), CRestoreEpisodeMenuTemplate.CardColor), $"card {i} is missing");
         Assert.True(Near(At(cards, 205f, 290f), CRestoreEpisodeMenuTemplate.StarColor), "the first card shows no star price");
         Assert.True(Near(At(cards, 205f + CardStride, 290f), CRestoreEpisodeMenuTemplate.StarColor), "the second card shows no star price");
         Assert.True(Near(At(cards, 205f + (2 * CardStride), 290f), CRestoreEpisodeMenuTemplate.BuyColor), "the free card shows a star price");
@@ -53,18 +47,9 @@ public sealed class RestoreSceneWindowTests : IDisposable
         Assert.True(leaving.G > leaving.R + 0.1f && leaving.R < 0.9f, "the bought card is not leaving under its overlay");
     }
 
-    private static PngPixels Shoot(int frames, string path)
-    {
-        var run = ClientProcess.Run(withoutDisplay: false, "--scene", "restore", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", path);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Errors);
-        var image = PngPixels.Load(path);
-        Assert.Equal((1260, 600), (image.Width, image.Height));
-        return image;
-    }
+    private static PngPixels Shoot(int frames, string path) => SceneShots.Shoot("restore", frames, path);
 
-    private static (float R, float G, float B) At(PngPixels image, float referenceX, float referenceY) =>
-        image[(int)(referenceX * Scale), image.Height - 1 - (int)(referenceY * Scale)];
+    private static (float R, float G, float B) At(PngPixels image, float referenceX, float referenceY) => SceneShots.At(image, referenceX, referenceY);
 
-    private static bool Near((float R, float G, float B) p, Color colour) =>
-        MathF.Abs(p.R - colour.R) < 0.06f && MathF.Abs(p.G - colour.G) < 0.06f && MathF.Abs(p.B - colour.B) < 0.06f;
+    private static bool Near((float R, float G, float B) p, Color colour) => SceneShots.Near(p, colour);
 }
