@@ -41,6 +41,7 @@ public sealed class CRestoreEpisodeProgressBar : Behaviour, IInitializable, IMen
     private CUiComponentCanvasGroup? _glowSliderCanvasGroup;
     private CUiComponentImage? _fillImage;
     private CancellationTokenSource? _animationCts;
+    private int? _shownPercent;
 
     /// <summary>The progress slider, 0 to 1. Set on the template.</summary>
     public CUiComponentSlider? Slider { get; set; }
@@ -228,7 +229,11 @@ public sealed class CRestoreEpisodeProgressBar : Behaviour, IInitializable, IMen
     /// <summary>Writes the percentage of <paramref name="progress"/>, rounded half up.</summary>
     public void UpdateText(float progress)
     {
+        // The text is made again only when the whole percent changes, not on every frame of a glide.
         var percent = CMath.RoundToInt(progress * 100f);
+        if (percent == _shownPercent)
+            return;
+        _shownPercent = percent;
         Text?.SetValue(_translation?.GetText(PercentKey, percent) ?? percent.ToString(CultureInfo.InvariantCulture));
     }
 
