@@ -173,6 +173,23 @@ public sealed class RestoreEpisodeMenuTests : IDisposable
         Assert.Null(menu.CurrentTask);
     }
 
+    [Fact]
+    public void A_cancel_while_the_head_waits_its_frame_keeps_the_head_and_the_task_for_the_next_opening()
+    {
+        using var w = new RestoreMenuWorld(new RestorePlayer { Done = RestorePlayer.Counted(2) });
+        var menu = w.Open();
+        w.Close();
+        var task = Episode02.GetTask(EEpisodeTaskId.Walls);
+        w.Bus.Send(new CEpisodeTaskActivatedSignal(task));
+
+        w.Manager.OpenMenu<CRestoreEpisodeMenu>((int)EMenuId.RestoreEpisode);
+        w.Cts.Cancel();
+        w.Pump.Step(3);
+
+        Assert.Same(task, menu.CurrentTask);
+        Assert.Equal((task, true), (w.Cards()[0].Task, w.Cards()[0].IsComplete));
+    }
+
     public static TheoryData<string> Lookups => ["empty", "all done", "mixed"];
 
     [Theory]
