@@ -27,7 +27,7 @@ public static class CGameModesInstallerExtension
 
     /// <summary>
     /// The other base-scene services of the framework, made at once: play again, booster use, pre-level booster
-    /// activation (ticked each frame), super flashes and the level data builder (the lazy start-up queue comes from the base scene).
+    /// activation (ticked each frame), super flashes, the level data builder, the level-info menu's pre-booster list and the super-flashes analytics (the lazy start-up queue comes from the base scene).
     /// </summary>
     public static void InstallGameModeServices(this DiContainer container)
     {
@@ -38,6 +38,8 @@ public static class CGameModesInstallerExtension
         container.Bind<CSuperFlashesHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<IScreenSizeProvider>().To<CPlatformScreenSize>().AsSingle();
         container.Bind<CGameModeDataBuilder>().ToSelf().AsSingle().NonLazy();
+        container.Bind<UI.Menus.LevelInfo.CGameModePreBoosterProvider>().ToSelf().AsSingle();
+        container.Bind<UI.Menus.SuperFlashes.CSuperFlashesAnalytics>().ToSelf().AsSingle();
     }
 
     /// <summary>

@@ -46,6 +46,9 @@ public abstract class CLiveEventBannerBase : Behaviour, IInitializable
     public bool IsValid() =>
         UserProvider.User?.LiveEvents is { } events && events.IsEventActive(Id) && events.IsEventUnlocked(Id);
 
+    /// <summary>Whether the event's data is present, for the banner strip's order.</summary>
+    public bool HasEventData() => HasData();
+
     /// <summary>Activates the banner and repaints it.</summary>
     public virtual void Show()
     {
