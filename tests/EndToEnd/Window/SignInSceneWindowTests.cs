@@ -1,6 +1,6 @@
 using System.Numerics;
 using Selk.Client;
-using Selk.Client.Scenes;
+using Selk.Client.Startup;
 using Selk.EndToEnd.Client;
 using Selk.Platform.Maths;
 
@@ -24,21 +24,21 @@ public sealed class SignInSceneWindowTests : IDisposable
         Assert.True(run.ExitCode == ExitCodes.Success, run.Errors);
         var image = PngPixels.Load(_shot);
 
-        var half = SignInScene.Columns.Size / 2f - new Vector2(12f, 12f);
-        foreach (var column in new[] { SignInScene.Columns.Device, SignInScene.Columns.Cloud })
+        var half = ProfileConflictDialogParts.Columns.Size / 2f - new Vector2(12f, 12f);
+        foreach (var column in new[] { ProfileConflictDialogParts.Columns.Device, ProfileConflictDialogParts.Columns.Cloud })
         {
-            AssertColour(image, Centre + column - half, SignInScene.ColumnColor);
+            AssertColour(image, Centre + column - half, ProfileConflictDialogParts.ColumnColor);
             Assert.True(
-                DialogSceneWindowTests.Ink(image, Around(Centre + column, SignInScene.Columns.Size), dark: true) > 400,
+                DialogSceneWindowTests.Ink(image, Around(Centre + column, ProfileConflictDialogParts.Columns.Size), dark: true) > 400,
                 $"the profile at {column} shows no title, level and currencies");
         }
 
-        var edge = SignInScene.Buttons.Size / 2f - new Vector2(15f, 12f);
-        AssertColour(image, Centre + SignInScene.Buttons.Device - edge, SignInScene.KeepDeviceColor);
-        AssertColour(image, Centre + SignInScene.Buttons.Cloud + edge, SignInScene.KeepCloudColor);
-        AssertColour(image, Centre + SignInScene.Buttons.Close, SignInScene.CloseColor);
-        Assert.True(DialogSceneWindowTests.Ink(image, Around(Centre + SignInScene.Buttons.Device, SignInScene.Buttons.Size), dark: false) > 60, "the device button has no label");
-        Assert.True(DialogSceneWindowTests.Ink(image, Around(Centre + SignInScene.Buttons.Cloud, SignInScene.Buttons.Size), dark: false) > 60, "the server button has no label");
+        var edge = ProfileConflictDialogParts.Buttons.Size / 2f - new Vector2(15f, 12f);
+        AssertColour(image, Centre + ProfileConflictDialogParts.Buttons.Device - edge, ProfileConflictDialogParts.KeepDeviceColor);
+        AssertColour(image, Centre + ProfileConflictDialogParts.Buttons.Cloud + edge, ProfileConflictDialogParts.KeepCloudColor);
+        AssertColour(image, Centre + ProfileConflictDialogParts.Buttons.Close, ProfileConflictDialogParts.CloseColor);
+        Assert.True(DialogSceneWindowTests.Ink(image, Around(Centre + ProfileConflictDialogParts.Buttons.Device, ProfileConflictDialogParts.Buttons.Size), dark: false) > 60, "the device button has no label");
+        Assert.True(DialogSceneWindowTests.Ink(image, Around(Centre + ProfileConflictDialogParts.Buttons.Cloud, ProfileConflictDialogParts.Buttons.Size), dark: false) > 60, "the server button has no label");
     }
 
     private static Rect Around(Vector2 centre, Vector2 size) => new(centre.X - (size.X / 2f), centre.Y - (size.Y / 2f), size.X, size.Y);
