@@ -37,7 +37,7 @@ public sealed class SignInAgainstLocalServerTests : IDisposable
         using var second = Start("second");
         second.PlayNewPlayer();
         Assert.NotEqual(firstPlayer, User(second).Identification.PublicId);
-        var flow = second.Project.Resolve<IAuthService>().TrySignInAsync(EAuthType.Meta);
+        var flow = OnLoop(second, () => second.Project.Resolve<IAuthService>().TrySignInAsync(EAuthType.Meta));
         var dialog = second.WaitForDialog<CProfileConflictContentData>();
         Assert.Equal(User(second).Progress.Level.LocalValue, ((CProfileConflictContentData)dialog.Content).DeviceProfile.Level);
         ((CProfileConflictButtonsData)dialog.Buttons).OnCloud();
@@ -70,11 +70,26 @@ public sealed class SignInAgainstLocalServerTests : IDisposable
             return setup;
         });
 
+    // Game code runs on the frame loop's context, so every await of the flow resumes on the main thread, as a tap's would.
+    private static Task OnLoop(GameStart game, Func<Task> start)
+    {
+        var previous = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(game.Pump.Loop.Context);
+        try
+        {
+            return start();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previous);
+        }
+    }
+
     private static CUser User(GameStart game) => game.Project.Resolve<CUserProvider>().User!;
 
     private static void SignIn(GameStart game)
     {
-        var flow = game.Project.Resolve<IAuthService>().TrySignInAsync(EAuthType.Meta);
+        var flow = OnLoop(game, () => game.Project.Resolve<IAuthService>().TrySignInAsync(EAuthType.Meta));
         game.StepUntil(() => flow.IsCompleted);
         Assert.True(flow.IsCompletedSuccessfully);
     }
