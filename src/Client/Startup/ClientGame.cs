@@ -9,7 +9,7 @@ using ZelkorEngine;
 namespace Selk.Client.Startup;
 
 /// <summary>
-/// The game as the client runs it: the connecting, base and renovation scenes registered under their configs' names, the
+/// The game as the client runs it: the connecting, base, renovation and puzzle scenes registered under their configs' names, the
 /// project context over <paramref name="setup"/>, and the connecting scene loaded first (every restart loads it again).
 /// </summary>
 internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
@@ -43,6 +43,12 @@ internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
         if (!world.Scenes.IsRegistered(baseScene))
             world.Scenes.Register(baseScene, _ => BaseSceneContent.Build(world));
         CTovarnSceneBuilder.Register(world, configs, () => CZelkorFrameworkInvoker.EnsureExistence(world).ProjectContainer.TryResolve<IBundleManager>());
+
+        // The puzzle scenes are registered too: a bundle that lists one of them loads only in a client that has it.
+        if (!world.Scenes.IsRegistered(configs.Scenes.GetConfig(ESceneId.TripleMatch)!.SceneName))
+            Application.TripleMatch.CTripleMatchSceneBuilder.Register(world, configs);
+        if (!world.Scenes.IsRegistered(configs.Scenes.GetConfig(ESceneId.GoodsSort)!.SceneName))
+            Application.GameModes.GoodsSort.CGoodsSortSceneBuilder.Register(world, configs);
 
         CProjectContextTemplate.Register(world, setup);
         world.Scenes.LoadScene(connecting);
