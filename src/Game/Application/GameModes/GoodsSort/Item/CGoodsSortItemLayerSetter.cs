@@ -98,10 +98,12 @@ public sealed class CGoodsSortItemLayerSetter : Behaviour, IConstructable, IInit
     public void DisableGrayscaleAnimated()
     {
         _isGrayScaled = false;
-        _cts?.Cancel();
-        _cts?.Dispose();
+        var previous = _cts;
         _cts = _ctsProvider.GetNewLinkedCts();
-        _ = FadeToColour(_cts.Token);
+        var token = _cts.Token;
+        previous?.Cancel();
+        previous?.Dispose();
+        _ = FadeToColour(token);
     }
 
     /// <inheritdoc />
