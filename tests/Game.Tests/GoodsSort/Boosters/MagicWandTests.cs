@@ -56,7 +56,6 @@ public sealed class MagicWandTests
             "no id has three within reach" => Wand(ModelShelf.Common(3, 8, 3, 1, 2, 4), ModelShelf.Locked(3, 8, 1)),
             _ => Wand(ModelShelf.Common(3, 3, 0, 1, 1, 1), ModelShelf.Common(3, 0, 0, 4, 4, 4)),
         };
-        SharedRandom.SetSeed(7);
 
         var answers = Enumerable.Range(0, 40).Select(_ => wand.IsValid).ToHashSet();
 
@@ -76,7 +75,6 @@ public sealed class MagicWandTests
     {
         var scene = ThreesAndEights();
         var particles = scene.Resolve<CMagicWandParticleProvider>();
-        SharedRandom.SetSeed(1);
         for (var i = 0; i < 40 && !scene.Outcomes.Contains("use MagicWand"); i++)
         {
             scene.Bus.Send(new CBoosterValidClickSignal(EValueEntity.MagicWand, false));

@@ -149,8 +149,8 @@ public sealed class CGoodsSortInstaller : CInstallerScene
         Container.Bind<CMagicWandParticleProvider>().FromInstance(Require(_magicWandParticleProvider, nameof(_magicWandParticleProvider))).AsSingle();
         Container.Bind<CMagicWandBoosterHandler>().AsSingle().NonLazy();
         Container.Bind<CShuffleBoosterHandler>().AsSingle().NonLazy();
-
-        // The flash routine joins here once its strike exists.
+        Container.Bind<CFlashBoosterHandler>().AsSingle().NonLazy();
+        Container.Bind<CSpawnBoosterItemHandler>().AsSingle().NonLazy();
         Container.Bind<CShelfItemsProvider>().AsSingle().NonLazy();
     }
 

@@ -58,6 +58,7 @@ public static class CGoodsSortSceneBuilder
         var particles = Child(parent, "GoodsSortSpecialParticleProvider").AddComponent<CGoodsSortSpecialParticleProvider>();
         particles._trailTemplate = CGoodsSortParticleTemplates.Trail(particles.Transform);
         particles._mergeParticle = CGoodsSortParticleTemplates.MergeParticle(particles.Transform);
+        particles._lightningParticle = CGoodsSortParticleTemplates.Lightning(particles.Transform);
         installer._goodsSortSpecialParticleProvider = particles;
         var magnets = Child(parent, "GoodsSortMagnetAnimationProvider").AddComponent<CMagnetAnimationProvider>();
         magnets._magnetTemplate = CMagnetTemplate.Build(magnets.Transform);
