@@ -66,6 +66,7 @@ internal sealed class GoodsSortShowcaseHost
                 c.Bind<CEventSystem>().FromInstance(events).AsSingle();
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(logger).AsSingle();
                 c.InstallProjectTranslation(_world);
+                c.Bind<ServiceEngine.Analytics.IAnalytics>().FromInstance(new ServiceEngine.Analytics.CNullAnalytics()).AsSingle();
             };
             return root;
         });

@@ -62,6 +62,7 @@ internal sealed class GoodsSortBoardScene
         project.BindInstance<IAdsManager>(Ads);
         project.BindInstance<ILogger>(Logger);
         project.BindInstance<ITranslation>(new Menus.RestoreEpisode.FormatTranslation());
+        project.BindInstance<ServiceEngine.Analytics.IAnalytics>(Analytics);
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
         project.BindInstance(Configs);
@@ -127,6 +128,9 @@ internal sealed class GoodsSortBoardScene
     public ScriptedAdsManager Ads { get; } = new() { HonoursCancellation = true };
 
     public RecordingLogger Logger { get; } = new();
+
+    /// <summary>The analytics events sent, in order.</summary>
+    public User.RecordingAnalytics Analytics { get; } = new();
 
     public CGoodsSortGameModeData Level { get; }
 

@@ -147,6 +147,9 @@ public sealed class ShuffleTests : IDisposable
             [EGoodsSortItemId._4, EGoodsSortItemId._2, EGoodsSortItemId._1, N, EGoodsSortItemId._3, EGoodsSortItemId._4]);
         var scene = new BoosterScene(level);
         _scenes.Add(scene);
+
+        // A deal with no front row of three alike, so that nothing merges at the respawn.
+        scene.Resolve<CShuffleBoosterHandler>().Random = new Random(4);
         return scene;
     }
 
@@ -165,7 +168,7 @@ public sealed class ShuffleTests : IDisposable
         Assert.Equal(CShuffleBoosterHandler.AnimationPosition, effect.Transform.Position);
         scene.Step(0.4f);
         Assert.Contains(oldItems, i => EngineObject.IsAlive(i.GameObject) && i.GameObject.Transform.LocalScale.X < 1f);
-        scene.Step(1f);
+        scene.Step(2.5f);
 
         Assert.Empty(errors);
         Assert.All(oldItems, i => Assert.False(EngineObject.IsAlive(i.GameObject)));
@@ -176,7 +179,7 @@ public sealed class ShuffleTests : IDisposable
             Assert.Equal(shelf.VirtualShelf.GetAllLayers()[0].Items.Select(i => i!.ItemId), shelf.FrontItemPoints.Select(p => p.Item?.VirtualItem.ItemId ?? N));
         }
 
-        scene.Step(3.5f);
+        scene.Step(2f);
         Assert.False(EngineObject.IsAlive(effect.GameObject));
     }
 
@@ -192,7 +195,7 @@ public sealed class ShuffleTests : IDisposable
         scene.Board.Pump.Loop.NotifyFocus(true);
 
         Assert.False(File.Exists(scene.Board.SaveGameHandler.FilePath));
-        scene.Step(1f);
+        scene.Step(2.5f);
         scene.Board.Pump.Loop.NotifyFocus(false);
         Assert.True(File.Exists(scene.Board.SaveGameHandler.FilePath));
     }

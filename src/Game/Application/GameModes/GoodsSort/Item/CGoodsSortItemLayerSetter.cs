@@ -101,8 +101,7 @@ public sealed class CGoodsSortItemLayerSetter : Behaviour, IConstructable, IInit
         var previous = _cts;
         _cts = _ctsProvider.GetNewLinkedCts();
         var token = _cts.Token;
-        previous?.Cancel();
-        previous?.Dispose();
+        Stop(previous);
         _ = FadeToColour(token);
     }
 
@@ -116,9 +115,28 @@ public sealed class CGoodsSortItemLayerSetter : Behaviour, IConstructable, IInit
             _goodSortItem.OnItemDisableGrayscaleRequested -= OnItemMagnetMerge;
         }
 
-        _cts?.Cancel();
-        _cts?.Dispose();
+        Stop(_cts);
         _cts = null;
+    }
+
+    /// <summary>Ends a running fade; one whose source was already disposed has ended.</summary>
+    private static void Stop(CancellationTokenSource? fade)
+    {
+        if (fade is null)
+        {
+            return;
+        }
+
+        try
+        {
+            fade.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // Already disposed: nothing runs on it any more.
+        }
+
+        fade.Dispose();
     }
 
     private async Task FadeToColour(CancellationToken token)
