@@ -47,6 +47,11 @@ internal sealed class PopupsWorld : IDisposable
         provider.Template = TaskCardTemplate(windowObject);
         TaskWindow = windowObject.AddComponent<CRestoreEpisodeTaskPopupWindow>();
         TaskWindow.TasksContainer = TasksContainer;
+        var episodeObject = MenuBasesWorld.Child(hud, "EpisodePopup");
+        EpisodeContainer = MenuBasesWorld.Child(episodeObject, "Container").Transform;
+        episodeObject.AddComponent<CPooledViewItemProvider>().Template = EpisodeCardTemplate(episodeObject);
+        EpisodeWindow = episodeObject.AddComponent<CNewEpisodePopupWindow>();
+        EpisodeWindow.TasksContainer = EpisodeContainer;
         World.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
         {
             var root = new GameObject("project");
@@ -73,6 +78,7 @@ internal sealed class PopupsWorld : IDisposable
         SynchronizationContext.SetSynchronizationContext(Pump.Loop.Context);
         Bus.Subscribe<CTaskPopupStateChangedSignal>(s => Log($"active {s.Active} hits {Harness.SentHits.Count}"));
         Bus.Subscribe<CRestoreEpisodeTaskAnimationCompletedSignal>(s => Log($"done {s.Index}"));
+        Bus.Subscribe<CNewEpisodeAnimationCompletedSignal>(s => Log($"episode done {((CNewEpisodeDataItem)s.ItemData).EpisodeName}"));
     }
 
     public TestFramePump Pump { get; } = new(0.05f);
@@ -104,6 +110,10 @@ internal sealed class PopupsWorld : IDisposable
     public Transform TasksContainer { get; }
 
     public CRestoreEpisodeTaskPopupWindow TaskWindow { get; }
+
+    public Transform EpisodeContainer { get; }
+
+    public CNewEpisodePopupWindow EpisodeWindow { get; }
 
     /// <summary>What happened, with the game time since <see cref="Start"/>.</summary>
     public List<(double Time, string Line)> Timeline { get; } = [];
@@ -138,20 +148,41 @@ internal sealed class PopupsWorld : IDisposable
         return Harness.Container.Resolve<CEpisodeConfigs>().GetEpisodeConfig(episodes.ActiveCoreGameEpisode).GetAllTasks().Take(count).ToList();
     }
 
-    public List<GameObject> ActiveCards()
+    public List<GameObject> ActiveCards() => ActiveCards(TasksContainer);
+
+    public static List<GameObject> ActiveCards(Transform container)
     {
         var cards = new List<GameObject>();
-        for (var i = 0; i < TasksContainer.ChildCount; i++)
+        for (var i = 0; i < container.ChildCount; i++)
         {
-            if (TasksContainer.GetChild(i).GameObject.ActiveSelf)
-                cards.Add(TasksContainer.GetChild(i).GameObject);
+            if (container.GetChild(i).GameObject.ActiveSelf)
+                cards.Add(container.GetChild(i).GameObject);
         }
 
         return cards;
     }
 
+    /// <summary>The first task of <paramref name="type"/> in <paramref name="episode"/>'s table.</summary>
+    public CStaticEpisodeTask TaskOf(EEpisodeId episode, EEpisodeTaskType type) =>
+        Harness.Container.Resolve<CEpisodeConfigs>().GetEpisodeConfig(episode).AllTasks.First(t => t.Type == type);
+
     public static string Position(object card) =>
         card is CHudPopupItem item ? FormattableString.Invariant($"({item.AnchoredPosition.X:0}, {item.AnchoredPosition.Y:0})") : "?";
+
+    private static GameObject EpisodeCardTemplate(GameObject parent)
+    {
+        var card = MenuBasesWorld.Child(parent, "EpisodeCard");
+        card.AddComponent<CanvasGroup>();
+        var item = card.AddComponent<CNewEpisodePopupItem>();
+        var name = MenuBasesWorld.Child(card, "Name");
+        name.AddComponent<UiText>();
+        item.EpisodeNameText = name.AddComponent<CUiComponentText>();
+        var picture = MenuBasesWorld.Child(card, "Picture");
+        picture.AddComponent<Image>();
+        item.EpisodeIconImage = picture.AddComponent<CUiComponentImage>();
+        card.SetActive(false);
+        return card;
+    }
 
     private static GameObject TaskCardTemplate(GameObject parent)
     {

@@ -151,13 +151,7 @@ public sealed class CRestoreEpisodeTaskPopupWindow : Behaviour, IStartupAction, 
     }
 
     /// <summary>Hides every card.</summary>
-    public void DisableAllTaskPopups()
-    {
-        if (TasksContainer is null)
-            return;
-        for (var i = 0; i < TasksContainer.ChildCount; i++)
-            TasksContainer.GetChild(i).GameObject.SetActive(false);
-    }
+    public void DisableAllTaskPopups() => CHudPopupCards.HideAll(TasksContainer);
 
     private async Task ProcessTasks(IReadOnlyList<CStaticEpisodeTask> tasks)
     {
@@ -221,11 +215,8 @@ public sealed class CRestoreEpisodeTaskPopupWindow : Behaviour, IStartupAction, 
             _lazyStartupQueue?.AddAction(this);
     }
 
-    private void OnRestoreEpisodeTaskAnimationCompletedSignal(CRestoreEpisodeTaskAnimationCompletedSignal signal)
-    {
-        if (signal.TaskItem is IPooledViewObject item && signal.ItemData is IPooledViewDataItem data)
-            item.Recycle(() => _pooledViewItemProvider?.DestroyItem(data));
-    }
+    private void OnRestoreEpisodeTaskAnimationCompletedSignal(CRestoreEpisodeTaskAnimationCompletedSignal signal) =>
+        CHudPopupCards.Return(signal.TaskItem, signal.ItemData, _pooledViewItemProvider);
 
     private void OnGameModeActivated(CGameModeActivatedSignal signal)
     {
