@@ -27,15 +27,13 @@ public static class CUserInstaller
 
     /// <summary>
     /// The provider, which survives game resets, also as the token source of the hit builder; the crash-report
-    /// key writer; the writers of the server-kept variables; and the entity analytics, made eagerly so that they hear every processed answer.
+    /// key writer; and the entity analytics, made eagerly so that they hear every processed answer.
     /// </summary>
     public static void InstallProjectBindings(DiContainer container)
     {
         ArgumentNullException.ThrowIfNull(container);
         container.Bind<CUserProvider, ICommunicationTokenProvider>().To<CUserProvider>().AsSingle();
         container.Bind<CCrashlyticsKeys>().ToSelf().AsSingle();
-        container.Bind<CGlobalVariablesHandler>().ToSelf().AsSingle();
-        container.Bind<CGlobalVariablesTutorialScreenHandler>().ToSelf().AsSingle();
         container.Bind<CEntityAnalytics>().ToSelf().AsSingle().NonLazy();
     }
 }
