@@ -64,6 +64,9 @@ public sealed class CTutorialScreen : CTovarnMenu<CTutorialScreen>, ITutorialScr
     /// <summary>The blinking tap-to-continue text. Set on the template.</summary>
     public CUiComponentText? TapText { get; set; }
 
+    /// <summary>The key of the tap text. Set on the template.</summary>
+    public string TapTextKey { get; set; } = string.Empty;
+
     /// <summary>The line below the parts. Set on the template.</summary>
     public CUiComponentText? ExtraText { get; set; }
 
@@ -142,6 +145,8 @@ public sealed class CTutorialScreen : CTovarnMenu<CTutorialScreen>, ITutorialScr
     {
         base.OnMenuOpenStart();
         _tapTextColor = TapText?.Color ?? Color.White;
+        if (TapTextKey.Length > 0)
+            TapText?.SetValue(_translation?.GetText(TapTextKey) ?? TapTextKey);
         if (!_listensToSkip)
         {
             _listensToSkip = true;
