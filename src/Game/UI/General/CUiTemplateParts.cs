@@ -61,4 +61,24 @@ public static class CUiTemplateParts
         texture.Apply();
         return Sprite.Create(texture, new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f));
     }
+
+    /// <summary>An image of <paramref name="color"/> on <paramref name="rect"/>.</summary>
+    public static Image Image(RectTransform rect, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    /// <summary>A centred text of <paramref name="size"/> and <paramref name="color"/> filling <paramref name="rect"/>, with its wrapper.</summary>
+    public static ZelkorEngine.CUiComponentText Text(RectTransform rect, float size, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        var text = rect.GameObject.AddComponent<UiText>();
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = Selk.Platform.Text.TextAlignment.Center;
+        return rect.GameObject.AddComponent<ZelkorEngine.CUiComponentText>();
+    }
 }

@@ -34,15 +34,19 @@ public sealed class CSimpleWorldSpaceButton : Behaviour, IConstructable
     /// <inheritdoc />
     public void Construct() => OnClick = new CEvent("WorldSpaceButtonClick");
 
+    /// <summary>The input read; by default the game's.</summary>
+    public IInputBackend? Input { get; set; }
+
     /// <summary>The pointer of this frame, or none: the press frame of the left button on the desktop, a held first touch on a phone.</summary>
-    public static Vector2? PointerThisFrame()
+    public Vector2? PointerThisFrame()
     {
-        if (MouseIsPointer)
+        if ((Input ?? GameInput.Backend) is not { } input)
         {
-            return GameInput.GetMouseButtonDown(0) ? new Vector2(GameInput.MousePosition.X, GameInput.MousePosition.Y) : null;
+            return null;
         }
 
-        return GameInput.TouchCount > 0 ? GameInput.GetTouch(0).Position : null;
+        var down = MouseIsPointer ? input.PointerDown : input.PointerDown || input.PointerHeld || input.PointerUp;
+        return down ? input.PointerPosition : null;
     }
 
     /// <inheritdoc />
