@@ -56,6 +56,9 @@ public sealed class GameStartTests : IDisposable
             first.StepUntil(() => !first.IsLoaded(ESceneId.Connecting));
             Assert.True(first.IsLoaded(ESceneId.Base));
             Assert.Empty(first.Log.Errors);
+
+            // Every answer closes its dialog, even one given while the dialog still opens: the home takes touches.
+            first.StepUntil(() => first.IsHomeInteractive);
         }
 
         using var returning = Start();

@@ -3,6 +3,7 @@ using Application.GameModes;
 using Application.Signals;
 using Application.User;
 using Infrastructure.Shop;
+using Selk.Platform.Async;
 using Selk.Platform.DependencyInjection;
 using ServerData;
 using ServerData.Configs.Episodes;
@@ -31,6 +32,7 @@ public sealed class CMenuManager : ZelkorEngine.CMenuManager, IInitializable, ID
 
     private readonly CLockObject _timeLocker = new("MenuManager");
     private readonly List<Guid> _subscriptions = [];
+    private readonly CancellationTokenSource _destroyed = new();
     private COwnedEntityChangeHandler _ownedEntityChangeHandler = null!;
     private IGameModeManager _gameModeManager = null!;
     private IExitAppHandler _exitAppHandler = null!;
@@ -144,7 +146,7 @@ public sealed class CMenuManager : ZelkorEngine.CMenuManager, IInitializable, ID
         });
         On<CPermitNotificationsEditorSignal>(_ => OpenEditorOverlay(PermitNotificationsTextKey));
         On<COpenLuckyWheelMenuSignal>(s => GetMenu<ILuckyWheelMenu>((int)EMenuId.LuckyWheel).Set(s.Type));
-        On<CSignalCloseDialog>(_ => TryCloseTopmostMenuOfType<IDialogMenu>());
+        On<CSignalCloseDialog>(_ => CloseTopmostDialog());
 
         _ownedEntityChangeHandler.OnEntityChange.Subscribe(OnEntityChange);
         MenuOpenStart.Subscribe(OnAnyMenuOpenStart);
@@ -157,7 +159,34 @@ public sealed class CMenuManager : ZelkorEngine.CMenuManager, IInitializable, ID
         foreach (var token in _subscriptions)
             _eventBus.Unsubscribe(token);
         _subscriptions.Clear();
+        _destroyed.Cancel();
         _ownedEntityChangeHandler.OnEntityChange.Unsubscribe(OnEntityChange);
+    }
+
+    // A close asked for while the menu queue runs (a dialog still opening, another menu's open) would be dropped and
+    // leave the dialog and its input lock over the game; it waits for the queue instead.
+    private void CloseTopmostDialog()
+    {
+        if (!IsProcessingCommands)
+        {
+            TryCloseTopmostMenuOfType<IDialogMenu>();
+            return;
+        }
+
+        _ = CloseTopmostDialogAfterQueueAsync(_destroyed.Token);
+    }
+
+    private async Task CloseTopmostDialogAfterQueueAsync(CancellationToken token)
+    {
+        try
+        {
+            await FrameTask.WaitUntil(() => !IsProcessingCommands, FrameTiming.Update, token);
+            TryCloseTopmostMenuOfType<IDialogMenu>();
+        }
+        catch (OperationCanceledException)
+        {
+            // The menu manager went away first.
+        }
     }
 
     private void On<T>(Action<T> handler)
