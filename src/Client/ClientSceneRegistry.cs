@@ -38,6 +38,7 @@ public static class ClientSceneRegistry
         new("ads", "the consent form for personalised adverts while no choice is stored, then a rewarded placeholder advert counting down over the scene", () => new AdsScene()),
         new("hud", "the renovation HUD (level, lives refilling, 12 345 coins, gems, a bottom row with one locked button) under a sample shop that lifts the coin counter above it, then charges a 100-coin price coin by coin", () => new HudScene()),
         new("shop", "buy buttons in four looks (an unaffordable coin price in red, free, the advert icon, a real-money offer with 2/5 available) and a padlocked feature reading its level", () => new ShopScene()),
+        new("level-info", "the level-info menu of a hard level (a counted, a \"+\" and a locked pre-booster, a win streak of 2, an event banner), then the super-flashes menu at 7/10, then the not-enough-coins dialog", () => new LevelInfoScene()),
         new("periphery", "a marker badge of 3, shown and pulsing, beside a hidden one of 0, and one horizontally sliced image at three widths", () => new PeripheryScene()),
     ];
 

@@ -58,10 +58,10 @@ internal sealed class RoutedMenusSetup
         return new RoutedMenusSetup(menusRoot, underlayBlendSeconds);
     }
 
-    /// <summary>The project bindings the routing and the menus need, with <paramref name="modes"/> as the game modes.</summary>
-    public void Bind(DiContainer c, World world, IGameModeManager modes)
+    /// <summary>The project bindings the routing and the menus need, with <paramref name="modes"/> as the game modes and <paramref name="bus"/> (a new one when not given) as the root bus.</summary>
+    public void Bind(DiContainer c, World world, IGameModeManager modes, IEventBus? bus = null)
     {
-        c.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
+        c.Bind<IEventBus>().FromInstance(bus ?? new CRootEventBus()).AsSingle();
         c.Bind<IBundleManager>().FromInstance(new CResourceTemplateBundles(world)).AsSingle();
         c.Bind<CZelkorInstantiator>().AsSingle();
         c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();

@@ -3,6 +3,7 @@ using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
 using Selk.Platform.UI;
+using ZelkorEngine;
 
 namespace UI.General;
 
@@ -46,6 +47,26 @@ public static class CUiTemplateParts
         child.AnchoredPosition = offset;
         child.SizeDelta = size;
         return child;
+    }
+
+    /// <summary>An image of <paramref name="color"/> on <paramref name="rect"/>.</summary>
+    public static Image Image(RectTransform rect, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    /// <summary>A centred text of <paramref name="size"/> and <paramref name="color"/> on <paramref name="rect"/>, with its wrapper.</summary>
+    public static CUiComponentText Text(RectTransform rect, float size, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        var text = rect.GameObject.AddComponent<UiText>();
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = Selk.Platform.Text.TextAlignment.Center;
+        return rect.GameObject.AddComponent<CUiComponentText>();
     }
 
     /// <summary>A 4 × 4 sprite of one colour.</summary>

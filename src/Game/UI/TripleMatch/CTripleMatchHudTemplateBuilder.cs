@@ -307,19 +307,7 @@ public static class CTripleMatchHudTemplateBuilder
         visual._frost = images;
     }
 
-    private static Image Image(RectTransform rect, Color color)
-    {
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Color = color;
-        return image;
-    }
+    private static Image Image(RectTransform rect, Color color) => CUiTemplateParts.Image(rect, color);
 
-    private static CUiComponentText Text(RectTransform rect, float size, Color color)
-    {
-        var text = rect.GameObject.AddComponent<UiText>();
-        text.FontSize = size;
-        text.Color = color;
-        text.Alignment = TextAlignment.Center;
-        return rect.GameObject.AddComponent<CUiComponentText>();
-    }
+    private static CUiComponentText Text(RectTransform rect, float size, Color color) => CUiTemplateParts.Text(rect, size, color);
 }
