@@ -28,6 +28,16 @@ internal sealed class BenchRoadServices :
     {
     }
 
+    public CEvent OnAuthChanged { get; } = new("LoggedAuthServices");
+
+    public bool IsSignedIn(EAuthType authType) => false;
+
+    public Task TrySignInAsync(EAuthType authType) => Task.CompletedTask;
+
+    public void SignOut(EAuthType authType)
+    {
+    }
+
     public string? GetAuthUidOrDefault() => "auth";
 
     public void InitAuth(string? userAuthUid, EAuthType[]? loggedServices)

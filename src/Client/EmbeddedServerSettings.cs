@@ -21,12 +21,12 @@ internal sealed record EmbeddedServerSettings(IPEndPoint GameServer, Uri HttpBas
         new() { _connectivityCheckUrl = BundleBaseUrl + "/connectivity", _webPageUrl = BundleBaseUrl + "/" };
 
     /// <summary>
-    /// The desktop services' settings with the embedded server's remote configuration, unless
+    /// The desktop services' settings with the embedded server's social pictures and remote configuration, unless
     /// <see cref="CDesktopServiceSettings.RemoteConfigAddressVariable"/> names another address.
     /// </summary>
     public CDesktopServiceSettings ServiceSettings()
     {
-        var fromEnvironment = CDesktopServiceSettings.FromEnvironment();
+        var fromEnvironment = CDesktopServiceSettings.FromEnvironment() with { SocialPictureAddress = HttpBase };
         return fromEnvironment.RemoteConfigAddress is null ? fromEnvironment with { RemoteConfigAddress = RemoteConfigUrl } : fromEnvironment;
     }
 }

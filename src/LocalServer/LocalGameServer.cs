@@ -88,7 +88,8 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         if (_options.HttpPort is { } httpPort)
         {
-            var http = new Http.ContentHttpServer(_options.Address, httpPort, ContentFolder(), _logger, Path.Combine(_options.DataDirectory, "remote-config.json"));
+            var http = new Http.ContentHttpServer(_options.Address, httpPort, ContentFolder(), _logger, Path.Combine(_options.DataDirectory, "remote-config.json"),
+                id => Http.SocialPictures.Of(store, id));
             try
             {
                 http.Start();

@@ -24,7 +24,7 @@ public static class CPlatformServicesInstaller
 {
     /// <summary>
     /// Binds the shared platform check, the crash reporter, the remote database, push messaging, the remote
-    /// configuration and analytics (printed to the log in debug builds and the editor), and the stand-ins of the
+    /// configuration and analytics (printed to the log in debug builds and the editor), and the sign-in providers, and the stand-ins of the
     /// services the start-up calls that the desktop lacks (the attribution service writes advert revenue to the log). The container must already bind <see cref="ILogger"/>.
     /// </summary>
     public static void InstallPlatformServices(
@@ -43,19 +43,51 @@ public static class CPlatformServicesInstaller
         container.Bind<IMessaging>().FromMethod(c => new CFirebaseMessaging(initialization, new CDesktopMessaging(), c.Resolve<ILogger>(), flags)).AsSingle();
         container.Bind<IRemoteConfig, CFirebaseRemoteConfig>().FromMethod(c => new CFirebaseRemoteConfig(
             c.Resolve<ILogger>(), initialization, new CDesktopRemoteConfig(settings.ClientFolder, settings.DataFolder, settings.RemoteConfigAddress), tasks, flags)).AsSingle();
+        var analyticsLog = new CJsonLineFile(settings.AnalyticsLogPath);
         container.Bind<IAnalytics>().FromMethod(c =>
         {
             var logger = c.Resolve<ILogger>();
-            IAnalytics analytics = new CFirebaseAnalytics(initialization, new CDesktopAnalytics(new CJsonLineFile(settings.AnalyticsLogPath)), logger, flags);
+            IAnalytics analytics = new CFirebaseAnalytics(initialization, new CDesktopAnalytics(analyticsLog), logger, flags);
             return flags.IsDebug || flags.IsEditor ? new CAnalyticsToConsole(analytics, logger) : analytics;
         }).AsSingle();
 
-        container.Bind<IAuthService>().To<CStoredAuthService>().AsSingle();
-        container.Bind<IFacebookService>().To<CNullFacebookService>().AsSingle();
+        InstallSignIn(container, settings, loop, flags, analyticsLog);
         container.Bind<IAppsFlyer>().FromMethod(c => new CNullAppsFlyer(c.Resolve<ILogger>())).AsSingle();
         container.InstallInAppUpdate(flags);
         container.InstallNativeRateUs(flags);
         container.Bind<CCustomerIdProvider>().ToSelf().AsSingle();
         container.Bind<CAttHandler>().ToSelf().AsSingle();
+    }
+
+    // The sign-in providers and the social pictures; the desktop's social network is the OS user's local account.
+    private static void InstallSignIn(DiContainer container, CDesktopServiceSettings settings, FrameLoop loop, CPlatformFlags flags, CJsonLineFile analyticsLog)
+    {
+        container.Bind<CFacebookAvatarProvider>().FromMethod(c => new CFacebookAvatarProvider(c.Resolve<ILogger>(), settings.SocialPictureAddress)).AsSingle();
+        if (flags.IsEditor)
+        {
+            container.Bind<IFacebookService>().To<CMockFacebookService>().AsSingle();
+        }
+        else
+        {
+            container.Bind<IFacebookService>().FromMethod(c => new CFacebookService(
+                c.Resolve<IMainThreadActionsQueue>(), c.Resolve<CFacebookAvatarProvider>(), c.Resolve<IEventBus>(),
+                new CDesktopSocialAccount(settings.SocialAccountPath, analyticsLog), loop.Tasks)).AsSingle();
+        }
+
+        if (flags.IsEditor || flags.IsIosPlatform)
+        {
+            container.Bind<IGoogleSignIn>().To<CMockGoogleSignIn>().AsSingle();
+        }
+        else
+        {
+            container.Bind<IGoogleSignIn>().FromMethod(_ =>
+            {
+                var google = new CGoogleSignIn();
+                google.Configure(settings.GoogleWebClientId);
+                return google;
+            }).AsSingle();
+        }
+
+        container.Bind<IAppleSignIn>().To<CAppleSignIn>().AsSingle();
     }
 }

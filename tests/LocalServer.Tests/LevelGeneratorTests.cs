@@ -1,5 +1,6 @@
 using Selk.LocalServer.Levels;
 using ServerData.Dto;
+using ServerData.GoodsSort.Shelves;
 using ServerData.Items;
 
 namespace Selk.LocalServer.Tests;
@@ -32,12 +33,19 @@ public class LevelGeneratorTests
                     break;
                 case CGoodsSortLevelDto g:
                     Assert.True(LevelGenerator.IsGoodsSort(n));
-                    Assert.All(g.ItemShelves!.SelectMany(s => s.Items!).GroupBy(i => i), k => Assert.Equal(0, k.Count() % 3));
-                    Assert.Equal(g.Shelves!.Length, g.ItemShelves!.Length);
+                    var compositeRows = g.Shelves!.SelectMany(shelf => shelf switch
+                    {
+                        CMovingShelfDto moving => moving.ItemShelves!,
+                        CDroppingShelfDto dropping => dropping.ItemShelves!,
+                        _ => [],
+                    }).ToList();
+                    Assert.All(g.ItemShelves!.Concat(compositeRows).SelectMany(s => s.Items!).Where(i => i != EGoodsSortItemId.None).GroupBy(i => i), k => Assert.Equal(0, k.Count() % 3));
+                    Assert.Equal(g.Shelves!.Count(shelf => shelf is CCommonShelfDto or CGeneratorShelfDto), g.ItemShelves!.Length);
+                    Assert.Equal(g.Shelves!.OfType<CGeneratorShelfDto>().Count(), g.ItemShelves!.Count(row => row.ShelfType == EItemShelfType.Generator));
                     Assert.True(g.ItemShelves!.Count(row => row.Items!.All(i => i == EGoodsSortItemId.None)) >= 2, "a goods-sort board keeps spare shelves, each a row of empty cells");
-                    Assert.All(g.ItemShelves!, row => Assert.Equal(0, row.Items!.Length % 3));
+                    Assert.All(g.ItemShelves!.Where(row => row.ShelfType == EItemShelfType.Common).Concat(compositeRows), row => Assert.Equal(0, row.Items!.Length % 3));
                     Assert.Contains(g.ItemShelves!, row => row.Items!.Length > 3);
-                    Assert.Equal(g.Shelves!.Length, g.Shelves.Select(shelf => ((CBaseGoodsSortShelfDto)shelf).Position).Distinct().Count());
+                    Assert.Equal(g.Shelves!.Length, g.Shelves!.Select(shelf => ((CBaseGoodsSortShelfDto)shelf).Position).Distinct().Count());
                     break;
             }
         }
@@ -68,6 +76,31 @@ public class LevelGeneratorTests
         Assert.True(TotalItems(b) > TotalItems(a));
         Assert.True(b.LevelDurationInMs > a.LevelDurationInMs);
         Assert.True(b.RequiredItems!.Sum(i => i.Count) >= a.RequiredItems!.Sum(i => i.Count));
+    }
+
+    [Theory]
+    [InlineData(10, 0, 0, 0, 0)]
+    [InlineData(15, 0, 0, 0, 0)]
+    [InlineData(20, 1, 0, 0, 0)]
+    [InlineData(25, 1, 1, 0, 0)]
+    [InlineData(30, 0, 1, 1, 0)]
+    [InlineData(35, 1, 1, 1, 1)]
+    [InlineData(40, 0, 0, 0, 0)]
+    [InlineData(1985, 1, 1, 1, 1)]
+    public void Goods_sort_levels_take_turns_with_locked_shelves_generators_conveyors_and_stacks(int level, int locked, int generators, int conveyors, int stacks)
+    {
+        var g = (CGoodsSortLevelDto)Generator.Generate(level);
+
+        Assert.Equal(locked, g.Shelves!.OfType<CCommonShelfDto>().Count(s => s.LocksCount > 0));
+        Assert.All(g.Shelves!.OfType<CCommonShelfDto>(), s => Assert.InRange(s.LocksCount, 0, 2));
+        Assert.Equal(generators, g.Shelves!.OfType<CGeneratorShelfDto>().Count());
+        Assert.Equal(conveyors, g.Shelves!.OfType<CMovingShelfDto>().Count());
+        Assert.All(g.Shelves!.OfType<CMovingShelfDto>(), c => Assert.Equal((3, true, EShelfItemVariant.ThreeItems), (c.ItemShelves!.Length, c.IsHorizontal, c.ShelfItemVariant)));
+        Assert.Equal(stacks, g.Shelves!.OfType<CDroppingShelfDto>().Count());
+        Assert.All(g.Shelves!.OfType<CDroppingShelfDto>(), d => Assert.Equal([0, 0, 1], d.LocksCount!));
+
+        // Every board stands inside the level camera's four columns and three lines.
+        Assert.All(g.Shelves!.Cast<CBaseGoodsSortShelfDto>(), s => Assert.True(Math.Abs(s.Position.X) <= 6.31f && Math.Abs(s.Position.Y) <= 2.81f, $"a shelf at {s.Position.X}, {s.Position.Y}"));
     }
 
     [Theory]

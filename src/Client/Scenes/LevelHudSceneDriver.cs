@@ -39,7 +39,10 @@ internal sealed class LevelHudSceneDriver : Behaviour
     /// <summary>The seconds shown once time runs low.</summary>
     public const long LowSeconds = 15;
 
-    private const int PlayerLevel = 10;
+    /// <summary>The generated level shown: the first with four goals.</summary>
+    public const int Level = 26;
+
+    private const int PlayerLevel = 8;
 
     private CTripleMatchGameModeData? _data;
     private LevelItemBundles? _bundles;
@@ -55,15 +58,11 @@ internal sealed class LevelHudSceneDriver : Behaviour
     /// <summary>Generates the level, starts loading its bundles and makes its project.</summary>
     public void Begin(ClientSceneContext context)
     {
-        _data = PlaySceneDriver.LevelData((CTripleMatchLevelDto)new LevelGenerator().Generate(PlayScene.Level));
+        _data = PlaySceneDriver.LevelData((CTripleMatchLevelDto)new LevelGenerator().Generate(Level));
         _bundles = new LevelItemBundles(context, [.. _data.GoalItems.Concat(_data.JunkItems).Select(i => i.Id).Distinct()]);
         var configs = Application.BaseConfigs.CResourceConfigsContent.Create();
         configs.Construct();
-
-        // The showcase loads the items' models only, not their icon sprites: the goals keep a plain icon.
-        foreach (var item in configs.TripleMatchItems.GetConfigs())
-            item._sprite = new CBundleLink();
-        _host = new LevelSceneHost(context.World, configs, new ZelkorEngine.Testing.CResourceTemplateBundles(context.World), Player());
+        _host = new LevelSceneHost(context.World, configs, new LevelShowcaseBundles(context.World, _bundles), Player());
     }
 
     /// <inheritdoc />
@@ -117,7 +116,7 @@ internal sealed class LevelHudSceneDriver : Behaviour
         host.Bus.Send(new CStartGameSignal(_data!, false, false));
     }
 
-    // A player at level 10 owning a few of each in-level booster, playing a hard level.
+    // A player at level 8: the magnet and the shuffle owned, no undo (its plus shows), the freeze still locked.
     private static CUserDto Player() => new()
     {
         Progress = new CProgressDto { Level = PlayerLevel, CompletedLevel = PlayerLevel - 1, CompletedTutorials = [] },
@@ -125,7 +124,6 @@ internal sealed class LevelHudSceneDriver : Behaviour
         ValueEntities = new COwnedValueEntitiesDto(
         [
             new CConsumableOwnedValueEntityDto(EValueEntity.Magnet, 2),
-            new CConsumableOwnedValueEntityDto(EValueEntity.UndoMove, 2),
             new CConsumableOwnedValueEntityDto(EValueEntity.Shuffle, 3),
             new CConsumableOwnedValueEntityDto(EValueEntity.FreezeTime, 1),
             new CLiveOwnedValueEntityDto(EValueEntity.Live, 5, null),

@@ -3,6 +3,7 @@ using Selk.Content.Items;
 using Selk.Platform.Bundles;
 using Selk.Platform.Objects;
 using Selk.Platform.Scenes;
+using Selk.Platform.UI;
 using ServerData.Bundles;
 using ServerData.Items;
 
@@ -76,6 +77,13 @@ internal sealed class LevelItemBundles
         }
 
         return true;
+    }
+
+    /// <summary>The sprite at <paramref name="path"/> of a loaded bundle <paramref name="bundleId"/> (the first one of a sheet); null when there is none.</summary>
+    public Sprite? LoadSprite(int bundleId, string path)
+    {
+        var bundle = _loads.Concat(_core is null ? [] : [_core]).FirstOrDefault(l => l.Bundle?.Manifest.Id == bundleId)?.Bundle;
+        return bundle?.LoadAsset<Sprite>(path) ?? bundle?.LoadAssetWithSubAssets(path, typeof(Sprite)).OfType<Sprite>().FirstOrDefault();
     }
 
     // The shared bundle also holds templates whose builders are not written yet; only its sounds are taken here, so

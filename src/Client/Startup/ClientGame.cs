@@ -8,7 +8,7 @@ using ZelkorEngine;
 namespace Selk.Client.Startup;
 
 /// <summary>
-/// The game as the client runs it: the connecting and base scenes registered under their configs' names, the
+/// The game as the client runs it: the connecting, base and (stand-in) renovation scenes registered under their configs' names, the
 /// project context over <paramref name="setup"/>, and the connecting scene loaded first (every restart loads it again).
 /// </summary>
 internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
@@ -41,6 +41,9 @@ internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
             world.Scenes.Register(connecting, _ => ConnectingSceneContent.Build());
         if (!world.Scenes.IsRegistered(baseScene))
             world.Scenes.Register(baseScene, _ => BaseSceneContent.Build(world));
+        var renovation = configs.Scenes.GetConfig(ESceneId.Renovation)!.SceneName;
+        if (!world.Scenes.IsRegistered(renovation))
+            world.Scenes.Register(renovation, _ => RenovationSceneContent.Build());
 
         CProjectContextTemplate.Register(world, setup);
         world.Scenes.LoadScene(connecting);

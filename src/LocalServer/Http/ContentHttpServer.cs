@@ -9,7 +9,7 @@ namespace Selk.LocalServer.Http;
 
 /// <summary>
 /// The content server on loopback: bundles under /{version}/Android/{name}, the bundle list at /BundleList.json
-/// (and /{version}/Android/BundleList.json), offer images under /images/{name}, the remote-configuration overrides at /remote-config, and the probes (/connectivity answers 204, / answers 200). GET and HEAD only; one request per
+/// (and /{version}/Android/BundleList.json), offer images under /images/{name}, social pictures of linked ids at /{id}/picture, the remote-configuration overrides at /remote-config, and the probes (/connectivity answers 204, / answers 200). GET and HEAD only; one request per
 /// connection; names are checked, nothing outside the content folder is served and folders are never listed.
 /// </summary>
 public sealed class ContentHttpServer : IAsyncDisposable
@@ -20,15 +20,19 @@ public sealed class ContentHttpServer : IAsyncDisposable
     private readonly ContentFolder _content;
     private readonly string? _remoteConfigFile;
     private readonly ILogger _logger;
+    private readonly Func<string, byte[]?>? _socialPicture;
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stopping = new();
     private Task? _accepting;
 
     /// <param name="remoteConfigFile">The JSON object served at /remote-config; when absent the route answers an empty object.</param>
-    public ContentHttpServer(IPAddress address, int port, string contentDirectory, ILogger logger, string? remoteConfigFile = null)
+    /// <param name="socialPicture">The PNG of a social id served at /{id}/picture, none for an id without a picture; when absent the route answers 404.</param>
+    public ContentHttpServer(
+        IPAddress address, int port, string contentDirectory, ILogger logger, string? remoteConfigFile = null, Func<string, byte[]?>? socialPicture = null)
     {
         _content = new ContentFolder(contentDirectory);
         _remoteConfigFile = remoteConfigFile;
+        _socialPicture = socialPicture;
         _logger = logger;
         _listener = new TcpListener(address, port);
     }
@@ -124,8 +128,24 @@ public sealed class ContentHttpServer : IAsyncDisposable
             "/" => HttpAnswer.Body(200, "OK", "text/plain", "ok"u8.ToArray()),
             "/connectivity" => HttpAnswer.Status(204, "No Content"),
             "/remote-config" => HttpAnswer.Body(200, "OK", "application/json", RemoteConfigBody()),
+            _ when SocialPictureId(path) is { } id => _socialPicture?.Invoke(id) is { } png
+                ? HttpAnswer.Body(200, "OK", "image/png", png)
+                : HttpAnswer.Status(404, "Not Found"),
             _ => _content.Find(path) is { } file ? HttpAnswer.File(file) : HttpAnswer.Status(404, "Not Found"),
         };
+    }
+
+    // "/{digits}/picture" names the social picture of that id.
+    private static string? SocialPictureId(string path)
+    {
+        const string Suffix = "/picture";
+        if (!path.EndsWith(Suffix, StringComparison.Ordinal) || path.Length <= Suffix.Length + 1 || path.Length > Suffix.Length + 33)
+        {
+            return null;
+        }
+
+        var id = path[1..^Suffix.Length];
+        return id.All(char.IsAsciiDigit) ? id : null;
     }
 
     /// <summary>The remote-configuration overrides of this server: its file as it stands, or an empty object.</summary>

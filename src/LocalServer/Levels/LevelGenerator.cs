@@ -29,6 +29,10 @@ public sealed class LevelGenerator
     /// <summary>Board units between goods-sort shelf rows.</summary>
     public const float ShelfSpacingY = 2.8f;
 
+    /// <summary>The goods-sort board's grid: four columns of three lines fill the level camera's view.</summary>
+    private const int GridColumns = 4;
+    private const int GridLines = 3;
+
     public static bool IsGoodsSort(int level) =>
         level >= FirstGoodsSortLevel && (level - FirstGoodsSortLevel) % GoodsSortEvery == 0;
 
@@ -113,7 +117,11 @@ public sealed class LevelGenerator
     {
         const int slotsPerShelf = 3;
         const int spareShelves = 2;
-        const int maxColumns = 4;
+
+        var specials = GoodsSortSpecialsOf(level);
+        var extraBasic = (specials.Locked ? 1 : 0) + (specials.Generator ? 1 : 0);
+        var freeCells = GridColumns * GridLines - (specials.Conveyor ? GridColumns - 1 : 0) - (specials.Stack ? GridLines : 0);
+        var maxBandShelves = freeCells - spareShelves - extraBasic;
 
         // Each triple is a kind of its own, so a kind's three copies always lie in one layer band (below).
         var tripleCount = 0;
@@ -122,20 +130,25 @@ public sealed class LevelGenerator
             tripleCount += 1 + random.Below(level < 30 ? 1 : 2);
         }
 
-        var kindCount = tripleCount;
+        // Each shelf gets a row of whole layers: two layers early on, three later, so the back layers come forward as
+        // rows merge. Special shelves take cells of the board, so their levels have fewer common triples.
+        var layers = level < 30 ? 2 : 3;
+        tripleCount = Math.Min(tripleCount, maxBandShelves * layers);
+        var specialKinds = (specials.Locked ? 2 : 0) + (specials.Generator ? 2 : 0) + (specials.Conveyor ? 2 : 0) + (specials.Stack ? 3 : 0);
+        var kindCount = tripleCount + specialKinds;
         var kinds = Pick(kindCount, GoodsSortKinds, ref random);
         var triples = new List<EGoodsSortItemId>();
-        for (var i = 0; i < kindCount; i++)
+        for (var i = 0; i < tripleCount; i++)
         {
             triples.Add((EGoodsSortItemId)kinds[i]);
         }
 
         random.Shuffle(triples);
+        var nextSpecialKind = tripleCount;
+        EGoodsSortItemId SpecialKind() => (EGoodsSortItemId)kinds[nextSpecialKind++];
 
-        // Each shelf gets a row of whole layers: two layers early on, three later, so the back layers come forward as
-        // rows merge. Layer k of all shelves together holds whole triples, so clearing the front layers through a
-        // spare shelf, one triple at a time, always works and brings the next layers forward.
-        var layers = level < 30 ? 2 : 3;
+        // Layer k of all shelves together holds whole triples, so clearing the front layers through a spare shelf, one
+        // triple at a time, always works and brings the next layers forward.
         var shelfCount = (triples.Count + layers - 1) / layers;
         var rows = new List<EGoodsSortItemId>[shelfCount];
         for (var s = 0; s < shelfCount; s++)
@@ -170,16 +183,44 @@ public sealed class LevelGenerator
             contents.Add(new CItemShelfDto([EGoodsSortItemId.None, EGoodsSortItemId.None, EGoodsSortItemId.None], EItemShelfType.Common));
         }
 
-        var columns = Math.Min(maxColumns, contents.Count);
-        var lines = (contents.Count + columns - 1) / columns;
-        var shelves = new IGoodsSortShelfDto[contents.Count];
-        for (var i = 0; i < shelves.Length; i++)
+        var records = new List<IGoodsSortShelfDto>();
+        for (var i = 0; i < contents.Count; i++)
         {
-            var x = ((i % columns) - ((columns - 1) / 2f)) * ShelfSpacingX;
-            var y = (((lines - 1) / 2f) - (i / columns)) * ShelfSpacingY;
-            shelves[i] = new CCommonShelfDto(new SShelfPosition(x, y), 0, false);
+            records.Add(new CCommonShelfDto(default, 0, false));
         }
 
+        // The client deals the common rows onto the common shelves at random, so the locked shelf may hold any of them.
+        // Its own row is two kinds over two layers: with both spares it merges twice on its own, which takes off every
+        // lock of that shelf even when the shelf holds a common row; the stack's locked row opens with the next merge.
+        if (specials.Locked)
+        {
+            contents.Add(new CItemShelfDto(Mixed(ref random, slotsPerShelf, SpecialKind(), SpecialKind()), EItemShelfType.Common));
+            records.Add(new CCommonShelfDto(default, 1 + ((level / 50) % 2), false));
+        }
+
+        // A generator hands out two kinds in turn, one item at a time; each kind merges on a shelf of its own.
+        if (specials.Generator)
+        {
+            contents.Add(new CItemShelfDto(Mixed(ref random, 1, SpecialKind(), SpecialKind()), EItemShelfType.Generator));
+            records.Add(new CGeneratorShelfDto(default));
+        }
+
+        var composites = new List<IGoodsSortShelfDto>();
+        if (specials.Conveyor)
+        {
+            var items = Mixed(ref random, slotsPerShelf, SpecialKind(), SpecialKind(), EGoodsSortItemId.None);
+            composites.Add(new CMovingShelfDto(
+                new SShelfPosition(ColumnX(1), LineY(GridLines - 1)), Rows(items, slotsPerShelf), true, random.Below(2) == 1, EShelfItemVariant.ThreeItems));
+        }
+
+        if (specials.Stack)
+        {
+            var items = Mixed(ref random, slotsPerShelf, SpecialKind(), SpecialKind(), SpecialKind());
+            composites.Add(new CDroppingShelfDto(new SShelfPosition(ColumnX(GridColumns - 1), LineY(GridLines - 1)), Rows(items, slotsPerShelf), [0, 0, 1]));
+        }
+
+        PlaceBasicShelves(records, specials);
+        records.AddRange(composites);
         var visuals = new EGoodsSortItemVisualId[kindCount];
         for (var i = 0; i < kindCount; i++)
         {
@@ -195,10 +236,136 @@ public sealed class LevelGenerator
             Reward = Reward(level),
             ManualItemVisuals = [],
             ItemVisuals = visuals,
-            LevelDurationInMs = Duration(3 * triples.Count, level),
-            Shelves = shelves,
+            LevelDurationInMs = Duration(3 * (tripleCount + specialKinds), level),
+            Shelves = records.ToArray(),
             ItemShelves = contents.ToArray(),
         };
+    }
+
+    /// <summary>
+    /// The special shelves of a goods-sort level, by its place among the goods-sort levels: after the first two, five
+    /// kinds of level take turns: a locked shelf, a locked shelf and a generator, a generator and a conveyor, all four
+    /// with a stack, and plain.
+    /// </summary>
+    public static (bool Locked, bool Generator, bool Conveyor, bool Stack) GoodsSortSpecialsOf(int level)
+    {
+        if (!IsGoodsSort(level))
+        {
+            return default;
+        }
+
+        var turn = (level - FirstGoodsSortLevel) / GoodsSortEvery;
+        return turn < 2 ? default : (turn % 5) switch
+        {
+            2 => (true, false, false, false),
+            3 => (true, true, false, false),
+            4 => (false, true, true, false),
+            0 => (true, true, true, true),
+            _ => default,
+        };
+    }
+
+    /// <summary>
+    /// Places the basic shelves: without a conveyor or stack in up to four centred columns; with one, on the fixed
+    /// grid of four columns and three lines, the conveyor taking the bottom line's first three cells and the stack
+    /// the last column.
+    /// </summary>
+    private static void PlaceBasicShelves(List<IGoodsSortShelfDto> records, (bool Locked, bool Generator, bool Conveyor, bool Stack) specials)
+    {
+        if (!specials.Conveyor && !specials.Stack)
+        {
+            var columns = Math.Min(GridColumns, records.Count);
+            var lines = (records.Count + columns - 1) / columns;
+            for (var i = 0; i < records.Count; i++)
+            {
+                var x = ((i % columns) - ((columns - 1) / 2f)) * ShelfSpacingX;
+                var y = (((lines - 1) / 2f) - (i / columns)) * ShelfSpacingY;
+                records[i] = Placed(records[i], new SShelfPosition(x, y));
+            }
+
+            return;
+        }
+
+        var placed = 0;
+        for (var cell = 0; cell < GridColumns * GridLines && placed < records.Count; cell++)
+        {
+            int column = cell % GridColumns, line = cell / GridColumns;
+            if ((specials.Stack && column == GridColumns - 1) || (specials.Conveyor && line == GridLines - 1 && column < GridColumns - 1))
+            {
+                continue;
+            }
+
+            records[placed] = Placed(records[placed], new SShelfPosition(ColumnX(column), LineY(line)));
+            placed++;
+        }
+
+        if (placed < records.Count)
+        {
+            throw new InvalidOperationException($"{records.Count} basic shelves do not fit the board beside its special shelves");
+        }
+    }
+
+    private static IGoodsSortShelfDto Placed(IGoodsSortShelfDto record, SShelfPosition position) => record switch
+    {
+        CCommonShelfDto common => new CCommonShelfDto(position, common.LocksCount, common.LockAfterDepletion),
+        CGeneratorShelfDto => new CGeneratorShelfDto(position),
+        _ => throw new ArgumentOutOfRangeException(nameof(record), record, "only basic shelves are placed on the grid"),
+    };
+
+    private static float ColumnX(int column) => (column - ((GridColumns - 1) / 2f)) * ShelfSpacingX;
+
+    private static float LineY(int line) => (((GridLines - 1) / 2f) - line) * ShelfSpacingY;
+
+    /// <summary>
+    /// Three of each kind (a None kind gives three empty cells) shuffled into layers of <paramref name="width"/>, no
+    /// full layer of one kind, so that nothing stands merged before the first move.
+    /// </summary>
+    private static EGoodsSortItemId[] Mixed(ref SplitMix random, int width, params EGoodsSortItemId[] kinds)
+    {
+        var items = new List<EGoodsSortItemId>();
+        foreach (var kind in kinds)
+        {
+            items.AddRange([kind, kind, kind]);
+        }
+
+        do
+        {
+            random.Shuffle(items);
+        }
+        while (width > 1 && HasUniformLayer(items, width));
+
+        return items.ToArray();
+    }
+
+    private static bool HasUniformLayer(List<EGoodsSortItemId> items, int width)
+    {
+        for (var start = 0; start < items.Count; start += width)
+        {
+            var first = items[start];
+            var uniform = first != EGoodsSortItemId.None;
+            for (var i = start + 1; i < start + width; i++)
+            {
+                uniform &= items[i] == first;
+            }
+
+            if (uniform)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static CItemShelfDto[] Rows(EGoodsSortItemId[] items, int width)
+    {
+        var rows = new CItemShelfDto[items.Length / width];
+        for (var i = 0; i < rows.Length; i++)
+        {
+            rows[i] = new CItemShelfDto(items[(i * width)..((i + 1) * width)], EItemShelfType.Common);
+        }
+
+        return rows;
     }
 
     /// <summary>Distinct kinds from 1 to the bound; when more are asked than exist, kinds repeat.</summary>

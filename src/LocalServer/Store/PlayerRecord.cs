@@ -34,4 +34,7 @@ internal sealed class PlayerRecord
     public string? NewToken { get; set; }
 
     public bool Deleted { get; set; }
+
+    /// <summary>Set when the exchange changed what belongs to the player outside its state (a link, a sign-in id), so the row is written and checked.</summary>
+    public bool Touched { get; set; }
 }

@@ -15,7 +15,7 @@ namespace Selk.LocalServer.Store;
 /// </summary>
 internal sealed class PlayerStore : IDisposable
 {
-    public const int SchemaVersion = 3;
+    public const int SchemaVersion = 4;
     public const string FileName = "players.db";
 
     // After this many exchanges that met another's write, the exchange runs holding the writer throughout.
@@ -137,6 +137,7 @@ internal sealed class PlayerStore : IDisposable
                 }
 
                 Write(transaction, changes, store.NowInMs);
+                WriteLinks(transaction, store.LinkChanges());
                 WriteTeams(_writer, transaction, teamChanges);
                 transaction.Commit();
                 return true;
@@ -157,6 +158,7 @@ internal sealed class PlayerStore : IDisposable
             var store = new StoreTransaction(_writer, transaction);
             var result = work(store);
             Write(transaction, store.Changes(), store.NowInMs);
+            WriteLinks(transaction, store.LinkChanges());
             WriteTeams(_writer, transaction, store.TeamChanges());
             transaction.Commit();
             return result;
@@ -243,6 +245,31 @@ internal sealed class PlayerStore : IDisposable
         }
     }
 
+    // A link replaces the one of the same service account; a further sign-in id is added beside the player's others.
+    private void WriteLinks(SqliteTransaction transaction, List<PendingLinkWrite> links)
+    {
+        foreach (var link in links)
+        {
+            SqliteCommand command;
+            if (link.ServiceId is null)
+            {
+                command = WriterCommand("INSERT INTO sign_in_ids (hash, player_id) VALUES ($hash, $player);", transaction);
+            }
+            else
+            {
+                command = WriterCommand(
+                    "INSERT OR REPLACE INTO service_links (service, service_id, player_id, token_hash) VALUES ($service, $id, $player, $hash);",
+                    transaction);
+                command.Parameters.AddWithValue("$service", (int)link.Service);
+                command.Parameters.AddWithValue("$id", link.ServiceId);
+            }
+
+            command.Parameters.AddWithValue("$player", link.Player.RowId);
+            command.Parameters.AddWithValue("$hash", link.Hash);
+            command.ExecuteNonQuery();
+        }
+    }
+
     // The writer's commands are kept, so each statement is prepared once; only one thread writes at a time.
     private SqliteCommand WriterCommand(string sql, SqliteTransaction transaction)
     {
@@ -312,6 +339,26 @@ internal sealed class PlayerStore : IDisposable
             }
 
             WriteTeams(connection, transaction, seeded);
+        }
+
+        if (version < 4)
+        {
+            // Outside service accounts linked to players, and the further sign-in ids a player chose on another device;
+            // older stores keep their players as they are, with no links yet.
+            Execute(connection,
+                """
+                CREATE TABLE service_links (
+                    service INTEGER NOT NULL,
+                    service_id TEXT NOT NULL,
+                    player_id INTEGER NOT NULL REFERENCES players (id) ON DELETE CASCADE,
+                    token_hash TEXT NOT NULL,
+                    PRIMARY KEY (service, service_id));
+                CREATE INDEX service_links_player ON service_links (player_id);
+                CREATE TABLE sign_in_ids (
+                    hash TEXT PRIMARY KEY,
+                    player_id INTEGER NOT NULL REFERENCES players (id) ON DELETE CASCADE);
+                CREATE INDEX sign_in_ids_player ON sign_in_ids (player_id);
+                """, transaction);
         }
 
         if (version < SchemaVersion)

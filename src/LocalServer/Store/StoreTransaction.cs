@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using ZelkorEngine;
 using Selk.LocalServer.Players;
 using Selk.LocalServer.Teams;
 
@@ -15,6 +16,7 @@ internal sealed class StoreTransaction
     private readonly SqliteTransaction _transaction;
     private readonly Dictionary<long, PlayerRecord> _loaded = new();
     private readonly Dictionary<string, TeamRecord> _teams = new(StringComparer.Ordinal);
+    private readonly List<PendingLinkWrite> _links = new();
     private long _nextNewId = -1;
 
     public StoreTransaction(SqliteConnection connection, SqliteTransaction transaction)
@@ -30,6 +32,57 @@ internal sealed class StoreTransaction
 
     public PlayerRecord? FindByToken(string? token) =>
         string.IsNullOrEmpty(token) ? null : Find(PlayerKey.Token, SecretHash.Of(token));
+
+    /// <summary>The link of an outside service account; null when it is linked to no player.</summary>
+    public ServiceLink? FindServiceLink(EAuthType service, string serviceId)
+    {
+        for (var i = _links.Count - 1; i >= 0; i--)
+        {
+            var pending = _links[i];
+            if (pending.Service == service && pending.ServiceId == serviceId)
+            {
+                return pending.Player.Deleted ? null : new ServiceLink(service, serviceId, pending.Player, pending.Hash);
+            }
+        }
+
+        long rowId;
+        string tokenHash;
+        using (var command = NewCommand("SELECT player_id, token_hash FROM service_links WHERE service = $service AND service_id = $id;"))
+        {
+            command.Parameters.AddWithValue("$service", (int)service);
+            command.Parameters.AddWithValue("$id", serviceId);
+            using var reader = command.ExecuteReader();
+            if (!reader.Read())
+            {
+                return null;
+            }
+
+            rowId = reader.GetInt64(0);
+            tokenHash = reader.GetString(1);
+        }
+
+        var owner = FindByRowId(rowId);
+        return owner is null ? null : new ServiceLink(service, serviceId, owner, tokenHash);
+    }
+
+    /// <summary>Links the outside service account to the player, keeping the hash of the token it was first linked with.</summary>
+    public void SetServiceLink(EAuthType service, string serviceId, PlayerRecord player, string tokenHash)
+    {
+        RequireStored(player);
+        player.Touched = true;
+        _links.Add(new PendingLinkWrite(service, serviceId, player, tokenHash));
+    }
+
+    /// <summary>Gives the player a further sign-in id; its others stay valid. The caller keeps the id, only its hash is stored.</summary>
+    public void AddSignInId(PlayerRecord player, string signInId)
+    {
+        RequireStored(player);
+        player.Touched = true;
+        _links.Add(new PendingLinkWrite(EAuthType.None, null, player, SecretHash.Of(signInId)));
+    }
+
+    /// <summary>The links and sign-in ids to write, in the order they were made.</summary>
+    public List<PendingLinkWrite> LinkChanges() => _links.FindAll(l => !l.Player.Deleted);
 
     /// <summary>The player other players know by this id (a teammate, a friend); null when there is none.</summary>
     public PlayerRecord? FindByEncryptedUid(string? encryptedUid) =>
@@ -154,7 +207,7 @@ internal sealed class StoreTransaction
             }
 
             var state = PlayerStateJson.Write(player.State);
-            if (player.IsNew || player.NewToken is not null || !string.Equals(state, player.StoredState, StringComparison.Ordinal))
+            if (player.IsNew || player.NewToken is not null || player.Touched || !string.Equals(state, player.StoredState, StringComparison.Ordinal))
             {
                 changes.Add(new PendingWrite(player, state));
             }
@@ -189,6 +242,26 @@ internal sealed class StoreTransaction
         return changes;
     }
 
+    private static void RequireStored(PlayerRecord player)
+    {
+        if (player.IsNew)
+        {
+            throw new InvalidOperationException("a player made in this exchange has no row to link to yet");
+        }
+    }
+
+    private PlayerRecord? FindByRowId(long rowId)
+    {
+        if (_loaded.TryGetValue(rowId, out var known))
+        {
+            return known.Deleted ? null : known;
+        }
+
+        using var command = NewCommand("SELECT id, state, version FROM players WHERE id = $value;");
+        command.Parameters.AddWithValue("$value", rowId);
+        return ReadPlayer(command, PlayerKey.SignIn);
+    }
+
     private TeamRecord Keep(string text, long version)
     {
         var team = new TeamRecord(StoredJson.Read<TeamState>(text, "team"), version, text);
@@ -221,14 +294,32 @@ internal sealed class StoreTransaction
             }
         }
 
-        // The column names are fixed here; only the value comes from the request, as a parameter.
+        if (key == PlayerKey.SignIn)
+        {
+            foreach (var pending in _links)
+            {
+                if (pending.Service == EAuthType.None && pending.Hash == value)
+                {
+                    return pending.Player.Deleted ? null : pending.Player;
+                }
+            }
+        }
+
+        // The column names are fixed here; only the value comes from the request, as a parameter. A player's
+        // further sign-in ids open it as its first one does.
         using var command = NewCommand(key switch
         {
             PlayerKey.Token => "SELECT id, state, version FROM players WHERE token_hash = $value;",
-            PlayerKey.SignIn => "SELECT id, state, version FROM players WHERE sign_in_hash = $value;",
+            PlayerKey.SignIn => "SELECT id, state, version FROM players WHERE sign_in_hash = $value "
+                + "UNION ALL SELECT p.id, p.state, p.version FROM sign_in_ids s JOIN players p ON p.id = s.player_id WHERE s.hash = $value LIMIT 1;",
             _ => "SELECT id, state, version FROM players WHERE encrypted_uid = $value;",
         });
         command.Parameters.AddWithValue("$value", value);
+        return ReadPlayer(command, key);
+    }
+
+    private PlayerRecord? ReadPlayer(SqliteCommand command, PlayerKey key)
+    {
         using var reader = command.ExecuteReader();
         if (!reader.Read())
         {

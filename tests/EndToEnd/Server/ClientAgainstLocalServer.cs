@@ -142,6 +142,7 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         {
             c.InstallPlatformServices(ServiceSettings, new ApplicationInfo(Pump.Loop, ApplicationFolders.Under(DataDirectory)), Pump.Loop, CPlatformFlags.Release);
             c.Bind<IUserValidator, IRestartGameHandler>().FromInstance(Neighbours).AsSingle();
+            c.Bind<IAuthService>().To<CMemoryAuthService>().AsSingle();
         }
         else
         {

@@ -30,6 +30,16 @@ internal sealed class ClientNeighbours :
     {
     }
 
+    public CEvent OnAuthChanged { get; } = new("LoggedAuthServices");
+
+    public bool IsSignedIn(EAuthType authType) => false;
+
+    public Task TrySignInAsync(EAuthType authType) => Task.CompletedTask;
+
+    public void SignOut(EAuthType authType)
+    {
+    }
+
     public string? GetAuthUidOrDefault() => null;
 
     public void InitAuth(string? userAuthUid, EAuthType[]? loggedServices)

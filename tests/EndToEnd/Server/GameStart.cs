@@ -65,6 +65,13 @@ internal sealed class GameStart : IDisposable
     public DiContainer BaseScene =>
         World.Scenes.GetSceneByName(nameof(ESceneId.Base))!.GetRootGameObjects().Select(r => r.GetComponent<SceneContext>()).First(c => c is not null)!.Container;
 
+    /// <summary>The home's first interactive frame: the renovation is the current mode, no input lock is held and the loading screen is gone.</summary>
+    public bool IsHomeInteractive =>
+        IsLoaded(ESceneId.Renovation)
+        && BaseScene.Resolve<Application.GameModes.IGameModeManager>().CurrentGameModeData.Id == EGameMode.Renovation
+        && !Project.Resolve<CEventSystem>().IsInputLocked()
+        && !BaseScene.Resolve<Application.Loading.ILoadingScreen>().IsActive;
+
     public bool IsLoaded(ESceneId scene) => World.Scenes.GetSceneByName(scene.ToString()) is { IsLoaded: true };
 
     /// <summary>Steps frames until <paramref name="condition"/> holds.</summary>

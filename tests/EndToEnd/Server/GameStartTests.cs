@@ -68,6 +68,17 @@ public sealed class GameStartTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_folder_ends_in_the_interactive_home()
+    {
+        using var game = Start(setup => QuietDebugBuild(setup));
+        game.StepUntil(() => game.IsHomeInteractive);
+
+        Assert.False(game.IsLoaded(ESceneId.Connecting));
+        Assert.Empty(game.Dialogs);
+        Assert.Empty(game.Log.Errors);
+    }
+
+    [Fact]
     public void A_declined_saved_level_closes_it_restarts_and_the_next_start_does_not_ask_again()
     {
         string savePath;
@@ -147,7 +158,9 @@ public sealed class GameStartTests : IDisposable
         Assert.True(game.IsLoaded(ESceneId.Base));
         Assert.Null(game.Project.Resolve<CUserProvider>().User);
         Assert.Equal(0, game.HandOvers);
-        Assert.Empty(game.Dialogs);
+        var dialog = Assert.Single(game.Dialogs);
+        Assert.Equal([EDialogTag.BundleDownloadFailed, EDialogTag.Error], dialog.Tags);
+        Assert.Equal("Restart", ((ZelkorEngine.CDialogSingleButtonLayoutData)dialog.Buttons).ButtonText);
     }
 
     [Fact]

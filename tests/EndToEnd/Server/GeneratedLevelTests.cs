@@ -26,6 +26,14 @@ public sealed class GeneratedLevelTests
 
     private sealed class NoQueue : ILazyStartupQueue
     {
+        public int ActionsToExecute => 0;
+
+        public bool CanProcess(out string reason)
+        {
+            reason = string.Empty;
+            return false;
+        }
+
         public void AddAction(IStartupAction action)
         {
         }

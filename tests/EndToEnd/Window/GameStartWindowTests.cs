@@ -17,7 +17,7 @@ using ZelkorEngine;
 
 namespace Selk.EndToEnd.Window;
 
-/// <summary>The game's start in the window: the consent of a new player, the loading screen of a returning one, and the error dialog of an unreachable server.</summary>
+/// <summary>The game's start in the window: the consent of a new player, the home of a returning one, and the error dialog of an unreachable server.</summary>
 [Collection(nameof(CTranslation))]
 public sealed class GameStartWindowTests : IDisposable
 {
@@ -67,7 +67,7 @@ public sealed class GameStartWindowTests : IDisposable
     }
 
     [WindowFact]
-    public void A_returning_player_ends_on_the_loading_screen_with_its_loading_text()
+    public void A_returning_player_ends_in_the_home_without_the_loading_screen()
     {
         using (var server = EmbeddedServer.TryStart(new PlatformLog(), _ => { }, out var error, Path.Combine(_folder, "server"), ClientProcess.ContentFolder)
             ?? throw new InvalidOperationException(error))
@@ -76,17 +76,14 @@ public sealed class GameStartWindowTests : IDisposable
             first.PlayNewPlayer();
         }
 
-        var result = ClientProcess.Run(withoutDisplay: false, "--data", _folder, "--frames", "200", "--screenshot", Shot);
+        var result = ClientProcess.Run(withoutDisplay: false, "--data", _folder, "--frames", "400", "--screenshot", Shot);
 
         Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
         var image = PngPixels.Load(Shot);
-        var screen = CountOf(image, BaseSceneContent.LoadingColor);
-        Assert.True(screen >= image.Width * image.Height * 3 / 4, $"only {screen} pixels of the loading screen");
+        var home = CountOf(image, RenovationSceneContent.SkyColor) + CountOf(image, RenovationSceneContent.LawnColor);
+        Assert.True(home >= image.Width * image.Height * 3 / 4, $"only {home} pixels of the home's backdrop");
+        Assert.Equal(0, CountOf(image, BaseSceneContent.LoadingColor));
         Assert.Equal(0, CountOf(image, StartupDialogs.PanelColor));
-        var bandTop = (int)(image.Height * (1f - (BaseSceneContent.StatusRect.YMax / 900f)));
-        var bandBottom = (int)(image.Height * (1f - (BaseSceneContent.StatusRect.Y / 900f)));
-        var text = ClientWindowTests.Count(image, 0, image.Width, bandTop, bandBottom, ClientWindowTests.IsNearWhite);
-        Assert.True(text is > 200 and < 20_000, $"{text} white pixels where the status line is drawn");
     }
 
     [WindowFact]

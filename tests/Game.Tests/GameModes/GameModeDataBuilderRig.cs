@@ -57,6 +57,14 @@ internal sealed class GameModeDataBuilderRig
 
     private sealed class NoQueue : ILazyStartupQueue
     {
+        public int ActionsToExecute => 0;
+
+        public bool CanProcess(out string reason)
+        {
+            reason = string.Empty;
+            return false;
+        }
+
         public void AddAction(IStartupAction action)
         {
         }

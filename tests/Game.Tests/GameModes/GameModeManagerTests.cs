@@ -133,6 +133,14 @@ public sealed class GameModeManagerTests
 
     private sealed class NoQueue : Infrastructure.LazyStartupQueue.ILazyStartupQueue
     {
+        public int ActionsToExecute => 0;
+
+        public bool CanProcess(out string reason)
+        {
+            reason = string.Empty;
+            return false;
+        }
+
         public void AddAction(Infrastructure.LazyStartupQueue.IStartupAction action)
         {
         }

@@ -16,6 +16,14 @@ public sealed class SuperFlashesTests
 {
     private sealed class RecordingQueue : ILazyStartupQueue
     {
+        public int ActionsToExecute => 0;
+
+        public bool CanProcess(out string reason)
+        {
+            reason = string.Empty;
+            return false;
+        }
+
         public List<IStartupAction> Actions { get; } = [];
 
         public void AddAction(IStartupAction action) => Actions.Add(action);

@@ -11,7 +11,8 @@ namespace Game.Tests.GoodsSort;
 
 /// <summary>
 /// The local server's goods-sort levels, made into game-mode data by the client's builder, built on the board and
-/// played to the end by a solver whose every move is a drag of touch signals at the points' screen positions.
+/// played to the end by a solver whose every move is a drag of touch signals at the points' screen positions. Their
+/// boards hold locked shelves, generators, conveyors and stacks.
 /// </summary>
 public sealed class GeneratedLevelPlayTests
 {
@@ -43,15 +44,19 @@ public sealed class GeneratedLevelPlayTests
     private static void Play(int number, CGoodsSortGameModeData data)
     {
         var board = new GoodsSortBoardScene(data, frame: 1f / 30f);
-        var model = SolverBoard.Read(board.Shelves.SpawnedShelves);
+
+        // Conveyor rows take their places in their conveyor's first frame.
+        board.Pump.Step();
+        var views = board.Shelves.SpawnedShelves.ToList();
+        var model = SolverBoard.Read(views, board.Shelves);
         var moves = GoodsSortSolver.Solve(model.Clone()) ?? throw new Xunit.Sdk.XunitException($"level {number}: the solver found no way to clear {model.Describe()}");
         Assert.True(board.Shelves.InitialItemsCount > 0);
         foreach (var move in moves)
         {
             var advanced = model.Apply(move);
-            Drag(board, number, move);
+            Drag(board, views, number, move);
             board.Step(advanced ? AdvanceSeconds : 0.1f);
-            var seen = SolverBoard.Read(board.Shelves.SpawnedShelves).Describe();
+            var seen = SolverBoard.Read(views, board.Shelves).Describe();
             Assert.True(model.Describe() == seen, $"level {number}, after {move}: expected {model.Describe()}, the board shows {seen}");
         }
 
@@ -61,22 +66,32 @@ public sealed class GeneratedLevelPlayTests
         Assert.Equal(model.Stars, board.Shelves.StarsCollected);
     }
 
-    /// <summary>Touches an item of the move's kind on its shelf and lets go over a free front point of the target shelf (or where it was, for a collection).</summary>
-    private static void Drag(GoodsSortBoardScene board, int number, SolverMove move)
+    /// <summary>
+    /// Touches an item of the move's kind on its shelf and lets go over a free front point of the target shelf (or
+    /// where it was, for a collection). Conveyor rows move meanwhile, so each end is read in the frame it is used.
+    /// </summary>
+    private static void Drag(GoodsSortBoardScene board, IReadOnlyList<IGoodSortShelf> views, int number, SolverMove move)
     {
-        var from = ((CCommonShelf)board.Shelves.SpawnedShelves[move.From]).FrontItemPoints
-            .First(p => (int?)p.Item?.VirtualItem.ItemId == move.Kind && p.IsInteractable);
+        var from = PointsOf(views[move.From]).First(p => (int?)p.Item?.VirtualItem.ItemId == move.Kind && p.IsInteractable);
         var over = move.IsCollect
             ? from
-            : ((CCommonShelf)board.Shelves.SpawnedShelves[move.To]).FrontItemPoints.FirstOrDefault(p => p.IsEmpty && p.IsInteractable)
+            : PointsOf(views[move.To]).FirstOrDefault(p => p.IsEmpty && p.IsInteractable)
                 ?? throw new Xunit.Sdk.XunitException($"level {number}, {move}: the target shelf has no free interactable point");
         var start = board.ScreenOf(from);
-        var end = board.ScreenOf(over);
         board.Bus.Send(new CDragStartSignal(start, PointerId));
         board.Pump.Step();
+        var end = board.ScreenOf(over);
         board.Bus.Send(new CDragUpdateSignal(end, PointerId, end - start, start));
         board.Pump.Step();
+        end = board.ScreenOf(over);
         board.Bus.Send(new CTouchInputEndSignal(end, PointerId, start));
         board.Bus.Send(new CDragEndSignal(end, end - start, PointerId));
     }
+
+    private static IEnumerable<CItemPoint> PointsOf(IGoodSortShelf shelf) => shelf switch
+    {
+        CCommonShelf common => common.FrontItemPoints,
+        CGeneratorShelf generator => [generator.ItemPoint!],
+        _ => throw new Xunit.Sdk.XunitException($"no points known on a {shelf.GetType().Name}"),
+    };
 }

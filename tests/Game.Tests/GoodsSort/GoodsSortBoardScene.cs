@@ -5,6 +5,7 @@ using Application.BaseConfigs;
 using Application.GameModeData;
 using Application.GameModes;
 using Application.GameModes.GoodsSort;
+using Application.Save;
 using Application.Signals;
 using Application.Signals.GoodsSort;
 using Application.User;
@@ -22,6 +23,7 @@ using ServerData.GoodsSort.Shelves;
 using ServerData.Items;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
+using ZelkorEngine.Tcp;
 using ZelkorEngine.Testing;
 
 namespace Game.Tests.GoodsSort;
@@ -66,6 +68,10 @@ internal sealed class GoodsSortBoardScene
         project.BindInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs());
         project.BindInstance(new GameObject("EventSystem").AddComponent<CEventSystem>());
         project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));
+        SaveGameHandler = new CSaveGameHandler(
+            new CTcpCrypter(new CTcpCipherSettings(Enumerable.Range(1, 16).Select(i => (byte)i).ToArray(), new byte[16])), bus, Logger,
+            new Selk.Platform.Device.ApplicationFolders(SaveFolder, SaveFolder, SaveFolder, SaveFolder));
+        project.BindInstance(SaveGameHandler);
         foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual).Concat(level.ItemVisuals).Select(v => v.ToString()).Append("GoodsSortSpecialInfinityEventItem").Distinct())
         {
             var path = $"Items/{id}";
@@ -106,6 +112,11 @@ internal sealed class GoodsSortBoardScene
 
     public CGoodsSortGameModeData Level { get; }
 
+    /// <summary>Where the saved-level file goes; made only when a level is written, deleted by <see cref="DeleteSaveFolder"/>.</summary>
+    public string SaveFolder { get; } = Path.Combine(Path.GetTempPath(), "selk-board-save-" + Guid.NewGuid().ToString("N"));
+
+    public CSaveGameHandler SaveGameHandler { get; }
+
     public CGoodsSortInstaller Installer { get; }
 
     public DiContainer Container { get; }
@@ -131,6 +142,14 @@ internal sealed class GoodsSortBoardScene
     }
 
     public void ClearSignals() => _signals.Clear();
+
+    public void DeleteSaveFolder()
+    {
+        if (Directory.Exists(SaveFolder))
+        {
+            Directory.Delete(SaveFolder, recursive: true);
+        }
+    }
 
     /// <summary>Where a point shows through the board camera, in pixels: a little above its foot, inside its collider.</summary>
     public Vector2 ScreenOf(CItemPoint point)

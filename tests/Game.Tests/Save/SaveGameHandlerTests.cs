@@ -94,24 +94,30 @@ public sealed class SaveGameHandlerTests : IDisposable
         Assert.Empty(Directory.GetFiles(_folder, "*.tmp"));
     }
 
-    [Fact]
-    public void A_goods_sort_level_round_trips_every_shelf_kind_by_its_class()
+    /// <summary>A goods-sort board of every shelf kind that passes the reader's checks.</summary>
+    private static CGoodsSortSaveData GoodsSort()
     {
-        var itemShelf = new CItemShelfSaveData { Items = [EGoodsSortItemId._1, EGoodsSortItemId._2], ShelfType = EItemShelfType.Common };
-        var record = new CGoodsSortSaveData
+        CItemShelfSaveData Row() => new() { Items = [EGoodsSortItemId._1, EGoodsSortItemId._2, EGoodsSortItemId._1], ShelfType = EItemShelfType.Common };
+        return new CGoodsSortSaveData
         {
             Shelves = new List<CBaseGoodsSortShelfDataSaveData>
             {
                 new CCommonShelfDataSaveData { Position = new(1, 2), LockAfterDepletion = true, LocksCount = 2 },
                 new CGeneratorShelfDataSaveData { Position = new(3, 4), OriginalItemCount = 12 },
-                new CMovingShelfDataSaveData { ItemShelves = [itemShelf], IsHorizontal = true, ShelfItemVariant = EShelfItemVariant.ThreeItems, CurrentTotalOffset = 0.5f },
-                new CDroppingShelfDataSaveData { ItemShelves = [itemShelf], LocksCount = [1, 0] },
+                new CMovingShelfDataSaveData { ItemShelves = [Row()], IsHorizontal = true, ShelfItemVariant = EShelfItemVariant.ThreeItems, CurrentTotalOffset = 0.5f },
+                new CDroppingShelfDataSaveData { ItemShelves = [Row()], LocksCount = [1, 0] },
             },
-            ItemShelves = new List<CItemShelfSaveData> { itemShelf },
-            ManualItemVisuals = new List<SManualItemVisual> { new(EGoodsSortItemId._2, EGoodsSortItemVisualId.BoxOfMilkBrown) },
+            ItemShelves = new List<CItemShelfSaveData> { Row() },
+            ManualItemVisuals = new List<SManualItemVisual> { new(EGoodsSortItemId._2, EGoodsSortItemVisualId.BoxOfMilkBrown), new(EGoodsSortItemId._1, EGoodsSortItemVisualId.BoxOfMilkBrown) },
             SpecialItemsCollected = new Dictionary<EGoodsSortItemId, int> { [EGoodsSortItemId._1] = 3 },
             StartsCollected = 7,
         };
+    }
+
+    [Fact]
+    public void A_goods_sort_level_round_trips_every_shelf_kind_by_its_class()
+    {
+        var record = GoodsSort();
 
         var read = Assert.IsType<CGoodsSortSaveData>(SaveAndRead(Envelope(record))!.GameModeData);
 
@@ -122,7 +128,7 @@ public sealed class SaveGameHandlerTests : IDisposable
             s => Assert.Equal((12, EItemShelfType.Dropping), (Assert.IsType<CGeneratorShelfDataSaveData>(s).OriginalItemCount, s.Type)),
             s => Assert.Equal((true, EShelfItemVariant.ThreeItems, 0.5f), (((CMovingShelfDataSaveData)s).IsHorizontal, ((CMovingShelfDataSaveData)s).ShelfItemVariant, ((CMovingShelfDataSaveData)s).CurrentTotalOffset)),
             s => Assert.Equal([1, 0], Assert.IsType<CDroppingShelfDataSaveData>(s).LocksCount));
-        Assert.Equal([EGoodsSortItemId._1, EGoodsSortItemId._2], read.ItemShelves[0].Items);
+        Assert.Equal([EGoodsSortItemId._1, EGoodsSortItemId._2, EGoodsSortItemId._1], read.ItemShelves[0].Items);
         Assert.Equal(EGoodsSortItemVisualId.BoxOfMilkBrown, read.ManualItemVisuals[0].ItemVisual);
         Assert.Equal(3, read.SpecialItemsCollected[EGoodsSortItemId._1]);
         Assert.Equal(7, read.StartsCollected);
@@ -142,7 +148,8 @@ public sealed class SaveGameHandlerTests : IDisposable
     {
         "truncated", "foreign", "not allowlisted", "unknown item", "item the level never had", "state 0", "state 3", "NaN position",
         "infinite rotation", "negative count", "too many in play", "negative time", "negative freeze", "six revives", "eleven extra cells",
-        "negative shelf locks", "infinite shelf position", "null items",
+        "negative shelf locks", "infinite shelf position", "null items", "a row of 4 on a common shelf", "a row of 2 on a conveyor of three",
+        "more rows than basic shelves", "NaN travel", "travel beyond its rows", "id 9999", "a standard id without a saved look",
     };
 
     [Theory]
@@ -177,6 +184,7 @@ public sealed class SaveGameHandlerTests : IDisposable
             case "negative shelf locks": good.GameModeData = new CGoodsSortSaveData { Shelves = new List<CBaseGoodsSortShelfDataSaveData> { new CCommonShelfDataSaveData { LocksCount = -1 } } }; break;
             case "infinite shelf position": good.GameModeData = new CGoodsSortSaveData { Shelves = new List<CBaseGoodsSortShelfDataSaveData> { new CGeneratorShelfDataSaveData { Position = new(float.NegativeInfinity, 0) } } }; break;
             case "null items": level.Items = null!; break;
+            default: good.GameModeData = Tampered(fault); break;
         }
 
         if (!File.Exists(_handler.FilePath))
@@ -190,6 +198,25 @@ public sealed class SaveGameHandlerTests : IDisposable
         Assert.Equal(1, Errors);
         Assert.False(_handler.ValidSaveExists());
         Assert.True(File.Exists(_handler.FilePath));
+    }
+
+    private static CGoodsSortSaveData Tampered(string fault)
+    {
+        var board = GoodsSort();
+        var moving = (CMovingShelfDataSaveData)board.Shelves[2];
+        switch (fault)
+        {
+            case "a row of 4 on a common shelf": board.ItemShelves[0].Items.Add(EGoodsSortItemId._2); break;
+            case "a row of 2 on a conveyor of three": moving.ItemShelves[0].Items.RemoveAt(0); break;
+            case "more rows than basic shelves": board.ItemShelves = new List<CItemShelfSaveData>(board.ItemShelves) { new(), new() }; break;
+            case "NaN travel": moving.CurrentTotalOffset = float.NaN; break;
+            case "travel beyond its rows": moving.CurrentTotalOffset = 1e30f; break;
+            case "id 9999": ((CDroppingShelfDataSaveData)board.Shelves[3]).ItemShelves[0].Items[1] = (EGoodsSortItemId)9999; break;
+            case "a standard id without a saved look": board.ItemShelves[0].Items[2] = EGoodsSortItemId._3; break;
+            default: throw new ArgumentOutOfRangeException(nameof(fault), fault, null);
+        }
+
+        return board;
     }
 
     [Fact]

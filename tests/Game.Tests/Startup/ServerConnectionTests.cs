@@ -172,7 +172,7 @@ public sealed class ServerConnectionTests : IDisposable
             new CInternetReachabilityThread(checker),
             new CServerEndpointInitThread(new ServerData.Configs.General.CClientEndPoints(), new CServerConfigFetch(database, new FixedVersion()), endPoint, config, CPlatformFlags.Release, logger),
             Connection(config, CPlatformFlags.Release),
-            new CServiceThreadTechnicalFlow(analytics), new CCrashlyticsKeys(new RecordingCrashlytics()), new ServiceEngine.Facebook.CNullFacebookService(),
+            new CServiceThreadTechnicalFlow(analytics), new CCrashlyticsKeys(new RecordingCrashlytics()), new ServiceEngine.Facebook.CMockFacebookService(new ServiceEngine.Facebook.CFacebookAvatarProvider(logger, null)),
             database, remoteConfig, new RecordingCrashlytics(), new ServiceEngine.Att.CAttHandler(), new NullMessaging(), analytics,
             new ApplicationInfo(_pump.Loop, folders), logger);
         return (flow, database, analytics, remoteConfig);

@@ -27,7 +27,7 @@ public sealed class ModifiedDataTests
         harness.Bus.Subscribe<CNextLevelsSyncedSignal>(_ => order.Add($"levels, gems server {user.OwnedValueEntities.GetConsumable(EValueEntity.HardCurrency).Count.ServerValue}"));
         harness.Bus.Subscribe<CModifiedDataSyncedSignal>(_ => order.Add("synced"));
         harness.DebugConfig.ShowPopUps = true;
-        harness.Bus.Subscribe<CNewMessagesSignal>(s => order.Add($"messages {s.Messages.Count}"));
+        harness.Bus.Subscribe<CNewMessagesSignal>(s => order.Add($"messages {s.Messages.Length}"));
         user.Progress.Level.LocalValue = 43;
 
         var first = Fail(Block(

@@ -140,6 +140,9 @@ internal sealed class RecordingAvatarGateway : IFacebookAvatarGateway
     public List<string[]> Preloads { get; } = [];
 
     public void PreloadAvatars(string[] socialIds, CancellationToken cancellationToken) => Preloads.Add(socialIds);
+
+    public Task<Selk.Platform.UI.Sprite?> GetSpriteOrDefault(string? facebookId, CancellationToken cancellationToken) =>
+        Task.FromResult<Selk.Platform.UI.Sprite?>(null);
 }
 
 internal sealed class FakeCtsProvider : ICtsProvider

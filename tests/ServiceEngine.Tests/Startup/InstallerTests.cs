@@ -26,6 +26,7 @@ public sealed class InstallerTests
         var container = new DiContainer();
         container.Bind<ILogger>().FromInstance(rig.Logger).AsSingle();
         container.Bind<IEventBus>().FromInstance(new CRootEventBus()).AsSingle();
+        container.Bind<IMainThreadActionsQueue>().FromInstance(new CTickableMainThreadActionsQueue(rig.Logger)).AsSingle();
         container.InstallPlatformServices(rig.Settings, rig.Application, rig.Pump.Loop, rig.Flags);
 
         Assert.IsType(analytics, container.Resolve<IAnalytics>());
@@ -40,9 +41,8 @@ public sealed class InstallerTests
         container.Resolve<IFacebookService>().Initialize();
         container.Resolve<CCustomerIdProvider>().SetCustomerId("public-7");
         container.Resolve<IAppsFlyer>().Initialize(container.Resolve<CCustomerIdProvider>().CustomerId);
-        var auth = container.Resolve<IAuthService>();
-        auth.InitAuth("sign-in-" + Guid.NewGuid().ToString("N"), [EAuthType.Google]);
-        Assert.StartsWith("sign-in-", auth.GetAuthUidOrDefault());
-        Assert.Equal(CSecretRegistry.MaskText, CSecretRegistry.Mask(auth.GetAuthUidOrDefault()!));
+        Assert.IsType(editor ? typeof(CMockFacebookService) : typeof(CFacebookService), container.Resolve<IFacebookService>());
+        Assert.IsType(editor ? typeof(CMockGoogleSignIn) : typeof(CGoogleSignIn), container.Resolve<IGoogleSignIn>());
+        Assert.IsType<CAppleSignIn>(container.Resolve<IAppleSignIn>());
     }
 }

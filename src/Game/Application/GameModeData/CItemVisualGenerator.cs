@@ -6,7 +6,7 @@ namespace Application.GameModeData;
 /// <summary>
 /// Gives every goods-sort item of a level one visual: its manual visual when it has one, else the next of the pool.
 /// Items of the item shelves come first, then those of dropping and moving shelves; an item keeps the visual of
-/// its first appearance.
+/// its first appearance. Every manual pair gives its id a visual, whether the rows show the id or not.
 /// </summary>
 public sealed class CItemVisualGenerator
 {
@@ -19,6 +19,11 @@ public sealed class CItemVisualGenerator
         IReadOnlyList<SManualItemVisual> manualItemVisuals)
     {
         var pool = new Queue<EGoodsSortItemVisualId>(itemVisuals);
+
+        // A manual look holds also for an id the rows do not show, such as one a resumed board carries.
+        for (var i = 0; i < manualItemVisuals.Count; i++)
+            _visuals.TryAdd(manualItemVisuals[i].ItemId, manualItemVisuals[i].ItemVisual);
+
         for (var i = 0; i < itemShelves.Count; i++)
             Assign(itemShelves[i], pool, manualItemVisuals);
 

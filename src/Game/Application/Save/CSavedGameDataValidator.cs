@@ -6,7 +6,8 @@ namespace Application.Save;
 /// <summary>
 /// Rejects saved levels whose values would break the level they restore: items the level never had or that no
 /// item kind defines, states other than on board and in panel, positions and rotations that are not finite,
-/// negative counts and times, more revives or extra cells than a level can have, missing lists.
+/// negative counts and times, more revives or extra cells than a level can have, missing lists, and goods-sort
+/// boards that would not build (<see cref="CGoodsSortSaveDataValidator"/>).
 /// </summary>
 public static class CSavedGameDataValidator
 {
@@ -42,7 +43,7 @@ public static class CSavedGameDataValidator
         return data.GameModeData switch
         {
             CTripleMatchSaveData tripleMatch => FindProblem(tripleMatch),
-            CGoodsSortSaveData goodsSort => FindProblem(goodsSort),
+            CGoodsSortSaveData goodsSort => CGoodsSortSaveDataValidator.FindProblem(goodsSort),
             _ => "no mode record",
         };
     }
@@ -98,75 +99,6 @@ public static class CSavedGameDataValidator
         }
 
         return null;
-    }
-
-    private static string? FindProblem(CGoodsSortSaveData data)
-    {
-        if (data.Shelves is null || data.ItemShelves is null || data.ManualItemVisuals is null || data.SpecialItemsCollected is null)
-        {
-            return "missing shelf lists";
-        }
-
-        if (data.StartsCollected < 0)
-        {
-            return "a negative star count";
-        }
-
-        foreach (var count in data.SpecialItemsCollected.Values)
-        {
-            if (count < 0)
-            {
-                return "a negative special-item count";
-            }
-        }
-
-        foreach (var shelf in data.Shelves)
-        {
-            var problem = FindProblem(shelf);
-            if (problem is not null)
-            {
-                return problem;
-            }
-        }
-
-        return HasMissingItems(data.ItemShelves) ? "a missing item shelf" : null;
-    }
-
-    private static string? FindProblem(CBaseGoodsSortShelfDataSaveData? shelf)
-    {
-        if (shelf?.Position is null || !float.IsFinite(shelf.Position.X) || !float.IsFinite(shelf.Position.Y))
-        {
-            return "a missing shelf or a non-finite shelf position";
-        }
-
-        return shelf switch
-        {
-            CCommonShelfDataSaveData common when common.LocksCount < 0 => "a negative lock count",
-            CGeneratorShelfDataSaveData generator when generator.OriginalItemCount < 0 => "a negative item count",
-            CMovingShelfDataSaveData moving when !float.IsFinite(moving.CurrentTotalOffset) || HasMissingItems(moving.ItemShelves) =>
-                "a broken moving shelf",
-            CDroppingShelfDataSaveData dropping when HasMissingItems(dropping.ItemShelves) || dropping.LocksCount is null || dropping.LocksCount.Exists(c => c < 0) =>
-                "a broken dropping shelf",
-            _ => null,
-        };
-    }
-
-    private static bool HasMissingItems(IReadOnlyList<CItemShelfSaveData>? shelves)
-    {
-        if (shelves is null)
-        {
-            return true;
-        }
-
-        foreach (var shelf in shelves)
-        {
-            if (shelf?.Items is null)
-            {
-                return true;
-            }
-        }
-
-        return false;
     }
 
     private static bool IsFinite(Vector3 v) => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);

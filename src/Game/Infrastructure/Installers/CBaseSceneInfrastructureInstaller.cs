@@ -4,7 +4,7 @@ using ZelkorEngine;
 
 namespace Infrastructure.Installers;
 
-/// <summary>The base scene's infrastructure: the nickname rules over the base scene's bad-words filter and the menus' width cap.</summary>
+/// <summary>The base scene's infrastructure: the lazy start-up queue, the nickname rules over the base scene's bad-words filter and the menus' width cap.</summary>
 public sealed class CBaseSceneInfrastructureInstaller : CBaseDiInstaller
 {
     /// <summary>The shortest nickname the player may choose.</summary>
@@ -16,6 +16,7 @@ public sealed class CBaseSceneInfrastructureInstaller : CBaseDiInstaller
     /// <inheritdoc />
     public override void InstallBindings()
     {
+        Container.InstallLazyStartupQueue();
         Container.Bind<INickNameValidator>()
             .FromMethod(c => new CNickNameValidator(MinNickNameLength, MaxNickNameLength, c.Resolve<CBadWordsFilter>()))
             .AsSingle();

@@ -18,7 +18,8 @@ namespace Infrastructure.Installers;
 /// <summary>
 /// The base scene's container, a child of the project's: after the scene base's own bus and cancellation provider,
 /// the groups in their order: UI, the user model's parts (new ones for every build of the user), game modes,
-/// mappers, core components and dialogs. The scene objects it binds are set on it by the scene's content.
+/// mappers, core components (the game-mode services and the server messages among them), the game loader with its
+/// bundle services, and dialogs. The scene objects it binds are set on it by the scene's content.
 /// </summary>
 public sealed class CBaseSceneInstaller : CInstallerScene
 {
@@ -52,6 +53,7 @@ public sealed class CBaseSceneInstaller : CInstallerScene
         Container.InstallGameModes();
         InstallMappers(Container);
         InstallCoreComponents();
+        Container.InstallGameLoader(GameObject.World.Loop);
         InstallDialogs();
     }
 
@@ -124,6 +126,8 @@ public sealed class CBaseSceneInstaller : CInstallerScene
         Container.Bind<CZelkorInstantiator>().ToSelf().AsSingle();
         Container.Bind<CBadWordsFilter>().ToSelf().AsSingle().NonLazy();
         Container.InstallDailyRefresh(GameObject.World.Loop);
+        Container.InstallGameModeServices();
+        Container.InstallMessages();
         Container.Bind<CUiAdProcessingOverlay>().ToSelf().AsSingle().NonLazy();
         BindInstance<IMenuManager, CMenuManager>(MenuManager);
         Container.InstallSceneTranslation(Container.Resolve<IFrameworkComponentProcessor>());

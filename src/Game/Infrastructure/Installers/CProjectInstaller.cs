@@ -4,6 +4,7 @@ using Application.ServerHitter;
 using Application.Time;
 using Application.User;
 using Infrastructure.Ads;
+using Infrastructure.Auth;
 using Infrastructure.Startup;
 using Infrastructure.Social;
 using Infrastructure.TcpClient;
@@ -14,7 +15,9 @@ using ServerData.Configs;
 using ServerData.Configs.Episodes;
 using ServerData.Configs.General;
 using ServiceEngine;
+using ServiceEngine.Auth;
 using ServiceEngine.Haptics;
+using ServiceEngine.Notifications;
 using ZelkorEngine;
 using ZelkorEngine.Logger;
 using ZelkorEngine.Tcp;
@@ -128,8 +131,11 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.InstallPlatformServices(setup.ServiceSettings, application, world.Loop, setup.Flags);
         Container.InstallAds(GameObject, world.Loop, setup.Flags);
         Container.InstallHaptics();
+        Container.InstallQuarnNotifications(Component<CQuarnNotifications>(), null, new Selk.Platform.Maths.Color(0.1f, 0.58f, 1f, 1f), world.Loop.Tasks);
         Container.Bind<COnLowMemoryCleanup>().ToSelf().AsSingle().NonLazy();
-        Container.Bind<IFacebookAvatarGateway>().To<CNullFacebookAvatarGateway>().AsSingle();
+        Container.Bind<IFacebookAvatarGateway>().FromMethod(c => new CFacebookAvatarGateway(
+            c.Resolve<ServiceEngine.Facebook.IFacebookService>(), c.Resolve<ILogger>(), world.Loop.Tasks)).AsSingle();
+        InstallAuth(world, setup);
         Container.Bind<ITextFileReader>().FromInstance(new CTextResourceReader(CPackagedTextResources.Load)).AsSingle();
         Container.Bind<IPricesParser>().To<CPricesParser>().AsSingle();
         Container.Bind<ServerData.Configs.General.CInAppPrices>().ToSelf().AsSingle();
@@ -141,6 +147,19 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<CServerConfig>().FromInstance(setup.ServerConfig).AsSingle();
         Container.Bind<CDebugConfig>().FromMethod(_ => setup.DebugConfig ?? CDebugConfig.InstanceOrDefault).AsSingle();
         Container.Bind<CPlayerQuestionnaire>().ToSelf().AsSingle().NonLazy();
+    }
+
+    // The player's account id and its sign-in with outside services.
+    private void InstallAuth(Selk.Platform.Scenes.World world, CProjectContextSetup setup)
+    {
+        Container.Bind<CLoggedAuthServices>().ToSelf().AsSingle();
+        Container.Bind<CAuthUidStorage>().FromMethod(_ => new CAuthUidStorage(CDebugUserDeletionHandler.WillDeleteUser(setup.ServerConfig, setup.Flags))).AsSingle();
+        Container.Bind<IAuthService>().FromMethod(c => new CAuthService(
+            c.Resolve<CLoggedAuthServices>(), c.Resolve<CServerErrorHandler>(), c.Resolve<IRestartGameHandler>(),
+            c.Resolve<ServiceEngine.Facebook.IFacebookService>(), c.Resolve<CAuthUidStorage>(), c.Resolve<IWaitingScreen>(),
+            c.Resolve<IGoogleSignIn>(), c.Resolve<CUserProvider>(), c.Resolve<CEventSystem>(), c.Resolve<ICtsProvider>(),
+            c.Resolve<IAppleSignIn>(), new Lazy<CHitBuilder>(() => c.Resolve<CHitBuilder>()), c.Resolve<IEventBus>(), c.Resolve<ILogger>(), c.Resolve<IMapper>(),
+            world.Loop.Tasks)).AsSingle();
     }
 
     private void InstallConfigs(CProjectContextSetup setup)

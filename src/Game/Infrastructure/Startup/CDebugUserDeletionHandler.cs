@@ -34,7 +34,10 @@ public sealed class CDebugUserDeletionHandler
     }
 
     /// <summary>True when the deletion is switched on and has not run yet in this run.</summary>
-    public bool WillDeleteUserInThisSession => IsDue(_serverConfig, _flags) && !_userDeleted;
+    public bool WillDeleteUserInThisSession => WillDeleteUser(_serverConfig, _flags);
+
+    /// <summary>Whether the deletion is switched on for these settings and has not run yet in this run.</summary>
+    public static bool WillDeleteUser(CServerConfig serverConfig, CPlatformFlags flags) => IsDue(serverConfig, flags) && !_userDeleted;
 
     /// <summary>
     /// The application's load hook, run once before the first scene: forgets an earlier deletion of this process and,

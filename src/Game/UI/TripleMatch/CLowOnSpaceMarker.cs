@@ -1,6 +1,7 @@
 using Application.GameModeData;
 using Application.TripleMatch.Flow;
 using Application.TripleMatch.Level;
+using Selk.Platform.UI;
 using UI.PuzzleHud;
 
 namespace UI.TripleMatch;
@@ -36,8 +37,12 @@ public sealed class CLowOnSpaceMarker : CPuzzleHudPart
             ?? throw new InvalidOperationException("No triple-match view model answered the low-space marker's request");
         _binder.BindTo(_viewModel.FreeSpaces);
         var place = EventBus.ProcessTask<CGetLowOnSpaceScreenSpacePositionRequest, CGetLowOnSpaceScreenSpacePositionResponse>();
-        if (place is not null)
-            Transform.Position = place.Position;
+        if (place is null)
+            return;
+        // The answer is a window point; an overlay canvas made this frame has not yet been fitted to the window,
+        // and a world position taken against it would drift once it is.
+        UiSystem.For(GameObject.World).UpdateCanvases();
+        Transform.Position = place.Position;
     }
 
     /// <inheritdoc />

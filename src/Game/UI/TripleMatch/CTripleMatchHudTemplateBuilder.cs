@@ -150,7 +150,10 @@ public static class CTripleMatchHudTemplateBuilder
         var icon = CUiTemplateParts.Centred(body, "Icon", new Vector2(-32f, 0f), new Vector2(86f, 86f));
         Image(icon, Color.White);
         item._icon = icon.GameObject.AddComponent<CUiComponentImage>();
-        item._countText = Text(CUiTemplateParts.Centred(body, "Count", new Vector2(46f, -28f), new Vector2(70f, 50f)), 40f, new Color(0.30f, 0.18f, 0.08f));
+        // Wide enough for "x15" on one line; a count never wraps.
+        var count = CUiTemplateParts.Centred(body, "Count", new Vector2(38f, -28f), new Vector2(84f, 50f));
+        item._countText = Text(count, 38f, new Color(0.30f, 0.18f, 0.08f));
+        count.GameObject.GetComponent<UiText>()!.EnableWordWrapping = false;
         var check = CUiTemplateParts.Centred(body, "Checkmark", Vector2.Zero, new Vector2(90f, 90f));
         Image(check, new Color(0.20f, 0.80f, 0.30f));
         var checkmark = check.GameObject.AddComponent<CUiComponentImage>();

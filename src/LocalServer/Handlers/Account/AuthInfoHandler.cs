@@ -3,11 +3,20 @@ using ServerData.Hits;
 namespace Selk.LocalServer.Handlers.Account;
 
 /// <summary>
-/// A sign-in service the player signed in with: locally no other account can hold it, so it is linked
-/// to the current account at once.
+/// What an outside service account the player signed in with belongs to: unlinked, it is linked to the asker at
+/// once; linked to another account, the answer describes that account (or says it waits for deletion).
 /// </summary>
 internal sealed class AuthInfoHandler : HitHandler<CAuthInfoRequest>
 {
-    protected override CResponseHit Handle(HitContext context, CAuthInfoRequest request) =>
-        AccountLinks.Link(context, request.UserAuthUid, request.OtherServiceAuthType);
+    protected override CResponseHit Handle(HitContext context, CAuthInfoRequest request)
+    {
+        if (AccountLinks.Begin(context, request.UserAuthUid, request.OtherServiceAuthType, request.ServiceId, request.OtherServiceToken, out var query) is { } answer)
+        {
+            return answer;
+        }
+
+        return query.HeldByAnother(context)
+            ? new CAuthInfoResponse(AccountLinks.ConflictOf(query.Link!.Owner))
+            : AccountLinks.LinkToAsker(context, query);
+    }
 }

@@ -1,18 +1,23 @@
 using ServerData.Hits;
-using ZelkorEngine.Logger;
 
 namespace Selk.LocalServer.Handlers.Account;
 
-/// <summary>
-/// Restores the account a sign-in service belongs to. Locally a service is always linked to the account that
-/// signs in with it (see the auth info answer), so no other account holding it can be waiting for deletion:
-/// there is nothing to restore, and the answer says it is done.
-/// </summary>
+/// <summary>Restores the account an outside service account is linked to when that account waits for its deletion; the token must be the link's.</summary>
 internal sealed class CancelAccountDeletionOfServiceAuthHandler : HitHandler<CCancelAccountDeletionOfServiceAuthRequest>
 {
     protected override CResponseHit Handle(HitContext context, CCancelAccountDeletionOfServiceAuthRequest request)
     {
-        context.Logger.LogLevel(ELogLevel.Information, $"A restore of a {request.AuthType} sign-in found no account waiting for deletion");
+        if (!AccountLinks.IsOutsideService(request.AuthType))
+        {
+            return new CCancelAccountDeletionOfServiceAuthResponse();
+        }
+
+        var (_, _, _, link) = AccountLinks.Find(context, request.AuthType, request.ServiceId, request.ServiceToken);
+        if (link is not null && link.Owner.State.DeletionDueInMs > context.NowInMs)
+        {
+            link.Owner.State.DeletionDueInMs = 0;
+        }
+
         return new CCancelAccountDeletionOfServiceAuthResponse();
     }
 }

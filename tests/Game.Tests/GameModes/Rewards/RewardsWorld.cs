@@ -241,6 +241,14 @@ internal sealed class RewardsWorld
 
     private sealed class NoQueue : ILazyStartupQueue
     {
+        public int ActionsToExecute => 0;
+
+        public bool CanProcess(out string reason)
+        {
+            reason = string.Empty;
+            return false;
+        }
+
         public void AddAction(IStartupAction action)
         {
         }

@@ -1,5 +1,6 @@
 using Application.GameModes.GoodsSort;
 using ServerData.Configs.CoreGame;
+using ServerData.GoodsSort.Shelves;
 using ServerData.Items;
 
 namespace Game.Tests.GoodsSort.Solver;
@@ -9,6 +10,8 @@ namespace Game.Tests.GoodsSort.Solver;
 /// three slots a layer (0 for an empty slot), and its lock count. A drop puts the item in a free front slot; then
 /// the target and the source advance: a front row all alike leaves (three alike merge and take a lock off the
 /// first locked shelf; an only layer is emptied instead), and a new front row that is all empty is skipped once.
+/// A generator is one slot a layer, takes no drops and brings its next layer forward when its item leaves; a
+/// stack row is removed once an advance leaves it empty.
 /// </summary>
 internal sealed class SolverBoard
 {
@@ -16,13 +19,17 @@ internal sealed class SolverBoard
 
     private readonly int[][] _shelves;
     private readonly int[] _locks;
+    private readonly bool[] _generators;
+    private readonly bool[] _stackRows;
     private readonly Func<int, bool> _isSpecial;
 
-    public SolverBoard(int[][] shelves, int[] locks, Func<int, bool> isSpecial)
+    public SolverBoard(int[][] shelves, int[] locks, Func<int, bool> isSpecial, bool[]? generators = null, bool[]? stackRows = null)
     {
         _shelves = shelves;
         _locks = locks;
         _isSpecial = isSpecial;
+        _generators = generators ?? new bool[shelves.Length];
+        _stackRows = stackRows ?? new bool[shelves.Length];
     }
 
     public int ShelfCount => _shelves.Length;
@@ -36,35 +43,42 @@ internal sealed class SolverBoard
     /// <summary>No slot of any shelf holds an item.</summary>
     public bool Cleared => Array.TrueForAll(_shelves, s => Array.TrueForAll(s, id => id == 0));
 
-    /// <summary>The models and live locks of the board's shelf objects.</summary>
-    public static SolverBoard Read(IReadOnlyList<IGoodSortShelf> shelves)
+    /// <summary>
+    /// The models and live locks of <paramref name="shelves"/>, the board's shelf objects as it was built; a stack row
+    /// the registry no longer holds is gone.
+    /// </summary>
+    public static SolverBoard Read(IReadOnlyList<IGoodSortShelf> shelves, CActiveShelves registry)
     {
         var types = new CGoodsSortItemTypeProvider();
+        var stackRows = registry.CompositeShelves.Where(c => c.ShelfData is CDroppingShelfData).SelectMany(c => c.Shelves).ToHashSet();
         var ids = new int[shelves.Count][];
         var locks = new int[shelves.Count];
+        var generators = new bool[shelves.Count];
+        var stacked = new bool[shelves.Count];
         for (var s = 0; s < shelves.Count; s++)
         {
-            ids[s] = Ids(shelves[s].VirtualShelf);
+            ids[s] = registry.SpawnedShelves.Contains(shelves[s]) ? Ids(shelves[s].VirtualShelf) : [];
             locks[s] = shelves[s] is CCommonShelf common ? common.LocksCount : 0;
+            generators[s] = shelves[s] is CGeneratorShelf;
+            stacked[s] = stackRows.Contains(shelves[s].VirtualShelf);
         }
 
-        return new SolverBoard(ids, locks, id => types.GetItemType((EGoodsSortItemId)id) == EGoodsSortItemType.Special);
+        return new SolverBoard(ids, locks, id => types.GetItemType((EGoodsSortItemId)id) == EGoodsSortItemType.Special, generators, stacked);
     }
 
     /// <summary>The slots of a model shelf, layers front first; unset and empty slots are 0.</summary>
     public static int[] Ids(IVirtualShelf shelf)
     {
-        var layers = shelf.GetAllLayers();
-        var ids = new int[layers.Length * Width];
-        for (var l = 0; l < layers.Length; l++)
+        var ids = new List<int>();
+        foreach (var layer in shelf.GetAllLayers())
         {
-            for (var i = 0; i < Width; i++)
+            foreach (var item in layer.Items)
             {
-                ids[(l * Width) + i] = layers[l].Items[i] is { } item ? (int)item.ItemId : 0;
+                ids.Add(item is { } set ? (int)set.ItemId : 0);
             }
         }
 
-        return ids;
+        return [.. ids];
     }
 
     public SolverBoard Clone()
@@ -75,7 +89,7 @@ internal sealed class SolverBoard
             shelves[s] = _shelves[s];
         }
 
-        return new SolverBoard(shelves, (int[])_locks.Clone(), _isSpecial) { Stars = Stars };
+        return new SolverBoard(shelves, (int[])_locks.Clone(), _isSpecial, _generators, _stackRows) { Stars = Stars };
     }
 
     /// <summary>
@@ -92,7 +106,7 @@ internal sealed class SolverBoard
                 continue;
             }
 
-            for (var i = 0; i < Width; i++)
+            for (var i = 0; i < FrontWidth(s); i++)
             {
                 var kind = _shelves[s][i];
                 if (kind == 0 || FrontIndexOf(s, kind) != i)
@@ -109,7 +123,7 @@ internal sealed class SolverBoard
                 var bareTried = false;
                 for (var t = 0; t < _shelves.Length; t++)
                 {
-                    if (t == s || _locks[t] > 0 || FreeFront(t) == 0)
+                    if (t == s || _locks[t] > 0 || _generators[t] || FreeFront(t) == 0)
                     {
                         continue;
                     }
@@ -159,21 +173,20 @@ internal sealed class SolverBoard
     public ulong Key()
     {
         var hash = 14695981039346656037UL;
-        Span<int> front = stackalloc int[Width];
+        Span<int> buffer = stackalloc int[Width];
         for (var s = 0; s < _shelves.Length; s++)
         {
             var ids = _shelves[s];
-            if (ids.Length > 0)
+            var width = Math.Min(FrontWidth(s), ids.Length);
+            var front = buffer[..width];
+            ids.AsSpan(0, width).CopyTo(front);
+            front.Sort();
+            foreach (var id in front)
             {
-                ids.AsSpan(0, Width).CopyTo(front);
-                front.Sort();
-                foreach (var id in front)
-                {
-                    hash = (hash ^ (uint)id) * 1099511628211UL;
-                }
+                hash = (hash ^ (uint)id) * 1099511628211UL;
             }
 
-            for (var i = Math.Min(Width, ids.Length); i < ids.Length; i++)
+            for (var i = width; i < ids.Length; i++)
             {
                 hash = (hash ^ (uint)ids[i]) * 1099511628211UL;
             }
@@ -191,8 +204,8 @@ internal sealed class SolverBoard
         for (var s = 0; s < _shelves.Length; s++)
         {
             var ids = _shelves[s];
-            var front = ids.Take(Width).Order();
-            parts.Add($"{_locks[s]}:[{string.Join(",", front)}]{string.Join(",", ids.Skip(Width))}");
+            var front = ids.Take(FrontWidth(s)).Order();
+            parts.Add(ids.Length == 0 && _stackRows[s] ? "gone" : $"{_locks[s]}:[{string.Join(",", front)}]{string.Join(",", ids.Skip(FrontWidth(s)))}");
         }
 
         return string.Join(" | ", parts);
@@ -208,7 +221,7 @@ internal sealed class SolverBoard
         var bestCount = -1;
         for (var t = 0; t < _shelves.Length; t++)
         {
-            if (_locks[t] > 0 || FreeFront(t) == 0)
+            if (_locks[t] > 0 || _generators[t] || FreeFront(t) == 0)
             {
                 continue;
             }
@@ -260,7 +273,7 @@ internal sealed class SolverBoard
         var kinds = new List<int>();
         for (var s = 0; s < _shelves.Length; s++)
         {
-            for (var i = 0; i < Width && i < _shelves[s].Length; i++)
+            for (var i = 0; i < FrontWidth(s) && i < _shelves[s].Length; i++)
             {
                 if (_locks[s] == 0 && _shelves[s][i] != 0 && !kinds.Contains(_shelves[s][i]))
                 {
@@ -301,7 +314,7 @@ internal sealed class SolverBoard
         }
 
         // Taking the last item of a row brings the next layer forward.
-        if (FrontCount(s, 0) == Width - 1 && _shelves[s].Length > Width)
+        if (FrontCount(s, 0) == FrontWidth(s) - 1 && _shelves[s].Length > FrontWidth(s))
         {
             score += 50;
         }
@@ -312,6 +325,18 @@ internal sealed class SolverBoard
     private bool Advance(int s)
     {
         var ids = _shelves[s];
+        if (_generators[s])
+        {
+            // Its next item pops in once the shown one has left; the pop-in plays even when nothing follows.
+            if (ids.Length == 0 || ids[0] != 0)
+            {
+                return false;
+            }
+
+            _shelves[s] = ids.Length > 1 ? ids[1..] : ids;
+            return true;
+        }
+
         if (ids.Length == 0 || ids[0] != ids[1] || ids[1] != ids[2])
         {
             return false;
@@ -330,8 +355,8 @@ internal sealed class SolverBoard
 
         if (ids.Length == Width)
         {
-            // An only layer is emptied in place; an empty one still plays its (empty) advance.
-            _shelves[s] = new int[Width];
+            // An only layer is emptied in place; an empty one still plays its (empty) advance. A stack row goes.
+            _shelves[s] = _stackRows[s] ? [] : new int[Width];
             return true;
         }
 
@@ -351,7 +376,7 @@ internal sealed class SolverBoard
     {
         var ids = _shelves[s];
         var count = 0;
-        for (var i = 0; i < Width && i < ids.Length; i++)
+        for (var i = 0; i < FrontWidth(s) && i < ids.Length; i++)
         {
             if (ids[i] == kind)
             {
@@ -362,5 +387,7 @@ internal sealed class SolverBoard
         return count;
     }
 
-    private int FrontIndexOf(int s, int kind) => Array.IndexOf(_shelves[s], kind, 0, Width);
+    private int FrontIndexOf(int s, int kind) => Array.IndexOf(_shelves[s], kind, 0, Math.Min(FrontWidth(s), _shelves[s].Length));
+
+    private int FrontWidth(int s) => _generators[s] ? 1 : Width;
 }

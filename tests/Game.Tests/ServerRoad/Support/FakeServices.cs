@@ -35,6 +35,16 @@ internal sealed class FakeServices :
 
     public void ResumeValidation(CLockObject lockObject) => ValidationLocks.Remove(lockObject);
 
+    public CEvent OnAuthChanged { get; } = new("LoggedAuthServices");
+
+    public bool IsSignedIn(EAuthType authType) => false;
+
+    public Task TrySignInAsync(EAuthType authType) => Task.CompletedTask;
+
+    public void SignOut(EAuthType authType)
+    {
+    }
+
     public string? GetAuthUidOrDefault() => AuthUid;
 
     public void InitAuth(string? userAuthUid, EAuthType[]? loggedServices) => AuthUid = userAuthUid;

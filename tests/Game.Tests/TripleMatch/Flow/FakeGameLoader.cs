@@ -1,4 +1,6 @@
+using Application.GameModeData;
 using Application.Loading;
+using Application.User;
 
 namespace Game.Tests.TripleMatch.Flow;
 
@@ -7,9 +9,13 @@ internal sealed class FakeGameLoader : IGameLoader
 {
     public int TovarnLoads { get; private set; }
 
+    public Task LoadGameModeAsync(IGameModeData gameModeData, bool showLoadingScreen) => Task.CompletedTask;
+
     public Task LoadTovarnAsync()
     {
         TovarnLoads++;
         return Task.CompletedTask;
     }
+
+    public Task LoadCoreGameForAiAsync(ILevel level) => Task.CompletedTask;
 }

@@ -43,7 +43,8 @@ public sealed partial class ClockAndMarkerTests
     [Fact]
     public void The_marker_lights_below_two_free_cells_with_short_fades_and_keeps_the_place_it_took_at_binding()
     {
-        var t = new HudLevel((ServerData.Items.ETripleMatchItem.OvenPurple, 1));
+        // Activated in the frame the HUD is made: the marker must still land on the panel once the canvas is fitted.
+        var t = new HudLevel(true, 0, (ServerData.Items.ETripleMatchItem.OvenPurple, 1));
         var marker = t.Part<CLowOnSpaceMarker>();
         var place = t.Level.W.Bus.ProcessTask<CGetLowOnSpaceScreenSpacePositionRequest, CGetLowOnSpaceScreenSpacePositionResponse>()!.Position;
         var alphas = new List<float>();

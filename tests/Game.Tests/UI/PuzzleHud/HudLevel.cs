@@ -25,6 +25,15 @@ internal sealed class HudLevel
 
     /// <summary>A level whose booster tutorials are answered by the test, or, without <paramref name="answerTutorials"/>, by the level itself.</summary>
     public HudLevel(bool answerTutorials, params (ETripleMatchItem Id, int Count)[] goals)
+        : this(answerTutorials, 1, goals)
+    {
+    }
+
+    /// <summary>
+    /// A level whose HUD runs <paramref name="framesBeforeActivation"/> frames before the first activation; 0 activates
+    /// it before its canvas was ever fitted to the window.
+    /// </summary>
+    public HudLevel(bool answerTutorials, int framesBeforeActivation, params (ETripleMatchItem Id, int Count)[] goals)
     {
         Level = new FlowLevel(
             FlowLevel.Level(goals: [.. goals.Select(g => new CTripleMatchItemToSpawn(g.Id, ServerData.EItemSortingAlgorithm.Layered, g.Count))]),
@@ -44,7 +53,7 @@ internal sealed class HudLevel
         var template = CTripleMatchHudTemplateBuilder.Build();
         Hud = container.Resolve<CZelkorInstantiator>().Instantiate(template, null, container).GetComponent<CTripleMatchHud>()!;
         EngineObject.Destroy(template);
-        Level.Frames(1);
+        Level.Frames(framesBeforeActivation);
         Level.Activate();
     }
 

@@ -1,3 +1,4 @@
+using Application.Save;
 using Application.Signals;
 using Application.Signals.GoodsSort;
 using Selk.Platform.Objects;
@@ -172,6 +173,126 @@ public sealed class CActiveShelves : IInitializable
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// The shelf records of a save: the basic shelves in registry order, then the moving and dropping shelves. Lock
+    /// counts are the live ones, so locks taken off in play stay off; a dropping shelf leaves out its emptied rows
+    /// together with their lock counts.
+    /// </summary>
+    public List<CBaseGoodsSortShelfDataSaveData> GetShelvesSaveData()
+    {
+        var records = new List<CBaseGoodsSortShelfDataSaveData>();
+        foreach (var shelf in BasicShelves())
+        {
+            var position = new CShelfPositionSaveData(shelf.ShelfData.Position.X, shelf.ShelfData.Position.Y);
+            switch (shelf.ShelfData)
+            {
+                case CCommonShelfData common:
+                    records.Add(new CCommonShelfDataSaveData { Position = position, LockAfterDepletion = common.LockAfterDepletion, LocksCount = LiveLocks(shelf, common.LocksCount) });
+                    break;
+                case CGeneratorShelfData generator:
+                    records.Add(new CGeneratorShelfDataSaveData { Position = position, OriginalItemCount = generator.OriginalItemCount });
+                    break;
+            }
+        }
+
+        foreach (var composite in _compositeShelves)
+        {
+            var position = new CShelfPositionSaveData(composite.ShelfData.Position.X, composite.ShelfData.Position.Y);
+            switch (composite.ShelfData)
+            {
+                case CMovingShelfData moving:
+                    var movingRecord = new CMovingShelfDataSaveData
+                    {
+                        Position = position,
+                        IsHorizontal = moving.IsHorizontal,
+                        ReverseMovement = moving.ReverseMovement,
+                        ShelfItemVariant = moving.ShelfItemVariant,
+                        CurrentTotalOffset = moving.CurrentTotalOffset,
+                    };
+                    foreach (var row in composite.Shelves)
+                    {
+                        movingRecord.ItemShelves.Add(RowSaveData(row, EItemShelfType.Common));
+                    }
+
+                    records.Add(movingRecord);
+                    break;
+                case CDroppingShelfData dropping:
+                    var droppingRecord = new CDroppingShelfDataSaveData { Position = position };
+                    for (var i = 0; i < composite.Shelves.Count; i++)
+                    {
+                        var row = composite.Shelves[i];
+                        if (row.Cleared())
+                        {
+                            continue;
+                        }
+
+                        droppingRecord.ItemShelves.Add(RowSaveData(row, EItemShelfType.Common));
+                        droppingRecord.LocksCount.Add(LiveLocks(row, i < dropping.LocksCount.Count ? dropping.LocksCount[i] : 0));
+                    }
+
+                    records.Add(droppingRecord);
+                    break;
+            }
+        }
+
+        return records;
+    }
+
+    /// <summary>One item row per basic shelf, in the order of <see cref="GetShelvesSaveData"/>, typed as its shelf.</summary>
+    public List<CItemShelfSaveData> GetBasicItemShelvesSaveData()
+    {
+        var rows = new List<CItemShelfSaveData>();
+        foreach (var shelf in BasicShelves())
+        {
+            rows.Add(RowSaveData(shelf, shelf.ShelfData.Type));
+        }
+
+        return rows;
+    }
+
+    /// <summary>The basic rows, then every row of each moving and dropping shelf, emptied ones too, typed as its composite.</summary>
+    public List<CItemShelfSaveData> GetAllItemShelvesSaveData()
+    {
+        var rows = GetBasicItemShelvesSaveData();
+        foreach (var composite in _compositeShelves)
+        {
+            foreach (var row in composite.Shelves)
+            {
+                rows.Add(RowSaveData(row, composite.ShelfData.Type));
+            }
+        }
+
+        return rows;
+    }
+
+    private static CItemShelfSaveData RowSaveData(IVirtualShelf shelf, EItemShelfType type) =>
+        new() { Items = [.. shelf.GetAllItemsInOrder()], ShelfType = type };
+
+    private List<IVirtualShelf> BasicShelves()
+    {
+        var rows = new HashSet<IVirtualShelf>(ReferenceEqualityComparer.Instance);
+        foreach (var composite in _compositeShelves)
+        {
+            rows.UnionWith(composite.Shelves);
+        }
+
+        return Shelves.FindAll(s => !rows.Contains(s));
+    }
+
+    /// <summary>The lock count of the shelf's object when it still has one, else <paramref name="recorded"/>.</summary>
+    private int LiveLocks(IVirtualShelf shelf, int recorded)
+    {
+        foreach (var spawned in SpawnedShelves)
+        {
+            if (ReferenceEquals(spawned.VirtualShelf, shelf))
+            {
+                return spawned is CCommonShelf common ? common.LocksCount : recorded;
+            }
+        }
+
+        return recorded;
     }
 
     private static bool IsDepleted(IGoodSortShelf shelf) =>

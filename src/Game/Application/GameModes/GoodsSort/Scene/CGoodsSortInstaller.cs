@@ -101,6 +101,7 @@ public sealed class CGoodsSortInstaller : CInstallerScene
         Container.Bind<CMagnetBoosterHandler>().FromInstance(Require(_magnetBoosterHandler, nameof(_magnetBoosterHandler))).AsSingle();
         Container.Bind<CBoosterHandler>().FromInstance(Require(_boosterHandler, nameof(_boosterHandler))).AsSingle();
         Container.Bind<CNoBoosterTutorialsController>().AsSingle().NonLazy();
+        Container.Bind<CSaveGameDataProvider>().AsSingle().NonLazy();
     }
 
     private T Require<T>(T? reference, string name)

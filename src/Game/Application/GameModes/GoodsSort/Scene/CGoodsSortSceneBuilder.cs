@@ -14,7 +14,7 @@ namespace Application.GameModes.GoodsSort;
 /// Builds the goods-sort level scene in code: its context with the level installer (a game-mode scene), the
 /// orthographic board camera looking along +z from the viewer's side with its fit and culling, the item
 /// factory with its item template, the shelf factory with its common-shelf template, the drag handler, and the level
-/// clock, particle pools, magnet and booster handlers. Bundles bring only the product models' meshes and materials.
+/// clock, particle pools, magnet and booster handlers and the level's saver. Bundles bring only the product models' meshes and materials.
 /// </summary>
 public static class CGoodsSortSceneBuilder
 {
@@ -49,7 +49,7 @@ public static class CGoodsSortSceneBuilder
         return installer;
     }
 
-    /// <summary>The clock, the particle pools, the magnet maker and the booster handlers.</summary>
+    /// <summary>The clock, the particle pools, the magnet maker, the booster handlers and the saver.</summary>
     public static void AddLevelFlow(Transform parent, CGoodsSortInstaller installer)
     {
         ArgumentNullException.ThrowIfNull(installer);
@@ -66,6 +66,7 @@ public static class CGoodsSortSceneBuilder
         installer._freezeTimeBoosterHandler = boosters.AddComponent<CFreezeTimeBoosterHandler>();
         installer._magnetBoosterHandler = boosters.AddComponent<CMagnetBoosterHandler>();
         installer._boosterHandler = boosters.AddComponent<CBoosterHandler>();
+        Child(parent, "GoodsSortGameSaver").AddComponent<CGameSaver>();
     }
 
     private static GameObject Child(Transform parent, string name)
