@@ -38,7 +38,7 @@ namespace Selk.Client.Scenes;
 /// </summary>
 internal sealed class LevelInfoScene : IClientScene
 {
-    /// <summary>The player's level: a hard triple-match level.</summary>
+    /// <summary>The player's level: a hard goods-sort level (flash, clock and star-multiplier pre-boosters).</summary>
     internal const int PlayerLevel = 35;
 
     /// <summary>The player's win streak.</summary>
@@ -96,10 +96,8 @@ internal sealed class LevelInfoScene : IClientScene
         world.Resources.RegisterTemplate(LevelInfoPath, LevelInfoTemplate);
         world.Resources.RegisterTemplate(SuperFlashesPath, CSuperFlashesMenuTemplateBuilder.Build);
         Startup.StartupDialogs.Menu<CMenuIngameOverlayDialog>(world, OverlayDialogPath, CNotEnoughCoinsDialogTemplateBuilder.PartSize, FadeSeconds);
-        world.Resources.RegisterTemplate(CNotEnoughCoinsDialogTemplateBuilder.ContentPath, CNotEnoughCoinsDialogTemplateBuilder.BuildContent);
-        world.Resources.RegisterTemplate(CNotEnoughCoinsDialogTemplateBuilder.ButtonsPath, CNotEnoughCoinsDialogTemplateBuilder.BuildButtons);
-        var contents = new CDialogContentFactory { Templates = [world.Resources.LoadRequired<GameObject>(CNotEnoughCoinsDialogTemplateBuilder.ContentPath).GetComponent<CDialogNotEnoughCoinsContent>()!] };
-        var buttons = new CDialogButtonsFactory { Templates = [world.Resources.LoadRequired<GameObject>(CNotEnoughCoinsDialogTemplateBuilder.ButtonsPath).GetComponent<CDialogNotEnoughCoinsButtons>()!] };
+        var contents = Startup.StartupDialogs.Contents(world);
+        var buttons = Startup.StartupDialogs.Buttons(world);
 
         var menus = RoutedMenusSetup.Create(FadeSeconds);
         menus.Manager.MenuReferences =
@@ -160,7 +158,7 @@ internal sealed class LevelInfoScene : IClientScene
         CZelkorFrameworkInvoker.EnsureExistence(world);
     }
 
-    // A player at level 35 who has done the flash and clock pre-booster tutorials but not the plus-one slot's,
+    // A player at level 35 who has done the flash and clock pre-booster tutorials but not the star multiplier's,
     // owns two flashes and no clocks, holds a win streak of 2, super flashes at 7 and a running racing event.
     private static CUserDto Player(long now) => new()
     {

@@ -26,7 +26,6 @@ public sealed class LevelInfoMenuTests
     [MemberData(nameof(Difficulties))]
     public void Opening_names_the_level_and_shows_the_difficulty_on_the_title_the_marker_and_play(int level, ELevelDifficulty difficulty)
     {
-        LevelInfoWorld.BannerSetup = [];
         using var w = new LevelInfoWorld(LevelInfoWorld.Player(level));
         Assert.Equal(difficulty, w.User.Levels.GetLevel(level).Difficulty);
 
@@ -46,7 +45,6 @@ public sealed class LevelInfoMenuTests
     [Fact]
     public void The_close_button_drops_the_chosen_pre_boosters_and_the_back_key_alone_keeps_them_after_play()
     {
-        LevelInfoWorld.BannerSetup = [];
         using var w = new LevelInfoWorld(LevelInfoWorld.Player(30));
         var menu = w.OpenLevelInfo();
         w.Click(menu.CloseButton!);
@@ -77,7 +75,6 @@ public sealed class LevelInfoMenuTests
     [InlineData(EGameMode.Renovation, false)]
     public void Play_loads_the_next_level_and_a_puzzle_mode_activation_kills_the_menu_keeping_the_pre_boosters(EGameMode mode, bool kills)
     {
-        LevelInfoWorld.BannerSetup = [];
         using var w = new LevelInfoWorld(LevelInfoWorld.Player(30));
         var menu = w.OpenLevelInfo();
         w.Click(menu.PlayButton!.GetComponent<CUiButton>()!);
@@ -91,7 +88,6 @@ public sealed class LevelInfoMenuTests
     [Fact]
     public void A_puzzle_mode_activation_leaves_a_menu_that_is_not_open_alone()
     {
-        LevelInfoWorld.BannerSetup = [];
         using var w = new LevelInfoWorld(LevelInfoWorld.Player(30));
         w.Bus.Send(new COpenLevelInfoMenuSignal(false, static () => { }));
         w.Pump.Step();
@@ -106,7 +102,6 @@ public sealed class LevelInfoMenuTests
     [Fact]
     public void Opening_closes_every_other_menu_first_and_the_funnel_moves_on_at_opening_and_at_play()
     {
-        LevelInfoWorld.BannerSetup = [];
         using var w = new LevelInfoWorld(LevelInfoWorld.Player(30));
         w.Funnel.CurrentStep = EFirstTimeUserExperience.TutorialTask3DialogueFinished;
         w.Manager.OpenMenu((int)EMenuId.Settings);
@@ -123,8 +118,7 @@ public sealed class LevelInfoMenuTests
     [Fact]
     public void Without_a_valid_banner_the_panel_sits_at_0_though_the_strip_slides_in()
     {
-        LevelInfoWorld.BannerSetup = [(ELiveEventId.Racing, true)];
-        using var w = new LevelInfoWorld(LevelInfoWorld.Player(30));
+        using var w = new LevelInfoWorld(LevelInfoWorld.Player(30), [(ELiveEventId.Racing, true)]);
         var menu = w.OpenLevelInfo();
         w.Pump.Step(20);
 
@@ -138,8 +132,7 @@ public sealed class LevelInfoMenuTests
     [Fact]
     public void Banners_with_data_come_first_then_by_priority_and_only_the_first_valid_one_shows_with_the_panel_at_its_designed_y()
     {
-        LevelInfoWorld.BannerSetup = [(ELiveEventId.RoadTrip, false), (ELiveEventId.PizzaEating, false), (ELiveEventId.TovarnBlitz, false), (ELiveEventId.Racing, true)];
-        using var w = new LevelInfoWorld(LevelInfoWorld.Player(30, events: [ELiveEventId.TovarnBlitz, ELiveEventId.Racing]));
+        using var w = new LevelInfoWorld(LevelInfoWorld.Player(30, events: [ELiveEventId.TovarnBlitz, ELiveEventId.Racing]), [(ELiveEventId.RoadTrip, false), (ELiveEventId.PizzaEating, false), (ELiveEventId.TovarnBlitz, false), (ELiveEventId.Racing, true)]);
         var menu = w.OpenLevelInfo();
 
         var strip = menu.LiveEventBanners!;
@@ -161,7 +154,6 @@ public sealed class LevelInfoMenuTests
     [InlineData(23, null, false, 0, false)]
     public void The_win_streak_intro_plays_from_its_start_only_while_its_tutorial_can_start(int level, ETutorialType? done, bool skipped, int streak, bool plays)
     {
-        LevelInfoWorld.BannerSetup = [];
         using var w = new LevelInfoWorld(LevelInfoWorld.Player(level, done is { } t ? [t] : [], streak));
         if (skipped)
             w.Debug._skipTutorial = Application.Configs.ESkipTutorial.WinStreak;

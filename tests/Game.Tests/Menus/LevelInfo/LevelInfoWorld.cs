@@ -47,9 +47,11 @@ namespace Game.Tests.Menus.LevelInfo;
 internal sealed class LevelInfoWorld : IDisposable
 {
     private readonly SynchronizationContext? _previousContext = SynchronizationContext.Current;
+    private readonly (ELiveEventId Id, bool Data)[] _banners;
 
-    public LevelInfoWorld(CUserDto player)
+    public LevelInfoWorld(CUserDto player, (ELiveEventId Id, bool Data)[]? banners = null)
     {
+        _banners = banners ?? [];
         World = new World(Pump.Loop);
         World.Scenes.LoadScene(SceneManager.BlankSceneName);
         Events = new GameObject("EventSystem").AddComponent<CEventSystem>();
@@ -62,6 +64,8 @@ internal sealed class LevelInfoWorld : IDisposable
             Reference(EMenuId.InGameOverlayDialog, OverlayDialog),
             Reference(EMenuId.NoMoreLives, () => Fake(EMenuId.NoMoreLives)),
             Reference(EMenuId.Settings, () => Fake(EMenuId.Settings)),
+            Reference(EMenuId.TutorialScreen, () => Fake(EMenuId.TutorialScreen)),
+            Reference(EMenuId.InGameDialog, () => Fake<FakeDialogMenu>(EMenuId.InGameDialog)),
         ];
         Contents.Templates = [Part<CDialogNotEnoughCoinsContent>("Parts/NotEnoughCoinsContent", CNotEnoughCoinsDialogTemplateBuilder.BuildContent)];
         Buttons.Templates = [Part<CDialogNotEnoughCoinsButtons>("Parts/NotEnoughCoinsButtons", CNotEnoughCoinsDialogTemplateBuilder.BuildButtons)];
@@ -125,8 +129,6 @@ internal sealed class LevelInfoWorld : IDisposable
 
     public List<string> Journal { get; } = [];
 
-    /// <summary>The two test banners added to the strip, in hierarchy order.</summary>
-    public static (ELiveEventId Id, bool Data)[] BannerSetup { get; set; } = [];
 
     public CLevelInfoMenuTovarn LevelInfo => Manager.GetMenu<CLevelInfoMenuTovarn>((int)EMenuId.LevelInfoTovarn);
 
@@ -233,11 +235,12 @@ internal sealed class LevelInfoWorld : IDisposable
         c.Bind<global::UI.RelevantCurrencies.CRelevantCurrenciesUpperHolder>().FromInstance(new GameObject("Upper", withRectTransform: true).AddComponent<global::UI.RelevantCurrencies.CRelevantCurrenciesUpperHolder>()).AsSingle();
     }
 
-    private static GameObject LevelInfoTemplate()
+    // The menu's template with the test's banners in its strip, in the given order.
+    private GameObject LevelInfoTemplate()
     {
         var root = CLevelInfoMenuTemplateBuilder.Build();
         var strip = root.GetComponentInChildren<CLiveEventBanners>(true)!.GameObject;
-        foreach (var (id, data) in BannerSetup)
+        foreach (var (id, data) in _banners)
         {
             var banner = MenuBasesWorld.Child(strip, "Banner" + id).AddComponent<LevelInfoBanner>();
             banner.Data = data;
@@ -247,13 +250,16 @@ internal sealed class LevelInfoWorld : IDisposable
         return root;
     }
 
-    private static GameObject Fake(EMenuId id)
+    private static GameObject Fake(EMenuId id) => Fake<FakeMenu>(id);
+
+    private static GameObject Fake<T>(EMenuId id)
+        where T : FakeMenu, new()
     {
         var root = new GameObject("Fake" + id, withRectTransform: true);
         root.AddComponent<Canvas>();
         root.AddComponent<CanvasGroup>();
         root.AddComponent<CCanvasMenuActivator>();
-        root.AddComponent<FakeMenu>().MenuId = (int)id;
+        root.AddComponent<T>().MenuId = (int)id;
         return root;
     }
 
