@@ -15,10 +15,11 @@ using ZelkorEngine;
 namespace Selk.Bench.GoodsSort;
 
 /// <summary>
-/// The goods-sort board while a good is dragged, on the generated level with the most shelves up to level 2000,
-/// drawn by the null backends or in a Raylib window: one frame of the drag (the follow ray, every item's state
-/// tick, the frame drawn) with the registry's front-layer queries, and a drag start and end pair (both probes and
-/// the refused drop back on its own point). Neither may allocate in the steady state.
+/// The goods-sort board while a good is dragged, on the generated level with the most shelves up to level 2000 or on
+/// the one with every special shelf and the most items (its conveyor travelling every frame), drawn by the null
+/// backends or in a Raylib window: one frame of the drag (the follow ray, every item's state tick, the frame drawn)
+/// with the registry's front-layer queries, and a drag start and end pair (both probes and the refused drop back on
+/// its own point). Neither may allocate in the steady state.
 /// </summary>
 [MemoryDiagnoser]
 public class BoardDragBenchmark
@@ -38,6 +39,33 @@ public class BoardDragBenchmark
     /// <summary>"null" for the null backends, "raylib" for a window (needs a display).</summary>
     [Params("null", "raylib")]
     public string Backend { get; set; } = "null";
+
+    /// <summary>"most shelves" for <see cref="LargestLevel"/>, "special shelves" for <see cref="HardestSpecialLevel"/>.</summary>
+    [Params("most shelves", "special shelves")]
+    public string Board { get; set; } = "most shelves";
+
+    /// <summary>The generated goods-sort level with every special shelf and the most items from 1 to 2000 (the first of them).</summary>
+    public static int HardestSpecialLevel()
+    {
+        var generator = new LevelGenerator();
+        var best = 0;
+        var most = -1;
+        for (var level = LevelGenerator.FirstGoodsSortLevel; level <= 2000; level += LevelGenerator.GoodsSortEvery)
+        {
+            if (LevelGenerator.GoodsSortSpecialsOf(level) != (true, true, true, true))
+            {
+                continue;
+            }
+
+            var items = ((CGoodsSortLevelDto)generator.Generate(level)).ItemShelves!.Sum(r => r.Items!.Count(i => i != ServerData.Items.EGoodsSortItemId.None));
+            if (items > most)
+            {
+                (best, most) = (level, items);
+            }
+        }
+
+        return best;
+    }
 
     /// <summary>The generated goods-sort level with the most shelves from 1 to 2000 (the first of them).</summary>
     public static int LargestLevel()
@@ -65,7 +93,7 @@ public class BoardDragBenchmark
             ? ClientBackends.TryOpenWindow(new PlatformLog(), new RaylibWindowOptions(), out var error)
                 ?? throw new InvalidOperationException($"no window for the Raylib run: {error}")
             : ClientBackends.CreateHeadless();
-        var scene = new GoodsScene(LargestLevel(), scripted: false);
+        var scene = new GoodsScene(Board == "special shelves" ? HardestSpecialLevel() : LargestLevel(), scripted: false);
         _binding = new BackendLoopBinding(_pump.Loop, _backends, scene, null, null);
         // The looks bundle loads off the main thread; step until the board stands, a minute at most.
         var clock = System.Diagnostics.Stopwatch.StartNew();

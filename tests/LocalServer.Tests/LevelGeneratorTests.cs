@@ -101,6 +101,15 @@ public class LevelGeneratorTests
 
         // Every board stands inside the level camera's four columns and three lines.
         Assert.All(g.Shelves!.Cast<CBaseGoodsSortShelfDto>(), s => Assert.True(Math.Abs(s.Position.X) <= 6.31f && Math.Abs(s.Position.Y) <= 2.81f, $"a shelf at {s.Position.X}, {s.Position.Y}"));
+
+        // A conveyor's rows stand within 4.5 units of its position forwards and from 7.5 behind to 1.5 ahead of it
+        // reversed; with their points a unit either side they keep to the first three columns.
+        Assert.All(g.Shelves!.OfType<CMovingShelfDto>(), c =>
+        {
+            var (from, to) = c.ReverseMovement ? (c.Position.X - 8.5f, c.Position.X + 2.5f) : (c.Position.X - 5.5f, c.Position.X + 5.5f);
+            Assert.InRange(from, -7.61f, 0f);
+            Assert.InRange(to, 0f, 3.41f);
+        });
     }
 
     [Theory]

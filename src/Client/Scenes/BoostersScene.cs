@@ -41,10 +41,7 @@ internal sealed class BoostersScene : IClientScene
     /// <inheritdoc />
     public void Build(ClientSceneContext context)
     {
-        var sun = new GameObject("Sun");
-        sun.AddComponent<Light>().Color = new Color(0.95f, 0.93f, 0.88f);
-        sun.Transform.Rotation = Rotations.Euler(35f, -25f, 0f);
-        context.Render.Settings.AmbientLight = new Color(0.5f, 0.5f, 0.52f);
+        GoodsScene.LightBoard(context);
         Driver = new GameObject("Boosters").AddComponent<BoostersSceneDriver>();
         Driver.Begin(context, GoodsScene.LevelData());
     }

@@ -97,13 +97,20 @@ internal sealed class GoodsScene : IClientScene
         return builder.BasicShelves;
     }
 
-    /// <inheritdoc />
-    public void Build(ClientSceneContext context)
+    /// <summary>The sun and ambient light the goods-sort showcases stand in.</summary>
+    internal static void LightBoard(ClientSceneContext context)
     {
+        ArgumentNullException.ThrowIfNull(context);
         var sun = new GameObject("Sun");
         sun.AddComponent<Light>().Color = new Color(0.95f, 0.93f, 0.88f);
         sun.Transform.Rotation = Rotations.Euler(35f, -25f, 0f);
         context.Render.Settings.AmbientLight = new Color(0.5f, 0.5f, 0.52f);
+    }
+
+    /// <inheritdoc />
+    public void Build(ClientSceneContext context)
+    {
+        GoodsScene.LightBoard(context);
         Driver = new GameObject("Goods").AddComponent<GoodsSceneDriver>();
         Driver.Begin(context, LevelData(_level), _scripted);
     }

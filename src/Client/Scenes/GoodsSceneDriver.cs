@@ -106,18 +106,25 @@ internal sealed class GoodsSceneDriver : Behaviour
         bus.Send(new CGameModeActivatedSignal(_data));
         var board = container.Resolve<CActiveShelves>();
         _shelves = [.. board.Shelves];
-        var lit = Shader.Find("ZelkorGames/SimpleLit");
-        foreach (var shelf in board.SpawnedShelves)
-        {
-            var at = shelf.Transform.Position;
-            Board(shelf.Transform, "Front Board", at + new Vector3(0f, -0.06f, 0.1f), new Vector3(3.3f, 0.12f, 1.1f), lit);
-            Board(shelf.Transform, "Back Board", at + new Vector3(0f, CCommonShelfTemplate.BackRowRise - 0.06f, CCommonShelfTemplate.BackRowDepth), new Vector3(3.3f, 0.12f, 1.1f), lit);
-        }
+        LayBoards(board.SpawnedShelves);
 
         _plan = _scripted ? GoodsScenePlan.Make(_shelves) : null;
         if (_plan is null && _scripted)
         {
             GameObject.World.Log.Error($"level {GoodsScene.Level} has no front row the goods scene can make a triple of");
+        }
+    }
+
+    /// <summary>Puts a wooden board under the front and back rows of each shelf, moving with it.</summary>
+    internal static void LayBoards(IEnumerable<IGoodSortShelf> shelves)
+    {
+        var lit = Shader.Find("ZelkorGames/SimpleLit");
+        foreach (var shelf in shelves)
+        {
+            var at = shelf.Transform.Position;
+            var width = shelf.ItemPointsCount + 0.3f;
+            Board(shelf.Transform, "Front Board", at + new Vector3(0f, -0.06f, 0.1f), new Vector3(width, 0.12f, 1.1f), lit);
+            Board(shelf.Transform, "Back Board", at + new Vector3(0f, CCommonShelfTemplate.BackRowRise - 0.06f, CCommonShelfTemplate.BackRowDepth), new Vector3(width, 0.12f, 1.1f), lit);
         }
     }
 

@@ -100,16 +100,7 @@ internal sealed class LevelHudSceneDriver : Behaviour
 
     private void Start(LevelSceneHost host)
     {
-        var framework = CZelkorFrameworkInvoker.EnsureExistence(GameObject.World);
-        var container = framework.ProjectContainer.CreateSubContainer();
-        container.BindInstance(new CUiGlobalsConfig { GrayscaleMaterial = new Material(Shader.Find("Standard")) });
-        container.InstallProjectTranslation(GameObject.World);
-        container.BindInstance<IAudioManager>(new GameObject("Audio").AddComponent<CAudioManager>());
-        framework.Attach(container);
-
-        var template = CTripleMatchHudTemplateBuilder.Build();
-        _hud = container.Resolve<CZelkorInstantiator>().Instantiate(template, null, container).GetComponent<CTripleMatchHud>();
-        EngineObject.Destroy(template);
+        _hud = LevelShowcaseHud.Create(GameObject.World);
 
         host.SendLoaded();
         host.Bus.Send(new CGameModeActivatedSignal(_data!));

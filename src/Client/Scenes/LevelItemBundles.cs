@@ -18,17 +18,28 @@ internal sealed class LevelItemBundles
 {
     private readonly List<BundleOperation> _loads = [];
     private readonly BundleOperation? _core;
+    private readonly BundleOperation? _specials;
     private readonly IReadOnlyList<ETripleMatchItem> _kinds;
+    private readonly IReadOnlyList<ETripleMatchItem> _specialKinds;
     private string? _folder;
 
-    /// <summary>Builds the bundles of <paramref name="kinds"/>, and the shared bundle when <paramref name="withCore"/>, and starts loading them.</summary>
-    public LevelItemBundles(ClientSceneContext context, IReadOnlyList<ETripleMatchItem> kinds, bool withCore = false)
+    /// <summary>
+    /// Builds the bundles of <paramref name="kinds"/>, the shared bundle when <paramref name="withCore"/> and the
+    /// triple-match specials' bundle when <paramref name="specials"/> names any, and starts loading them.
+    /// </summary>
+    public LevelItemBundles(ClientSceneContext context, IReadOnlyList<ETripleMatchItem> kinds, bool withCore = false, IReadOnlyList<ETripleMatchItem>? specials = null)
     {
         _kinds = kinds;
+        _specialKinds = specials ?? [];
         var bundles = kinds.Select(TripleMatchItemBundles.BundleOf).ToHashSet();
         if (withCore)
         {
             bundles.Add(EBundleId.Core);
+        }
+
+        if (_specialKinds.Count > 0)
+        {
+            bundles.Add(EBundleId.TripleMatchCore);
         }
 
         var build = ContentBuilder.Build(new ContentBuildOptions
@@ -49,11 +60,16 @@ internal sealed class LevelItemBundles
             _core = Load(system, build, EBundleId.Core);
         }
 
+        if (_specialKinds.Count > 0)
+        {
+            _specials = Load(system, build, EBundleId.TripleMatchCore);
+        }
+
         context.Loop.Quitting += Delete;
     }
 
     /// <summary>True once every load has ended, loaded or not.</summary>
-    public bool IsDone => _loads.TrueForAll(l => l.IsDone) && _core is not { IsDone: false };
+    public bool IsDone => _loads.TrueForAll(l => l.IsDone) && _core is not { IsDone: false } && _specials is not { IsDone: false };
 
     /// <summary>The shared bundle once loaded; null when not asked for or when it did not load.</summary>
     public AssetBundle? Core => _core?.Bundle;
@@ -72,11 +88,30 @@ internal sealed class LevelItemBundles
                 return false;
             }
 
-            var path = ItemAssets.TemplatePath(_kinds[i].ToString());
-            world.Resources.RegisterTemplate(path, () => bundle.LoadAsset<GameObject>(path)!);
+            Register(world, bundle, _kinds[i]);
+        }
+
+        if (_specialKinds.Count > 0)
+        {
+            if (_specials?.Bundle is not { } specials)
+            {
+                world.Log.Error($"the specials' bundle did not load: {_specials?.Error?.Message}");
+                return false;
+            }
+
+            foreach (var kind in _specialKinds)
+            {
+                Register(world, specials, kind);
+            }
         }
 
         return true;
+    }
+
+    private static void Register(World world, AssetBundle bundle, ETripleMatchItem kind)
+    {
+        var path = ItemAssets.TemplatePath(kind.ToString());
+        world.Resources.RegisterTemplate(path, () => bundle.LoadAsset<GameObject>(path)!);
     }
 
     /// <summary>The sprite at <paramref name="path"/> of a loaded bundle <paramref name="bundleId"/> (the first one of a sheet); null when there is none.</summary>

@@ -5,6 +5,7 @@ using Application.GameModes;
 using Application.Signals;
 using Application.TripleMatch;
 using Application.User;
+using Infrastructure.Installers;
 using Infrastructure.ZelkorFramework;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Maths;
@@ -22,6 +23,7 @@ namespace Selk.Client.Scenes;
 internal sealed class LevelSceneHost
 {
     private readonly World _world;
+    private bool _loadFailed;
 
     /// <summary>
     /// Makes the project of <paramref name="world"/> and registers the level scene; call before the world's first frame.
@@ -62,6 +64,8 @@ internal sealed class LevelSceneHost
                 c.Bind<ServerData.Configs.CoreGame.CTripleMatchItemConfigs>().AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
                 c.Bind<ZelkorEngine.CEventSystem>().FromInstance(new GameObject("EventSystem").AddComponent<ZelkorEngine.CEventSystem>()).AsSingle();
+                c.InstallProjectTranslation(world);
+                c.Bind<ServiceEngine.Ads.IAdsManager>().FromInstance(new ServiceEngine.Ads.CNullAdsManager()).AsSingle();
                 BindLevelFlow(c, users, serverTime, cts);
             };
             return root;
@@ -136,6 +140,32 @@ internal sealed class LevelSceneHost
 
         Manager.CurrentGameModeData = level;
         return Installer ?? throw new InvalidOperationException("the level scene has no installer");
+    }
+
+    /// <summary>
+    /// Once <paramref name="bundles"/> have loaded, registers their templates and loads <paramref name="level"/>:
+    /// true from then on, false while they load; a bundle that did not load is logged and keeps it false.
+    /// </summary>
+    public bool TryLoad(LevelItemBundles bundles, CTripleMatchGameModeData level)
+    {
+        ArgumentNullException.ThrowIfNull(bundles);
+        if (Installer is not null)
+        {
+            return true;
+        }
+
+        if (_loadFailed || !bundles.IsDone)
+        {
+            return false;
+        }
+
+        _loadFailed = !bundles.TryRegisterTemplates(_world);
+        if (!_loadFailed)
+        {
+            Load(level);
+        }
+
+        return !_loadFailed;
     }
 
     /// <summary>Sends the loaded signal of the current level.</summary>

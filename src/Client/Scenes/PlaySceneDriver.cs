@@ -55,14 +55,14 @@ internal sealed class PlaySceneDriver : Behaviour
     private Selk.Platform.Rendering.Camera LevelCamera => _host!.Installer!._gameCameraProvider.Camera;
 
     /// <summary>A generated level's data as a fresh level starts it: the records count items in triples.</summary>
-    internal static CTripleMatchGameModeData LevelData(CTripleMatchLevelDto level)
+    internal static CTripleMatchGameModeData LevelData(CTripleMatchLevelDto level, int? winStreakTier = null, SActiveBooster[]? usedPreBoosters = null)
     {
         static CTripleMatchItemToSpawn[] Tripled(CTripleMatchItemDto[]? items) =>
             [.. (items ?? []).Select(i => new CTripleMatchItemToSpawn(i.Item, i.SortingAlgorithm, 3 * i.Count))];
 
         return new CTripleMatchGameModeData(
             savedGameData: null, level.Index, countOfItemSlots: 7, level.LevelDurationInMs, serverStartTimeInMs: 0, haveInfinityLives: false,
-            winStreakTier: null, Tripled(level.RequiredItems), Tripled(level.JunkItems), specialItems: [], level.SortingAlgorithms ?? [], usedPreBoosters: [],
+            winStreakTier, Tripled(level.RequiredItems), Tripled(level.JunkItems), specialItems: [], level.SortingAlgorithms ?? [], usedPreBoosters ?? [],
             rewards: [], level.Version ?? string.Empty, level.TargetAps, junkModificator: 1f, flashMultiplier: 1, multiplier: 1, levelsFailWinSequence: 0,
             gameDifficultyBalancer: 0, gameDifficultyBalancerMod: 1f, battlePassSeason: 0, infinityEventSeason: 0, timeBonusMultiplier: 1,
             adBonusClaimed: false);

@@ -33,6 +33,9 @@ public sealed class LevelGenerator
     private const int GridColumns = 4;
     private const int GridLines = 3;
 
+    /// <summary>Board units between the rows of a horizontal conveyor of three-item rows, as the client lays them.</summary>
+    private const float ConveyorRowSpacing = 3f;
+
     public static bool IsGoodsSort(int level) =>
         level >= FirstGoodsSortLevel && (level - FirstGoodsSortLevel) % GoodsSortEvery == 0;
 
@@ -208,9 +211,12 @@ public sealed class LevelGenerator
         var composites = new List<IGoodsSortShelfDto>();
         if (specials.Conveyor)
         {
+            // The rows travel within half a row count of row spacings about the conveyor's position, shifted by one
+            // spacing backwards when reversed, so a reversed conveyor stands one spacing further on to keep its cells.
             var items = Mixed(ref random, slotsPerShelf, SpecialKind(), SpecialKind(), EGoodsSortItemId.None);
-            composites.Add(new CMovingShelfDto(
-                new SShelfPosition(ColumnX(1), LineY(GridLines - 1)), Rows(items, slotsPerShelf), true, random.Below(2) == 1, EShelfItemVariant.ThreeItems));
+            var reverse = random.Below(2) == 1;
+            var x = ColumnX(1) + (reverse ? ConveyorRowSpacing : 0f);
+            composites.Add(new CMovingShelfDto(new SShelfPosition(x, LineY(GridLines - 1)), Rows(items, slotsPerShelf), true, reverse, EShelfItemVariant.ThreeItems));
         }
 
         if (specials.Stack)

@@ -19,7 +19,7 @@ public sealed class GeneratedLevelPlayTests
     private const int PointerId = 1;
 
     /// <summary>Seconds to let a drop settle: a merge (0.7 s) and the back row's slide (0.4 s), with a margin.</summary>
-    private const float AdvanceSeconds = 1.25f;
+    internal const float AdvanceSeconds = 1.25f;
 
     private static readonly LevelGenerator Generator = new();
 
@@ -70,7 +70,7 @@ public sealed class GeneratedLevelPlayTests
     /// Touches an item of the move's kind on its shelf and lets go over a free front point of the target shelf (or
     /// where it was, for a collection). Conveyor rows move meanwhile, so each end is read in the frame it is used.
     /// </summary>
-    private static void Drag(GoodsSortBoardScene board, IReadOnlyList<IGoodSortShelf> views, int number, SolverMove move)
+    internal static void Drag(GoodsSortBoardScene board, IReadOnlyList<IGoodSortShelf> views, int number, SolverMove move)
     {
         var from = PointsOf(views[move.From]).First(p => (int?)p.Item?.VirtualItem.ItemId == move.Kind && p.IsInteractable);
         var over = move.IsCollect

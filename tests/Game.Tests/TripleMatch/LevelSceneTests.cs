@@ -6,6 +6,7 @@ using Application.Signals.TripleMatch;
 using Application.TripleMatch;
 using Application.TripleMatch.Boosters;
 using Application.TripleMatch.Level;
+using Application.Tutorial;
 using Game.Tests.GameModes;
 using Selk.Platform.DependencyInjection;
 using ZelkorEngine;
@@ -23,7 +24,7 @@ public sealed class LevelSceneTests
 
         Assert.True(SingleMade(w.Scene, typeof(CTripleMatchGameMode)));
         Assert.True(SingleMade(w.Scene, typeof(CGoalItems)));
-        Assert.False(SingleMade(w.Scene, typeof(CWorldToScreenPointConvertor)));
+        Assert.False(SingleMade(w.Scene, typeof(CTutorialTargetsFactory)));
 
         // Heard from the first frame: the special-items handler (container, at once) and the camera's observable (scene).
         w.Scene.Resolve<IEventBus>().Send(new CUseSpecialItemSignal(w.TakeItem()));
@@ -36,9 +37,9 @@ public sealed class LevelSceneTests
         Assert.Same(w.Installer._freezeTimeBoosterHandler, w.Bus.ProcessTask<CGetFreezeTimeBoosterHandlerRequest, IFreeZeTimeBoosterHandler>());
         Assert.Equal(0f, w.Installer._freezeTimeBoosterHandler.GetRemainingDurationInSeconds());
 
-        var finder = w.Scene.Resolve<CWorldToScreenPointConvertor>();
-        Assert.True(SingleMade(w.Scene, typeof(CWorldToScreenPointConvertor)));
-        Assert.Same(finder, w.Scene.Resolve<CWorldToScreenPointConvertor>());
+        var targets = w.Scene.Resolve<ITutorialTargetsFactory>();
+        Assert.True(SingleMade(w.Scene, typeof(CTutorialTargetsFactory)));
+        Assert.Same(targets, w.Scene.Resolve<ITutorialTargetsFactory>());
         Assert.Same(level, w.Scene.Resolve<CTripleMatchGameMode>().GameModeData);
     }
 

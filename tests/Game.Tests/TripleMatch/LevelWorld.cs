@@ -75,6 +75,8 @@ internal sealed class LevelWorld
                 BindPlayer(c);
                 Events = new GameObject("EventSystem").AddComponent<CEventSystem>();
                 c.Bind<CEventSystem>().FromInstance(Events).AsSingle();
+                c.Bind<ITranslation>().FromInstance(new Game.Tests.UI.BuyButton.ArgumentsTranslation()).AsSingle();
+                c.Bind<ServiceEngine.Ads.IAdsManager>().FromInstance(Ads).AsSingle();
                 project?.Invoke(c);
             };
             return root;
@@ -88,6 +90,8 @@ internal sealed class LevelWorld
                 Bus.Send(new Application.Signals.CBeforeStartMenuProcessedSignal());
             }
         });
+        // The HUD's floating texts stand in as a record of what was asked to be shown.
+        Bus.AddTaskHandler<CShowFloatingTextSignal>(FloatingTexts.Add);
         Framework = CZelkorFrameworkInvoker.EnsureExistence(World);
         Pump.Step();
         CTripleMatchSceneBuilder.Register(World, Configs);
@@ -96,6 +100,12 @@ internal sealed class LevelWorld
     public static ETripleMatchItem[] Items { get; } = [ETripleMatchItem.OvenPurple, ETripleMatchItem.ChessClockRed, ETripleMatchItem.FlashlightBlue, ETripleMatchItem.Flash, ETripleMatchItem.Clock];
 
     public TestFramePump Pump { get; } = new();
+
+    /// <summary>The floating texts asked for, in order.</summary>
+    public List<CShowFloatingTextSignal> FloatingTexts { get; } = [];
+
+    /// <summary>The project's adverts: each play ends when the test says.</summary>
+    public Game.Tests.UI.BuyButton.ScriptedAdsManager Ads { get; } = new();
 
     /// <summary>The project's input-lock holder, made with the project.</summary>
     public CEventSystem? Events { get; private set; }

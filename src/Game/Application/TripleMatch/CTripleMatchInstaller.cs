@@ -69,7 +69,7 @@ public sealed class CTripleMatchInstaller : CInstallerScene
     /// <summary>The booster click handler.</summary>
     public CIngameBoosterClickHandler _boosterClickHandler = null!;
 
-    /// <summary>The pre-level booster item spawner.</summary>
+    /// <summary>The applier of the level's pre-booster entities.</summary>
     public CEntityBonusHandler _entityBonusHandler = null!;
 
     /// <summary>The boosters' overlay plane.</summary>
@@ -130,6 +130,11 @@ public sealed class CTripleMatchInstaller : CInstallerScene
         c.Bind<CGameStarter>().AsSingle().NonLazy();
         c.Bind<CReviveHandler>().AsSingle().NonLazy();
         c.Bind<CTripleMatchBonusesFactory>().AsSingle().NonLazy();
+        c.Bind<CApplyFlashBonus>().AsTransient();
+        c.Bind<CClearSlotsBonus>().AsTransient();
+        c.Bind<CExtraTimeSecsBonus>().AsTransient();
+        c.Bind<CPlusOneSlotBonus>().AsTransient();
+        c.Bind<CSpawnItemBonus>().AsTransient();
         c.Bind<CExitGameHandler>().FromInstance(_exitGameHandler).AsSingle().NonLazy();
         c.Bind<CEscapeHandler>().AsSingle().NonLazy();
         c.Bind<CTripleMatchControls>().AsTransient().NonLazy();

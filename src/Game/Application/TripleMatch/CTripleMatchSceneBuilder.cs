@@ -9,6 +9,7 @@ using Application.TripleMatch.Boosters;
 using Application.TripleMatch.Items;
 using Application.TripleMatch.Level;
 using Application.TripleMatch.Particles;
+using Application.TripleMatch.PreLevelBoosters;
 using Application.TripleMatch.States;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Maths;
@@ -41,6 +42,12 @@ public static class CTripleMatchSceneBuilder
 
     /// <summary>Where the shuffle's fan plays: over the board's far half.</summary>
     public static readonly Vector3 FanPoint = new(0f, 6f, 3f);
+
+    /// <summary>Where the clock pre-booster's clock hangs before it flies to the level clock.</summary>
+    public static readonly Vector3 ClockPreBoosterPoint = new(0f, 5f, 1f);
+
+    /// <summary>Where the win-streak tier graphic stands.</summary>
+    public static readonly Vector3 WinStreakGraphicPoint = new(0f, 10f, -4.5f);
 
     /// <summary>How many fixed points the first level's items drop from.</summary>
     public const int TutorialPointCount = 9;
@@ -103,6 +110,7 @@ public static class CTripleMatchSceneBuilder
         installer._boosterClickHandler = Part<CIngameBoosterClickHandler>(root);
         installer._entityBonusHandler = Part<CEntityBonusHandler>(root);
         BoosterItemPoints(root);
+        WinStreakGraphics(root);
         installer._itemsOverlayPlane = Part<CItemsOverlayPlane>(root);
         installer._shuffleBoosterHandler = Part<CShuffleBoosterHandler>(root);
         installer._shuffleBoosterHandler._animationPoint = Point(installer._shuffleBoosterHandler.Transform, "FanPoint", FanPoint);
@@ -138,12 +146,18 @@ public static class CTripleMatchSceneBuilder
     private static void BoosterItemPoints(GameObject root)
     {
         var handler = Part<CSpawnBoosterItemHandler>(root);
-        handler._preBoosterPoints = PointsProvider(handler.Transform, "PreBoosterPoints");
-        handler._winStreakPoints = PointsProvider(handler.Transform, "WinStreakPoints");
-        var clock = new GameObject("ClockPoint");
-        clock.Transform.SetParent(handler.Transform, false);
-        clock.Transform.Position = new Vector3(0f, 5f, 1f);
-        handler._clockPoint = clock.Transform;
+        handler._preBoosterPointsProvider = PointsProvider(handler.Transform, "PreBoosterPoints");
+        handler._winStreakPointsProvider = PointsProvider(handler.Transform, "WinStreakPoints");
+        handler._clockPreBoosterPoint = Point(handler.Transform, "ClockPoint", ClockPreBoosterPoint);
+    }
+
+    // The tier graphics stand over the board's far half, facing the camera.
+    private static void WinStreakGraphics(GameObject root)
+    {
+        var animation = Part<CWinStreakRewardGainAnimation>(root);
+        animation.Transform.Position = WinStreakGraphicPoint;
+        animation.Transform.Rotation = Rotations.Euler(CameraPitch - 90f, 0f, 0f);
+        CWinStreakTierGraphicsTemplates.Fill(animation);
     }
 
     private static CRandomSpawnPointsProvider PointsProvider(Transform parent, string name)

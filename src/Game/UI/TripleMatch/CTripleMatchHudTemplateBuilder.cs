@@ -112,6 +112,7 @@ public static class CTripleMatchHudTemplateBuilder
         BuildControls(rect);
         BuildMarker(rect);
         BuildTint(rect);
+        CFloatingTextsTemplate.Add(rect);
         return root;
     }
 

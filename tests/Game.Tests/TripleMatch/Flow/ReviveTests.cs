@@ -115,7 +115,7 @@ public sealed class ReviveTests
     }
 
     [Fact]
-    public void Each_bonus_record_gets_its_own_behaviour_and_the_flash_kind_ends_at_once()
+    public void Each_bonus_record_gets_its_own_behaviour_and_a_record_of_another_class_is_an_argument_error()
     {
         var t = new FlowLevel();
         var factory = t.Resolve<CTripleMatchBonusesFactory>();
@@ -125,7 +125,7 @@ public sealed class ReviveTests
 
         Assert.NotSame(factory.Get(flash), factory.Get(flash));
         Assert.True(factory.Get(flash).Apply(CancellationToken.None).IsCompletedSuccessfully);
-        Assert.True(factory.Get(new FlashKind()).Apply(CancellationToken.None).IsCompletedSuccessfully);
+        Assert.Equal("bonusConfig", Assert.Throws<ArgumentOutOfRangeException>(() => factory.Get(new FlashKind())).ParamName);
         Assert.Equal([(ETripleMatchItem.Flash, 2)], spawned);
         Assert.IsType<CPlusOneSlotBonus>(factory.Get(CTripleMatchBonusFactory.Consumable(ETripleMatchBonus.PlusOneSlot)));
     }

@@ -41,7 +41,7 @@ public sealed class ActiveItemsTests
     }
 
     [Fact]
-    public void A_consumed_clock_is_left_alone_and_a_consumed_flash_shrinks_for_a_fifth_of_a_second_then_goes_as_user_triggered()
+    public void A_consumed_clock_is_left_to_its_flight_and_a_consumed_flash_shrinks_for_a_fifth_of_a_second_then_goes_as_user_triggered()
     {
         var (w, items) = Level();
         var clock = items.GetNewItem(ETripleMatchItem.Clock);
@@ -51,7 +51,7 @@ public sealed class ActiveItemsTests
 
         w.Bus.Send(new CConsumeItemSignal(clock));
         w.Bus.Send(new CConsumeItemSignal(flash));
-        Assert.IsType<CIdleInGameBoardState>(clock.State);
+        Assert.IsType<CFlyToClockAndScaleState>(clock.State);
         Assert.IsType<CScaleDownAndDestroyState>(flash.State);
 
         w.Pump.Step(10);

@@ -22,11 +22,12 @@ internal static class SpawnLevels
         CTripleMatchItemToSpawn[]? specials = null,
         ELevelSortingAlgorithm[]? algorithms = null,
         CTripleMatchSaveData? save = null,
-        int slots = 7) =>
+        int slots = 7,
+        int flashMultiplier = 1) =>
         new(
             savedGameData: save is null ? null : new CSavedGameData<IGameModeSaveData> { GameModeData = save },
             level, countOfItemSlots: slots, levelDurationInMs: 120_000, serverStartTimeInMs: 0, haveInfinityLives: false, winStreakTier: null,
             goals ?? [], junk ?? [], specials ?? [], algorithms ?? [], usedPreBoosters: [], rewards: [], levelVersion: "1", targetAps: 0f,
-            junkModificator: 1f, flashMultiplier: 1, multiplier: 1, levelsFailWinSequence: 0, gameDifficultyBalancer: 0,
+            junkModificator: 1f, flashMultiplier, multiplier: 1, levelsFailWinSequence: 0, gameDifficultyBalancer: 0,
             gameDifficultyBalancerMod: 1f, battlePassSeason: 0, infinityEventSeason: 0, timeBonusMultiplier: 1, adBonusClaimed: false);
 }

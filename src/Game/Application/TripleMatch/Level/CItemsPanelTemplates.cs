@@ -41,10 +41,7 @@ public static class CItemsPanelTemplates
         }
 
         player.Clip = clip;
-        var button = new GameObject("PlusOneForAdButton");
-        button.Transform.SetParent(builder.Transform, false);
-        builder._plusOneForAdButton = button.AddComponent<CPlusOneForAdButton>();
-        button.SetActive(false);
+        builder._plusOneForAdButton = CPlusOneForAdButtonTemplate.Create(builder.Transform);
     }
 
     private static Material Material(Color color) => new(Shader.Find("Standard")) { Color = color };

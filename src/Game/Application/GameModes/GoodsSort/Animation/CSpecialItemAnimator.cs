@@ -66,8 +66,7 @@ public sealed class CSpecialItemAnimator
     {
         var element = _eventBus.ProcessTask<CGetSpecialItemTargetRequest, Transform>(new CGetSpecialItemTargetRequest(itemId))
             ?? throw new InvalidOperationException($"No HUD element answers the target of special item {itemId}");
-        var ray = _cameraProvider.Camera.ScreenPointToRay(element.Position);
-        return BoardPlane.Raycast(ray, out var distance) ? ray.GetPoint(distance) : Vector3.Zero;
+        return CScreenPointOnPlane.Project(_cameraProvider.Camera, element.Position, BoardPlane);
     }
 
     private async Task AnimateScale(IGoodsSortItem item, CancellationToken ct)

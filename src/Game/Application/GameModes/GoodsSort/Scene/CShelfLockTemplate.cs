@@ -82,7 +82,15 @@ public static class CShelfLockTemplate
         box.Transform.SetParent(holder.Transform, false);
         box.Transform.LocalScale = size;
         box.AddComponent<MeshFilter>().SharedMesh = Mesh.CreatePrimitive(PrimitiveShape.Cube);
-        box.AddComponent<MeshRenderer>().SharedMaterial = new Material(Shader.Find("Standard")) { Color = color };
+        var material = new Material(Shader.Find("Standard")) { Color = color };
+        if (color.A < 1f)
+        {
+            // Glass blends over the goods behind it, after every solid surface; in the solid queue it would hide the
+            // goods drawn after it.
+            material.RenderQueue = RenderQueue.Transparent;
+        }
+
+        box.AddComponent<MeshRenderer>().SharedMaterial = material;
         return holder;
     }
 }
