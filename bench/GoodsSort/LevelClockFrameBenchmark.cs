@@ -14,7 +14,7 @@ using ZelkorEngine;
 namespace Selk.Bench.GoodsSort;
 
 /// <summary>
-/// One frame of the goods-sort level clock with the HUD model following it, and one frame of a freeze held by an
+/// One frame of the goods-sort level clock (the countdown and the low-time warning) with the HUD model following it, and one frame of a freeze held by an
 /// open dialog while the clock stands still. Neither should allocate.
 /// </summary>
 [MemoryDiagnoser]
@@ -33,16 +33,16 @@ public class LevelClockFrameBenchmark
         var world = new World(_pump.Loop);
         world.Scenes.LoadScene(SceneManager.BlankSceneName);
         var bus = new CRootEventBus();
+        var level = new CGoodsSortGameModeData(
+            null, 0, 3_600_000, 1, "1", null, [], false, [], [], [], [], [], 1, false, 0, 0, 1, [], 0f);
         _timer = new GameObject("timer").AddComponent<CGameTimer>();
-        _timer.Inject(bus);
+        _timer.Inject(new BenchMode(level), bus, debugConfig: null);
         _timer.Construct();
         _ = new CGoodsSortViewModel(_timer, CDesignTableBindings.CreateEntityConfigs(), new CUserProvider(), bus);
         var freeze = new GameObject("freeze").AddComponent<CFreezeTimeBoosterHandler>();
         freeze.Inject(bus, new BenchCts());
         freeze.Construct();
         freeze.Initialize();
-        var level = new CGoodsSortGameModeData(
-            null, 0, 3_600_000, 1, "1", null, [], false, [], [], [], [], [], 1, false, 0, 0, 1, [], 0f);
         bus.Send(new CGameModeActivatedSignal(level));
         bus.Send(new CStartGameSignal(level, false, false));
         bus.Send(new CRemoveFirstClickLockSignal());
@@ -74,6 +74,14 @@ public class LevelClockFrameBenchmark
         _bus.Send(new CUseBoosterSignal(EValueEntity.FreezeTime, false));
         _bus.Send(new CAddTimeLockerSignal(_dialog));
         _pump.Step();
+    }
+
+    private sealed class BenchMode(IGameModeData data) : Application.GameModes.IGameModeManager
+    {
+        public IGameModeData CurrentGameModeData => data;
+
+        public T GetGameModeData<T>()
+            where T : IGameModeData => (T)data;
     }
 
     private sealed class BenchCts : ICtsProvider

@@ -31,6 +31,7 @@ public static class ClientSceneRegistry
         new("shelf", "the goods-sort scene's item factory putting content goods on three front and three back points, the back three grey", () => new ShelfScene()),
         new("goods", "a generated goods-sort level on its shelves, goods dragged with a scripted mouse until a triple merges and the back row comes forward", () => new GoodsScene()),
         new("specials", "a generated goods-sort level with a locked shelf, a generator, a travelling conveyor and a stack; a triple merged on the open shelves takes the lock off", () => new SpecialShelvesScene()),
+        new("goods-start", "the first goods-sort level loaded and started as the game starts it: its countdown standing at the level's 1:25 until the scripted mouse's first drag, then running", () => new GoodsScene(Selk.LocalServer.Levels.LevelGenerator.FirstGoodsSortLevel, scripted: true, throughStart: true)),
         new("boosters", "a generated goods-sort level: the magnet holding three alike, then an event item flying with its trail to the collected-items row", () => new BoostersScene()),
         new("menus", "two sample menus opened one after the other through the menu queue, fading in over the moving dark underlay", () => new MenusScene()),
         new("list", "1,000 rows in a pooled scroll view, each with a running countdown, dragged upwards by a scripted pointer", () => new ListScene()),
@@ -41,6 +42,7 @@ public static class ClientSceneRegistry
         new("hud", "the renovation HUD (level, lives refilling, 12 345 coins, gems, a bottom row with one locked button) under a sample shop that lifts the coin counter above it, then charges a 100-coin price coin by coin", () => new HudScene()),
         new("shop", "buy buttons in four looks (an unaffordable coin price in red, free, the advert icon, a real-money offer with 2/5 available) and a padlocked feature reading its level", () => new ShopScene()),
         new("level-info", "the level-info menu of a hard level (a counted, a \"+\" and a locked pre-booster, a win streak of 2, an event banner), then the super-flashes menu at 7/10, then the not-enough-coins dialog", () => new LevelInfoScene()),
+        new("restore", "the restore-episode menu: task cards with icons, titles and prices, one free; the free card bought, then the bar gliding past a milestone that turns claimable, with its percentage and final crate, while the bought card slides out of the list", () => new RestoreScene()),
         new("periphery", "a marker badge of 3, shown and pulsing, beside a hidden one of 0, and one horizontally sliced image at three widths", () => new PeripheryScene()),
     ];
 

@@ -28,4 +28,16 @@ public static class ClientTemplateBuilders
         UI.Dialogs.CNotEnoughCoinsDialogTemplateBuilder.Register(builders);
         return builders;
     }
+
+    /// <summary>The game's builders with every pending id admitted by a builder that fails clearly when a template of it is asked for.</summary>
+    public static TemplateBuilders CreateAdmittingPending()
+    {
+        var builders = Create();
+        foreach (var id in Pending)
+        {
+            builders.Register(id, _ => throw new NotSupportedException($"the template builder '{id}' is not written yet"));
+        }
+
+        return builders;
+    }
 }

@@ -27,7 +27,7 @@ internal sealed class EmbeddedServer : IDisposable
         _server = server;
         _log = log;
         Settings = new EmbeddedServerSettings(
-            new IPEndPoint(IPAddress.Loopback, server.Port), new Uri($"http://127.0.0.1:{server.HttpPort}", UriKind.Absolute));
+            new IPEndPoint(IPAddress.Loopback, server.Port), new Uri($"http://127.0.0.1:{server.HttpPort}", UriKind.Absolute), server.ContentDirectory);
     }
 
     /// <summary>The addresses the client's settings name: the game server, the bundle base and the remote configuration.</summary>

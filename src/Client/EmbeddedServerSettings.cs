@@ -4,8 +4,12 @@ using ZelkorEngine;
 
 namespace Selk.Client;
 
-/// <summary>The embedded server's addresses as the client's settings name them: the game server, the bundle base, the reachability probes and the remote configuration.</summary>
-internal sealed record EmbeddedServerSettings(IPEndPoint GameServer, Uri HttpBase)
+/// <summary>
+/// The embedded server's addresses as the client's settings name them: the game server, the bundle base, the
+/// reachability probes and the remote configuration; and the content folder it serves, whose bundle list the
+/// client's bundle manager takes (none: every bundle counts as loaded).
+/// </summary>
+internal sealed record EmbeddedServerSettings(IPEndPoint GameServer, Uri HttpBase, string? ContentDirectory = null)
 {
     /// <summary>The bundle base address (the bundle manager's CDN), without a trailing slash.</summary>
     public string BundleBaseUrl => HttpBase.GetLeftPart(UriPartial.Authority);

@@ -57,6 +57,9 @@ public sealed class LocalGameServer : IAsyncDisposable
     /// <summary>The content server's port; 0 while it does not run.</summary>
     public int HttpPort => _http?.Port ?? 0;
 
+    /// <summary>The content folder the HTTP listener serves; null before the start or without a listener.</summary>
+    public string? ContentDirectory { get; private set; }
+
     /// <summary>The folder of the player store.</summary>
     public string DataDirectory => _options.DataDirectory;
 
@@ -88,7 +91,8 @@ public sealed class LocalGameServer : IAsyncDisposable
 
         if (_options.HttpPort is { } httpPort)
         {
-            var http = new Http.ContentHttpServer(_options.Address, httpPort, ContentFolder(), _logger, Path.Combine(_options.DataDirectory, "remote-config.json"),
+            ContentDirectory = ContentFolder();
+            var http = new Http.ContentHttpServer(_options.Address, httpPort, ContentDirectory, _logger, Path.Combine(_options.DataDirectory, "remote-config.json"),
                 id => Http.SocialPictures.Of(store, id));
             try
             {

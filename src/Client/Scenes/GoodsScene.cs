@@ -20,6 +20,7 @@ internal sealed class GoodsScene : IClientScene
 {
     private readonly int _level;
     private readonly bool _scripted;
+    private readonly bool _throughStart;
 
     /// <summary>The scene of generated level <see cref="Level"/> with its scripted mouse.</summary>
     public GoodsScene()
@@ -27,11 +28,15 @@ internal sealed class GoodsScene : IClientScene
     {
     }
 
-    /// <summary>The scene of generated level <paramref name="level"/>, played by the scripted mouse only when <paramref name="scripted"/>.</summary>
-    internal GoodsScene(int level, bool scripted)
+    /// <summary>
+    /// The scene of generated level <paramref name="level"/>, played by the scripted mouse only when <paramref name="scripted"/>;
+    /// with <paramref name="throughStart"/> the level is loaded and started as the game starts it, under its countdown.
+    /// </summary>
+    internal GoodsScene(int level, bool scripted, bool throughStart = false)
     {
         _level = level;
         _scripted = scripted;
+        _throughStart = throughStart;
     }
 
     /// <summary>The generated level shown.</summary>
@@ -63,6 +68,12 @@ internal sealed class GoodsScene : IClientScene
 
     /// <summary>Colour behind the shelves.</summary>
     internal static readonly Color Backdrop = new(0.78f, 0.86f, 0.94f);
+
+    /// <summary>Where the countdown stands on the reference screen (1890 × 900), measured from the bottom left.</summary>
+    internal static readonly Rect CountdownRect = new(795f, 780f, 300f, 100f);
+
+    /// <summary>Colour behind the countdown's digits.</summary>
+    internal static readonly Color CountdownPanel = new(0.16f, 0.27f, 0.52f);
 
     /// <summary>Colour of the shelves' boards.</summary>
     internal static readonly Color Wood = new(0.62f, 0.42f, 0.24f);
@@ -112,6 +123,6 @@ internal sealed class GoodsScene : IClientScene
     {
         GoodsScene.LightBoard(context);
         Driver = new GameObject("Goods").AddComponent<GoodsSceneDriver>();
-        Driver.Begin(context, LevelData(_level), _scripted);
+        Driver.Begin(context, LevelData(_level), _scripted, _throughStart);
     }
 }

@@ -22,6 +22,7 @@ internal sealed class GoodsSceneDriver : Behaviour
 {
     private CGoodsSortGameModeData _data = null!;
     private bool _scripted;
+    private bool _throughStart;
     private GoodsSortShowcaseHost? _host;
     private ScriptedMouseEventSystem? _mouse;
     private CGoodsSortInstaller? _installer;
@@ -33,11 +34,16 @@ internal sealed class GoodsSceneDriver : Behaviour
     /// <summary>The level scene's installer, once it is loaded and its board built.</summary>
     public CGoodsSortInstaller? Installer => _installer;
 
-    /// <summary>Builds and starts loading the looks bundle and sets up the project's bindings for <paramref name="data"/>; the mouse follows the plan when <paramref name="scripted"/>.</summary>
-    public void Begin(ClientSceneContext context, CGoodsSortGameModeData data, bool scripted)
+    /// <summary>
+    /// Builds and starts loading the looks bundle and sets up the project's bindings for <paramref name="data"/>; the
+    /// mouse follows the plan when <paramref name="scripted"/>; with <paramref name="throughStart"/> the level is also
+    /// announced as loaded before its activation and shows its countdown.
+    /// </summary>
+    public void Begin(ClientSceneContext context, CGoodsSortGameModeData data, bool scripted, bool throughStart = false)
     {
         _data = data;
         _scripted = scripted;
+        _throughStart = throughStart;
         _mouse = new GameObject("EventSystem").AddComponent<ScriptedMouseEventSystem>();
         _host = new GoodsSortShowcaseHost(context, "goods", new ShelfShowcaseLevel(_data), _mouse);
     }
@@ -101,6 +107,13 @@ internal sealed class GoodsSceneDriver : Behaviour
         touch.Construct();
         touch.Initialize();
 
+        if (_throughStart)
+        {
+            // As the game loader does: the level is loaded, then activated; its start-up queue runs from there.
+            AddCountdown(bus);
+            bus.Send(new CGameModeLoadedSignal(_data));
+        }
+
         // The same deal of rows to shelves as the scene's models.
         Selk.Platform.Maths.SharedRandom.SetSeed(GoodsScene.DealSeed);
         bus.Send(new CGameModeActivatedSignal(_data));
@@ -126,6 +139,19 @@ internal sealed class GoodsSceneDriver : Behaviour
             Board(shelf.Transform, "Front Board", at + new Vector3(0f, -0.06f, 0.1f), new Vector3(width, 0.12f, 1.1f), lit);
             Board(shelf.Transform, "Back Board", at + new Vector3(0f, CCommonShelfTemplate.BackRowRise - 0.06f, CCommonShelfTemplate.BackRowDepth), new Vector3(width, 0.12f, 1.1f), lit);
         }
+    }
+
+    /// <summary>The level's countdown on a panel at the top, bound to the level's view model at the activation.</summary>
+    private static void AddCountdown(IEventBus bus)
+    {
+        var place = SceneUi.Placed(SceneUi.Canvas("Countdown", 5), "Countdown", GoodsScene.CountdownRect);
+        SceneUi.Image(place, GoodsScene.CountdownPanel);
+        var countdown = place.GameObject.AddComponent<UI.GoodsSort.CCountdown>();
+        var text = SceneUi.Text(SceneUi.Stretched(place, "Time"), 64f, Selk.Platform.Maths.Color.White);
+        text.Construct();
+        countdown._text = text;
+        countdown.Inject(bus);
+        countdown.Initialize();
     }
 
     private static void Board(Transform shelf, string name, Vector3 position, Vector3 size, Shader shader) =>

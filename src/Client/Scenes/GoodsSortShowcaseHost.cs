@@ -18,7 +18,7 @@ namespace Selk.Client.Scenes;
 /// <summary>
 /// What a goods-sort showcase stands on: the looks bundle built into a temporary folder (deleted when the loop
 /// quits) and loaded with the client's template builders, the project (root bus, configs, bundle manager, game
-/// mode, event system, logger), and the goods-sort scene, loaded once the bundle is in.
+/// mode, event system, logger, what the level's start stands on), and the goods-sort scene, loaded once the bundle is in.
 /// </summary>
 internal sealed class GoodsSortShowcaseHost
 {
@@ -47,23 +47,30 @@ internal sealed class GoodsSortShowcaseHost
             root.AddComponent<ProjectContext>();
             root.AddComponent<MenusShowcaseInstaller>().Bindings = c =>
             {
+                var users = new CUserProvider();
+                var cts = new ShowcaseCtsProvider();
+                var logger = new ZelkorEngine.Logger.CLogger(new ZelkorEngine.Logger.CPlatformLogSink(_world.Log));
+                ShowcaseLevelStart.Bind(c, users, Bus, events, cts, logger);
                 c.Bind<CRootEventBus>().FromInstance(Bus).AsSingle();
                 c.Bind<IEventBus>().FromInstance(Bus).AsSingle();
                 c.Bind<IBundleManager>().FromInstance(new ZelkorEngine.Testing.CResourceTemplateBundles(_world)).AsSingle();
                 c.Bind<CZelkorInstantiator>().AsSingle();
-                c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
+                c.Bind<ICtsProvider>().FromInstance(cts).AsSingle();
                 c.Bind<ServiceEngine.Ads.IAdsManager>().FromInstance(new ServiceEngine.Ads.CNullAdsManager()).AsSingle();
                 c.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
                 c.Bind<IGameModeManager>().FromInstance(mode).AsSingle();
                 c.Bind<CResourceConfigs>().FromInstance(Configs).AsSingle();
-                c.Bind<CUserProvider>().FromInstance(new CUserProvider()).AsSingle();
+                c.Bind<CUserProvider>().FromInstance(users).AsSingle();
                 c.Bind<ServerData.Configs.Entities.CEntityConfigs>().FromInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs()).AsSingle();
                 c.Bind<CEventSystem>().FromInstance(events).AsSingle();
-                c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(new ZelkorEngine.Logger.CLogger(new ZelkorEngine.Logger.CPlatformLogSink(_world.Log))).AsSingle();
+                c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(logger).AsSingle();
             };
             return root;
         });
         CZelkorFrameworkInvoker.EnsureExistence(_world);
+
+        // No menus run here: the before-start menu is closed by a tap as soon as it is asked for.
+        Bus.Subscribe<Application.Signals.CShowBeforeStartMenuSignal>(_ => Bus.Send(new CMenuCloseStartSignal((int)UI.Menus.EMenuId.BeforeStartGoodsSort)));
     }
 
     /// <summary>The design configs the project binds.</summary>

@@ -123,19 +123,7 @@ internal sealed class LevelItemBundles
 
     // The shared bundle also holds templates whose builders are not written yet; only its sounds are taken here, so
     // those templates are admitted and fail clearly if anything ever asks for one.
-    private static TemplateBuilders Builders(bool withCore)
-    {
-        var builders = ClientTemplateBuilders.Create();
-        if (withCore)
-        {
-            foreach (var id in ClientTemplateBuilders.Pending)
-            {
-                builders.Register(id, _ => throw new NotSupportedException($"the template builder '{id}' is not written yet"));
-            }
-        }
-
-        return builders;
-    }
+    private static TemplateBuilders Builders(bool withCore) => withCore ? ClientTemplateBuilders.CreateAdmittingPending() : ClientTemplateBuilders.Create();
 
     private BundleOperation Load(AssetBundleSystem system, ContentBuild build, EBundleId id)
     {

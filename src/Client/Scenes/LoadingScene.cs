@@ -19,16 +19,16 @@ internal sealed class LoadingScene : IClientScene
     internal static readonly Color ScreenColor = new(0.20f, 0.13f, 0.38f);
 
     /// <summary>The download bar's empty part.</summary>
-    internal static readonly Color BarBackColor = new(0.10f, 0.08f, 0.20f);
+    internal static readonly Color BarBackColor = Startup.BaseSceneContent.BarBackColor;
 
     /// <summary>The download bar's filled part.</summary>
-    internal static readonly Color BarFillColor = new(1f, 0.72f, 0.18f);
+    internal static readonly Color BarFillColor = Startup.BaseSceneContent.BarFillColor;
 
     /// <summary>The download bar, from the bottom-left.</summary>
-    internal static readonly Rect BarRect = new(445f, 200f, 1000f, 56f);
+    internal static readonly Rect BarRect = Startup.BaseSceneContent.BarRect;
 
     /// <summary>The megabytes text, above the bar.</summary>
-    internal static readonly Rect BarTextRect = new(445f, 270f, 1000f, 70f);
+    internal static readonly Rect BarTextRect = Startup.BaseSceneContent.BarTextRect;
 
     /// <summary>The status line.</summary>
     internal static readonly Rect StatusRect = new(245f, 480f, 1400f, 90f);
@@ -49,17 +49,7 @@ internal sealed class LoadingScene : IClientScene
         var canvas = SceneUi.Canvas("Loading", 30);
         Startup.BaseSceneContent.LoadingScreen(canvas, ScreenColor, StatusRect, 60f);
 
-        var overlayRect = SceneUi.Stretched(canvas, "DownloadOverlay");
-        var slider = SceneUi.Placed(overlayRect, "Bar", BarRect).GameObject.AddComponent<Slider>();
-        SceneUi.Image((RectTransform)slider.Transform, BarBackColor);
-        var fill = SceneUi.Stretched((RectTransform)slider.Transform, "Fill");
-        SceneUi.Image(fill, BarFillColor);
-        slider.FillRect = fill;
-        var sliderWrapper = slider.GameObject.AddComponent<CUiComponentSlider>();
-        var barText = SceneUi.Text(SceneUi.Placed(overlayRect, "Megabytes", BarTextRect), 48f, Color.White);
-        var overlay = overlayRect.GameObject.AddComponent<CUiBundleDownloadOverlay>();
-        overlay.Slider = sliderWrapper;
-        overlay.Text = barText;
+        Startup.BaseSceneContent.DownloadOverlay(canvas);
 
         var events = new GameObject("EventSystem").AddComponent<CEventSystem>();
         world.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>

@@ -58,13 +58,16 @@ internal sealed class RoutedMenusSetup
         return new RoutedMenusSetup(menusRoot, underlayBlendSeconds);
     }
 
-    /// <summary>The project bindings the routing and the menus need, with <paramref name="modes"/> as the game modes and <paramref name="bus"/> (a new one when not given) as the root bus.</summary>
-    public void Bind(DiContainer c, World world, IGameModeManager modes, IEventBus? bus = null)
+    /// <summary>
+    /// The project bindings the routing and the menus need, with <paramref name="modes"/> as the game modes; the bus,
+    /// the bundles and the cancellation are new ones unless given.
+    /// </summary>
+    public void Bind(DiContainer c, World world, IGameModeManager modes, IEventBus? bus = null, IBundleManager? bundles = null, ICtsProvider? cts = null)
     {
         c.Bind<IEventBus>().FromInstance(bus ?? new CRootEventBus()).AsSingle();
-        c.Bind<IBundleManager>().FromInstance(new CResourceTemplateBundles(world)).AsSingle();
+        c.Bind<IBundleManager>().FromInstance(bundles ?? new CResourceTemplateBundles(world)).AsSingle();
         c.Bind<CZelkorInstantiator>().AsSingle();
-        c.Bind<ICtsProvider>().FromInstance(new ShowcaseCtsProvider()).AsSingle();
+        c.Bind<ICtsProvider>().FromInstance(cts ?? new ShowcaseCtsProvider()).AsSingle();
         c.Bind<CEventSystem>().FromInstance(Events).AsSingle();
         c.Bind<IMenuManager>().FromInstance(Manager).AsSingle();
         c.Bind<CAlphaMenuUnderlay>().FromInstance(Underlays).AsSingle().NonLazy();

@@ -8,7 +8,7 @@ using ZelkorEngine;
 namespace Selk.Client.Startup;
 
 /// <summary>
-/// The game as the client runs it: the connecting, base and (stand-in) renovation scenes registered under their configs' names, the
+/// The game as the client runs it: the connecting, base, (stand-in) renovation and puzzle scenes registered under their configs' names, the
 /// project context over <paramref name="setup"/>, and the connecting scene loaded first (every restart loads it again).
 /// </summary>
 internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
@@ -44,6 +44,12 @@ internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
         var renovation = configs.Scenes.GetConfig(ESceneId.Renovation)!.SceneName;
         if (!world.Scenes.IsRegistered(renovation))
             world.Scenes.Register(renovation, _ => RenovationSceneContent.Build());
+
+        // The puzzle scenes are registered too: a bundle that lists one of them loads only in a client that has it.
+        if (!world.Scenes.IsRegistered(configs.Scenes.GetConfig(ESceneId.TripleMatch)!.SceneName))
+            Application.TripleMatch.CTripleMatchSceneBuilder.Register(world, configs);
+        if (!world.Scenes.IsRegistered(configs.Scenes.GetConfig(ESceneId.GoodsSort)!.SceneName))
+            Application.GameModes.GoodsSort.CGoodsSortSceneBuilder.Register(world, configs);
 
         CProjectContextTemplate.Register(world, setup);
         world.Scenes.LoadScene(connecting);

@@ -33,6 +33,11 @@ public static class ContentBuilder
             (EBundleId.GoodsSortItemsRemote, GoodsSortBundles.BuildLooks),
             (EBundleId.Tovarn, GoodsSortBundles.BuildScene),
         };
+        foreach (var id in SceneBundles.Ids)
+        {
+            jobs.Add((id, () => SceneBundles.Build(id)));
+        }
+
         foreach (var episode in EpisodeCatalog.WithHomes)
         {
             jobs.Add((EpisodeHomeBundles.BundleOf(episode.Id), () => EpisodeHomeBundles.Build(episode)));
@@ -53,6 +58,6 @@ public static class ContentBuilder
     {
         var writer = new BundleWriter(nameof(EBundleId.TripleMatchCore), (int)EBundleId.TripleMatchCore);
         TripleMatchItemBundles.AddSpecials(writer);
-        return new ContentBundle(EBundleId.TripleMatchCore, writer.Name, EBundleType.Remote, writer.Build());
+        return new ContentBundle(EBundleId.TripleMatchCore, writer.Name, EBundleType.Remote, writer.Build()) { Flags = EAssetBundleFlag.TripleMatchItem };
     }
 }

@@ -10,4 +10,7 @@ public sealed record ContentBundle(EBundleId Id, string Name, EBundleType Delive
 
     /// <summary>The scenes it holds.</summary>
     public IReadOnlyList<string> Scenes { get; init; } = [];
+
+    /// <summary>What it holds, for the build's own records.</summary>
+    public EAssetBundleFlag Flags { get; init; }
 }

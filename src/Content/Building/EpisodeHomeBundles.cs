@@ -131,7 +131,7 @@ public static class EpisodeHomeBundles
                 Numbers = new Dictionary<string, double> { ["Tasks"] = home.Tasks.Count, ["FieldOfView"] = 32 },
                 References = new Dictionary<string, string> { ["Home"] = HomePath(episode.Id) },
             });
-        return new ContentBundle(id, writer.Name, EBundleType.Remote, writer.Build());
+        return new ContentBundle(id, writer.Name, EBundleType.Remote, writer.Build()) { Flags = EAssetBundleFlag.Episode };
     }
 
     /// <summary>The 2D picture of a home: the bare room, or with every task done (its first part model).</summary>

@@ -44,7 +44,7 @@ public static class GoodsSortBundles
             ItemAssets.Add(writer, look.ToString(), (int)look, BuilderIds.GoodsSortItem);
         }
 
-        return new ContentBundle(EBundleId.GoodsSortItemsRemote, writer.Name, EBundleType.Remote, writer.Build());
+        return new ContentBundle(EBundleId.GoodsSortItemsRemote, writer.Name, EBundleType.Remote, writer.Build()) { Flags = EAssetBundleFlag.GoodsSortItem };
     }
 
     /// <summary>The shipped bundle of the specials' templates; their sprites are in the shared bundle.</summary>
@@ -60,7 +60,7 @@ public static class GoodsSortBundles
             });
         }
 
-        return new ContentBundle(EBundleId.GoodsSortItemsLocal, writer.Name, EBundleType.Local, writer.Build());
+        return new ContentBundle(EBundleId.GoodsSortItemsLocal, writer.Name, EBundleType.Local, writer.Build()) { Flags = EAssetBundleFlag.GoodsSortItem };
     }
 
     /// <summary>The goods-sort scene's bundle with its shelves.</summary>

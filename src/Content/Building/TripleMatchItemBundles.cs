@@ -27,7 +27,7 @@ public static class TripleMatchItemBundles
         var id = BundleOf(item);
         var writer = new BundleWriter(id.ToString(), (int)id);
         ItemAssets.Add(writer, item.ToString(), (int)item, BuilderIds.TripleMatchItem);
-        return new ContentBundle(id, id.ToString(), EBundleType.Remote, writer.Build());
+        return new ContentBundle(id, id.ToString(), EBundleType.Remote, writer.Build()) { Flags = EAssetBundleFlag.TripleMatchItem };
     }
 
     /// <summary>Adds the specials to the shared triple-match bundle.</summary>

@@ -18,7 +18,7 @@ internal static class ClientProcess
     /// The folder the child processes keep the built game content in: one per machine and content version, so the
     /// content is built once (the first run builds it, parallel runs wait for it) instead of once per data folder.
     /// </summary>
-    public static string ContentFolder { get; } = Path.Combine(Path.GetTempPath(), "selk-e2e-content");
+    public static string ContentFolder { get; } = Path.Combine(Path.GetTempPath(), "selk-e2e-content-v" + Selk.Content.Building.ContentVersion.Current);
 
     /// <summary>Runs the client with <paramref name="args"/>; <paramref name="withoutDisplay"/> removes the display from its environment.</summary>
     public static Result Run(bool withoutDisplay, params string[] args) => RunWithDataHome(DataHome, withoutDisplay, args);

@@ -23,16 +23,7 @@ public sealed class AdvertsAgainstLocalServerTests
     public async Task A_rewarded_advert_watched_to_the_end_sends_the_ad_seen_hit_and_its_events_and_one_closed_after_a_second_sends_none()
     {
         await using var client = new ClientAgainstLocalServer(platformServices: true, ads: true);
-        var previousContext = SynchronizationContext.Current;
-        SynchronizationContext.SetSynchronizationContext(client.Pump.Loop.Context);
-        try
-        {
-            Play(client);
-        }
-        finally
-        {
-            SynchronizationContext.SetSynchronizationContext(previousContext);
-        }
+        client.RunOnLoop(() => Play(client));
     }
 
     // Runs on the loop's context, as game code does, so the manager resumes in the frames the test steps.

@@ -48,10 +48,12 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
     /// <see cref="ServiceSettings"/>; the engine's log then reaches the platform log as well. Otherwise the services are null ones.
     /// </param>
     /// <param name="ads">Also binds the adverts as the project installer does, over the placeholder mediation SDK (needs the platform services).</param>
-    public ClientAgainstLocalServer(bool platformServices = false, bool ads = false)
+    /// <param name="bindings">Further project bindings of the test, made after the client's own, on the project object.</param>
+    public ClientAgainstLocalServer(bool platformServices = false, bool ads = false, Action<DiContainer, GameObject>? bindings = null)
     {
         _platformServices = platformServices;
         _ads = ads;
+        _bindings = bindings;
         DataDirectory = Path.Combine(Path.GetTempPath(), "selk-e2e", Guid.NewGuid().ToString("N"));
         ServiceSettings = new CDesktopServiceSettings(Path.Combine(DataDirectory, "client"), Path.Combine(DataDirectory, "client-data"), null);
         Server = new LocalGameServer(new LocalServerOptions { DataDirectory = DataDirectory, Logger = new CLogger(ServerLog) });
@@ -72,6 +74,7 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
 
     private readonly bool _platformServices;
     private readonly bool _ads;
+    private readonly Action<DiContainer, GameObject>? _bindings;
 
     public TestFramePump Pump { get; } = new();
 
@@ -117,6 +120,22 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
         Pump.StepUntil(() => answered, ExchangeTimeout);
         Assert.True(failure is null, $"{request.GetType().Name} failed with {failure}; errors: {string.Join("\n", Neighbours.Errors)}");
         return answer ?? throw new Xunit.Sdk.XunitException($"{request.GetType().Name} was answered with another hit than a {typeof(T).Name}");
+    }
+
+    /// <summary>Runs <paramref name="play"/> on the loop's synchronization context, as game code runs, so flows resume in the frames the test steps.</summary>
+    public void RunOnLoop(Action play)
+    {
+        ArgumentNullException.ThrowIfNull(play);
+        var previousContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(Pump.Loop.Context);
+        try
+        {
+            play();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(previousContext);
+        }
     }
 
     public async ValueTask DisposeAsync()
@@ -193,5 +212,7 @@ internal sealed class ClientAgainstLocalServer : IAsyncDisposable
             c.Bind<IAudioManager>().FromInstance(root.AddComponent<CAudioManager>()).AsSingle();
             c.InstallAds(root, Pump.Loop, CPlatformFlags.Release);
         }
+
+        _bindings?.Invoke(c, root);
     }
 }

@@ -68,14 +68,25 @@ public sealed class GameStartTests : IDisposable
     }
 
     [Fact]
-    public void A_fresh_folder_ends_in_the_interactive_home()
+    public void A_fresh_folder_downloads_into_the_interactive_home_and_the_second_start_loads_from_the_cache()
     {
-        using var game = Start(setup => QuietDebugBuild(setup));
-        game.StepUntil(() => game.IsHomeInteractive);
+        var overlays = new List<int>();
+        foreach (var run in (ReadOnlySpan<int>)[1, 2])
+        {
+            using var game = Start(setup => QuietDebugBuild(setup));
+            var shown = 0;
+            game.Bus.Subscribe<CShowBundleDownloadOverlay>(_ => shown++);
+            game.StepUntil(() => game.IsHomeInteractive);
+            overlays.Add(shown);
 
-        Assert.False(game.IsLoaded(ESceneId.Connecting));
-        Assert.Empty(game.Dialogs);
-        Assert.Empty(game.Log.Errors);
+            Assert.False(game.IsLoaded(ESceneId.Connecting));
+            Assert.Empty(game.Dialogs);
+            Assert.Empty(game.Log.Errors);
+            Assert.True(game.Project.Resolve<IBundleManager>().AreBundlesLoaded([(int)ServerData.Bundles.EBundleId.CoreEpisodes, (int)ServerData.Bundles.EBundleId.Episode01]));
+        }
+
+        Assert.True(overlays[0] > 0, "the first start downloaded nothing behind the download bar");
+        Assert.Equal(0, overlays[1]);
     }
 
     [Fact]

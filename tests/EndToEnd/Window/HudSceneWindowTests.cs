@@ -8,7 +8,7 @@ namespace Selk.EndToEnd.Window;
 public sealed class HudSceneWindowTests : IDisposable
 {
     // The scene is laid out at 1890 × 900 and the window is 1260 × 600: two thirds.
-    private const float Scale = 2f / 3f;
+    private const float Scale = SceneShots.Scale;
 
     private readonly string _before = Path.Combine(Path.GetTempPath(), $"selk-hud-before-{Guid.NewGuid():N}.png");
     private readonly string _after = Path.Combine(Path.GetTempPath(), $"selk-hud-after-{Guid.NewGuid():N}.png");
@@ -49,20 +49,11 @@ public sealed class HudSceneWindowTests : IDisposable
         Assert.True(Differs(before, after, new Rect(lives.X + 90f, lives.Y + 10f, 240f, 70f)), "the refill countdown did not tick");
     }
 
-    private static PngPixels Shoot(int frames, string path)
-    {
-        var run = ClientProcess.Run(withoutDisplay: false, "--scene", "hud", "--frames", frames.ToString(System.Globalization.CultureInfo.InvariantCulture), "--screenshot", path);
-        Assert.True(run.ExitCode == ExitCodes.Success, run.Errors);
-        var image = PngPixels.Load(path);
-        Assert.Equal((1260, 600), (image.Width, image.Height));
-        return image;
-    }
+    private static PngPixels Shoot(int frames, string path) => SceneShots.Shoot("hud", frames, path);
 
-    private static (float R, float G, float B) At(PngPixels image, float referenceX, float referenceY) =>
-        image[(int)(referenceX * Scale), image.Height - 1 - (int)(referenceY * Scale)];
+    private static (float R, float G, float B) At(PngPixels image, float referenceX, float referenceY) => SceneShots.At(image, referenceX, referenceY);
 
-    private static bool Near((float R, float G, float B) p, Color colour) =>
-        MathF.Abs(p.R - colour.R) < 0.06f && MathF.Abs(p.G - colour.G) < 0.06f && MathF.Abs(p.B - colour.B) < 0.06f;
+    private static bool Near((float R, float G, float B) p, Color colour) => SceneShots.Near(p, colour);
 
     /// <summary>The colour darkened by the underlay: each channel well below the colour's own, in the colour's proportions.</summary>
     private static bool Dimmed((float R, float G, float B) p, Color colour)

@@ -32,7 +32,8 @@ public sealed class LoadingSceneWindowTests : IDisposable
         Assert.True(DialogSceneWindowTests.Ink(image, LoadingScene.BarTextRect, dark: false) > 100, "the megabytes are missing");
     }
 
-    private static void AssertColour(PngPixels image, float referenceX, float referenceY, Color expected)
+    /// <summary>Checks the colour at a point in reference coordinates (1890 × 900, from the bottom-left) of a 1260 × 600 shot.</summary>
+    internal static void AssertColour(PngPixels image, float referenceX, float referenceY, Color expected)
     {
         var (x, y) = ((int)(referenceX * Scale), WindowHeight - (int)(referenceY * Scale));
         var (r, g, b) = image[x, y];

@@ -64,10 +64,14 @@ internal sealed class GoodsSortBoardScene
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
         project.BindInstance(Configs);
-        project.BindInstance(users ?? new CUserProvider());
+        users ??= new CUserProvider();
+        project.BindInstance(users);
         project.BindInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs());
-        project.BindInstance(new GameObject("EventSystem").AddComponent<CEventSystem>());
+        var events = new GameObject("EventSystem").AddComponent<CEventSystem>();
+        project.BindInstance(events);
         project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));
+        Start = new LevelStartServices(users, bus, events, Cts);
+        Start.Bind(project);
         SaveGameHandler = new CSaveGameHandler(
             new CTcpCrypter(new CTcpCipherSettings(Enumerable.Range(1, 16).Select(i => (byte)i).ToArray(), new byte[16])), bus, Logger,
             new Selk.Platform.Device.ApplicationFolders(SaveFolder, SaveFolder, SaveFolder, SaveFolder));
@@ -88,6 +92,15 @@ internal sealed class GoodsSortBoardScene
         Bus.Subscribe<CShelfMergedSignal>(_ => _signals.Add("shelfMerged"));
         Bus.Subscribe<CItemMergedSignal>(_ => _signals.Add("itemMerged"));
         Shelves = Container.Resolve<CActiveShelves>();
+
+        // No menus run here: the before-start menu is closed by a tap as soon as it is asked for.
+        Bus.Subscribe<CShowBeforeStartMenuSignal>(_ =>
+        {
+            if (CloseBeforeStartMenu)
+            {
+                Bus.Send(new CMenuCloseStartSignal((int)global::UI.Menus.EMenuId.BeforeStartGoodsSort));
+            }
+        });
         if (activate)
         {
             Activate();
@@ -104,6 +117,9 @@ internal sealed class GoodsSortBoardScene
     public CResourceConfigs Configs { get; } = CResourceConfigsContent.Create();
 
     public TestLevelCts Cts { get; } = new();
+
+    /// <summary>The project's level-start services: hits sent, the reward handler's level identifier.</summary>
+    public LevelStartServices Start { get; }
 
     /// <summary>Adverts end when the test says whether they were watched.</summary>
     public ScriptedAdsManager Ads { get; } = new() { HonoursCancellation = true };
@@ -124,6 +140,9 @@ internal sealed class GoodsSortBoardScene
     public IEventBus Bus { get; }
 
     public CActiveShelves Shelves { get; }
+
+    /// <summary>Whether the before-start menu closes at once when asked for; a test that plays the menu turns it off.</summary>
+    public bool CloseBeforeStartMenu { get; set; } = true;
 
     /// <summary>Signal names in the order sent: check, shelfMerged, itemMerged.</summary>
     public IReadOnlyList<string> Signals => _signals;

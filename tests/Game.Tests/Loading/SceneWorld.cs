@@ -16,7 +16,8 @@ namespace Game.Tests.Loading;
 
 /// <summary>
 /// A headless world with the framework object, a project container, a small set of scene configs whose scenes
-/// each build one root object, and a scene manager over them; the entry scene is the blank one.
+/// each build one root object (and one-scene configs of the renovation and the two puzzle modes), and a scene
+/// manager over them; the entry scene is the blank one.
 /// </summary>
 internal sealed class SceneWorld : ITweensKiller, IDisposable
 {
@@ -100,6 +101,8 @@ internal sealed class SceneWorld : ITweensKiller, IDisposable
         Add(configs, ESceneId.GoodsSort, "Scenes/GoodsSort", ESceneTag.GameMode);
         Add(configs, ESceneId.EpisodeShowCase, "Scenes/EpisodeShowCase", ESceneTag.None);
         Add(configs, Unremovable, "Scenes/" + SceneManager.PersistentSceneName, ESceneTag.None);
+        foreach (var (mode, scene) in new[] { (EGameMode.Renovation, ESceneId.Renovation), (EGameMode.TripleMatch, ESceneId.TripleMatch), (EGameMode.GoodsSort, ESceneId.GoodsSort) })
+            configs._configs.Add(new CGameModeConfig { Name = $"GameModeConfig_{mode}", _id = mode, _scenes = [scene] });
         configs.Construct();
         return configs;
     }

@@ -111,6 +111,7 @@ public sealed class CBaseSceneInstaller : CInstallerScene
         container.Bind<CSpecialItemConvertor>().ToSelf().AsSingle().NonLazy();
         container.Bind<COwnedEntityChangeHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<CRewardMultiplierHandler>().ToSelf().AsSingle().NonLazy();
+        container.Bind<CGlobalVariablesHandler>().ToSelf().AsSingle();
     }
 
     private void InstallUi()

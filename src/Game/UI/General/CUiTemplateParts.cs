@@ -3,7 +3,6 @@ using Selk.Platform.Maths;
 using Selk.Platform.Objects;
 using Selk.Platform.Rendering;
 using Selk.Platform.UI;
-using ZelkorEngine;
 
 namespace UI.General;
 
@@ -49,26 +48,6 @@ public static class CUiTemplateParts
         return child;
     }
 
-    /// <summary>An image of <paramref name="color"/> on <paramref name="rect"/>.</summary>
-    public static Image Image(RectTransform rect, Color color)
-    {
-        ArgumentNullException.ThrowIfNull(rect);
-        var image = rect.GameObject.AddComponent<Image>();
-        image.Color = color;
-        return image;
-    }
-
-    /// <summary>A centred text of <paramref name="size"/> and <paramref name="color"/> on <paramref name="rect"/>, with its wrapper.</summary>
-    public static CUiComponentText Text(RectTransform rect, float size, Color color)
-    {
-        ArgumentNullException.ThrowIfNull(rect);
-        var text = rect.GameObject.AddComponent<UiText>();
-        text.FontSize = size;
-        text.Color = color;
-        text.Alignment = Selk.Platform.Text.TextAlignment.Center;
-        return rect.GameObject.AddComponent<CUiComponentText>();
-    }
-
     /// <summary>A 4 × 4 sprite of one colour.</summary>
     public static Sprite SolidSprite(Color color)
     {
@@ -81,5 +60,25 @@ public static class CUiTemplateParts
 
         texture.Apply();
         return Sprite.Create(texture, new Rect(0, 0, 4, 4), new Vector2(0.5f, 0.5f));
+    }
+
+    /// <summary>An image of <paramref name="color"/> on <paramref name="rect"/>.</summary>
+    public static Image Image(RectTransform rect, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        var image = rect.GameObject.AddComponent<Image>();
+        image.Color = color;
+        return image;
+    }
+
+    /// <summary>A centred text of <paramref name="size"/> and <paramref name="color"/> filling <paramref name="rect"/>, with its wrapper.</summary>
+    public static ZelkorEngine.CUiComponentText Text(RectTransform rect, float size, Color color)
+    {
+        ArgumentNullException.ThrowIfNull(rect);
+        var text = rect.GameObject.AddComponent<UiText>();
+        text.FontSize = size;
+        text.Color = color;
+        text.Alignment = Selk.Platform.Text.TextAlignment.Center;
+        return rect.GameObject.AddComponent<ZelkorEngine.CUiComponentText>();
     }
 }

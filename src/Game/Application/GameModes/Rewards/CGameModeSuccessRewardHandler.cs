@@ -175,6 +175,9 @@ public sealed partial class CGameModeSuccessRewardHandler : IZelkorFrameworkComp
     /// <summary>The uid of the level being played; sent with the claim-level hit.</summary>
     public void SetCurrentGuid(string levelUid) => _currentLevelUid = levelUid;
 
+    /// <summary>The identifier of the level in progress, as last given to <see cref="SetCurrentGuid"/> or read from the player's active level.</summary>
+    public string? CurrentLevelUid => _currentLevelUid;
+
     /// <summary>Merges a consumable into the first consumable entry of its id, otherwise appends the reward.</summary>
     public void AddWaitingReward(IValueEntity reward)
     {

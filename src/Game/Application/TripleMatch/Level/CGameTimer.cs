@@ -18,7 +18,7 @@ public sealed class CGameTimer : Behaviour, IConstructable, IInitializable
     /// <summary>Seconds under which the low-time warning is on.</summary>
     public const float LowTimeWarningThresholdInSecs = 20f;
 
-    private readonly HashSet<CLockObject> _lockers = [];
+    private readonly CLevelClock _clock = new(LowTimeWarningThresholdInSecs);
     private readonly CLockObject _startLocker = new("GameTimerStart");
     private readonly CLockObject _failLocker = new("GameTimerFail");
     private CActiveItemsCollection? _activeItems;
@@ -26,17 +26,15 @@ public sealed class CGameTimer : Behaviour, IConstructable, IInitializable
     private CGoalItems? _goalItems;
     private IEventBus? _eventBus;
     private CDebugConfig? _debugConfig;
-    private bool _lowTimeWarning;
-    private bool _expired = true;
 
     /// <summary>Seconds left; never negative.</summary>
-    public CBindableFloat RemainingTime { get; } = new();
+    public CBindableFloat RemainingTime => _clock.RemainingTime;
 
     /// <summary>Unlocked running time since the level was activated, in scaled seconds.</summary>
-    public float TotalPlayTime { get; private set; }
+    public float TotalPlayTime => _clock.TotalPlayTime;
 
     /// <summary>True while any locker holds the timer.</summary>
-    public bool TimeLocked => _lockers.Count > 0;
+    public bool TimeLocked => _clock.TimeLocked;
 
     private IEventBus Bus => _eventBus ?? throw new InvalidOperationException("The game timer has not been injected.");
 
@@ -62,32 +60,25 @@ public sealed class CGameTimer : Behaviour, IConstructable, IInitializable
         Bus.Subscribe<CGameModeDeactivatedSignal>(_ => Enabled = false);
         Bus.Subscribe<CStartGameSignal>(_ =>
         {
-            _lockers.Remove(_startLocker);
-            _lockers.Remove(_failLocker);
+            _clock.RemoveLocker(_startLocker);
+            _clock.RemoveLocker(_failLocker);
         });
-        Bus.Subscribe<CGameFailedSignal>(_ => _lockers.Add(_failLocker));
-        Bus.Subscribe<CUseReviveSignal>(_ => _lockers.Remove(_failLocker));
-        Bus.Subscribe<CAddExtraTimeSignal>(s =>
-        {
-            RemainingTime.Value = Math.Max(0f, RemainingTime.Value + s.SecsToAdd);
-            _expired = false;
-        });
-        Bus.Subscribe<CAddTimeLockerSignal>(s => _lockers.Add(s.Locker));
-        Bus.Subscribe<CRemoveTimeLockerSignal>(s => _lockers.Remove(s.Locker));
+        Bus.Subscribe<CGameFailedSignal>(_ => _clock.AddLocker(_failLocker));
+        Bus.Subscribe<CUseReviveSignal>(_ => _clock.RemoveLocker(_failLocker));
+        Bus.Subscribe<CAddExtraTimeSignal>(s => _clock.AddTime(s.SecsToAdd));
+        Bus.Subscribe<CAddTimeLockerSignal>(s => _clock.AddLocker(s.Locker));
+        Bus.Subscribe<CRemoveTimeLockerSignal>(s => _clock.RemoveLocker(s.Locker));
     }
 
     /// <summary>One frame of scaled time: the clock, then the warning (which runs also while held).</summary>
     protected override void Update()
     {
-        var deltaTime = GameObject.World.Time.DeltaTime;
-        if (!TimeLocked)
+        if (_clock.Tick(GameObject.World.Time.DeltaTime))
         {
-            RemainingTime.Value = Math.Max(0f, RemainingTime.Value - deltaTime);
-            TotalPlayTime += deltaTime;
             TryExpire();
         }
 
-        UpdateLowTimeWarning();
+        _clock.UpdateLowTimeWarning(Bus);
     }
 
     private void OnGameModeActivated(CGameModeActivatedSignal signal)
@@ -98,38 +89,18 @@ public sealed class CGameTimer : Behaviour, IConstructable, IInitializable
         }
 
         var data = (CTripleMatchGameModeData)signal.GameMode;
-        var initialMs = data.SavedGameData is { } saved ? saved.RemainingTimeInSecs * 1000L : data.LevelDurationInMs;
-        RemainingTime.Value = Math.Max(0f, initialMs / 1000f);
-        TotalPlayTime = 0f;
-        _lockers.Clear();
-        _lockers.Add(_startLocker);
+        _clock.Restart(data.SavedGameData is { } saved ? saved.RemainingTimeInSecs * 1000L : data.LevelDurationInMs, _startLocker);
         Enabled = true;
-        _expired = false;
     }
 
     private void TryExpire()
     {
-        if (_expired || RemainingTime.Value > 0f || _goalItems!.AreAllItemsFound() || (_debugConfig ?? CDebugConfig.InstanceOrDefault).IgnoreGameTimer)
+        if (!_clock.IsDueToExpire || _goalItems!.AreAllItemsFound() || (_debugConfig ?? CDebugConfig.InstanceOrDefault).IgnoreGameTimer)
         {
             return;
         }
 
-        _expired = true;
+        _clock.Expire();
         Bus.Send(new CGameFailedTriggerSignal(_gameModeManager!.CurrentGameModeData, EGameFailReason.TimeRunOut, TotalPlayTime, _activeItems!.GetRemainingItemsCount()));
-    }
-
-    private void UpdateLowTimeWarning()
-    {
-        var remaining = RemainingTime.Value;
-        if (!_lowTimeWarning && remaining < LowTimeWarningThresholdInSecs)
-        {
-            _lowTimeWarning = true;
-            Bus.Send(new CLowTimeWarningStartSignal((int)Math.Round(remaining, MidpointRounding.ToEven)));
-        }
-        else if (_lowTimeWarning && remaining > LowTimeWarningThresholdInSecs)
-        {
-            _lowTimeWarning = false;
-            Bus.Send(new CLowTimeWarningEndSignal());
-        }
     }
 }

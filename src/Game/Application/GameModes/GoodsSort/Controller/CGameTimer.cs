@@ -1,79 +1,93 @@
+using Application.Configs;
 using Application.GameModeData;
 using Application.Signals;
 using Application.Signals.GoodsSort;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Objects;
+using ServerData.Configs.CoreGame;
 using ZelkorEngine;
 
 namespace Application.GameModes.GoodsSort;
 
 /// <summary>
 /// The goods-sort level clock: set at each goods-sort activation to the level's or the saved time, it runs down on
-/// scaled frame time while no locker holds it. It holds its own start locker until play starts and its first-click
-/// locker until the first move or booster click.
+/// scaled frame time while no locker holds it and fails the level once by time when it reaches 0 (until time is
+/// added again). It holds its own lockers from the activation until the start signal, until the first move or
+/// booster use, and from a failure until a revive; the low-time warning follows the time also while it is held.
 /// </summary>
 public sealed class CGameTimer : Behaviour, IConstructable
 {
-    private readonly HashSet<CLockObject> _lockers = [];
-    private readonly CLockObject _startLocker = new("GameTimerStart");
-    private readonly CLockObject _firstClickLocker = new("GameTimerFirstClick");
+    private readonly CLevelClock _clock = new(CGoodsSortConfig.RemainingTimeToShowLowTimeWarningInSecs);
+    private readonly object _startGameLocker = new();
+    private readonly object _firstClickLocker = new();
+    private readonly object _failGameLocker = new();
+    private IGameModeManager? _gameModeManager;
     private IEventBus? _eventBus;
+    private CDebugConfig? _debugConfig;
 
     /// <summary>Seconds left; never negative.</summary>
-    public CBindableFloat RemainingTime { get; } = new();
+    public CBindableFloat RemainingTime => _clock.RemainingTime;
 
     /// <summary>Unlocked running time since the activation, in scaled seconds.</summary>
-    public float TotalPlayTime { get; private set; }
+    public float TotalPlayTime => _clock.TotalPlayTime;
 
     /// <summary>True while any locker holds the clock.</summary>
-    public bool TimeLocked => _lockers.Count > 0;
+    public bool TimeLocked => _clock.TimeLocked;
 
-    /// <summary>Takes the level bus.</summary>
+    private IEventBus Bus => _eventBus ?? throw new InvalidOperationException("The game timer has not been injected.");
+
+    /// <summary>Takes the mode's data and the level bus; the debug settings fall back to their defaults when not bound.</summary>
     [Inject]
-    public void Inject(IEventBus eventBus) => _eventBus = eventBus;
+    public void Inject(IGameModeManager gameModeManager, IEventBus eventBus, [Inject(Optional = true)] CDebugConfig? debugConfig)
+    {
+        _gameModeManager = gameModeManager;
+        _eventBus = eventBus;
+        _debugConfig = debugConfig;
+    }
 
     /// <summary>
-    /// Subscribes before any component initializes, so the activation's reset of the locker set comes before a
-    /// resumed freeze sends its locker on the same activation.
+    /// Starts with the per-frame update off and subscribes before any component initializes, so the activation's
+    /// reset of the locker set comes before a resumed freeze sends its locker on the same activation.
     /// </summary>
     public void Construct()
     {
         Enabled = false;
-        var bus = _eventBus ?? throw new InvalidOperationException("The game timer has not been injected.");
-        bus.Subscribe<CGameModeActivatedSignal>(OnGameModeActivated);
-        bus.Subscribe<CGameModeDeactivatedSignal>(_ => Enabled = false);
-        bus.Subscribe<CStartGameSignal>(_ => _lockers.Remove(_startLocker));
-        bus.Subscribe<CRemoveFirstClickLockSignal>(_ => _lockers.Remove(_firstClickLocker));
-        bus.Subscribe<CAddExtraTimeSignal>(s => RemainingTime.Value = Math.Max(0f, RemainingTime.Value + s.SecsToAdd));
-        bus.Subscribe<CAddTimeLockerSignal>(s => _lockers.Add(s.Locker));
-        bus.Subscribe<CRemoveTimeLockerSignal>(s => _lockers.Remove(s.Locker));
+        Bus.Subscribe<CStartGameSignal>(_ =>
+        {
+            _clock.RemoveLocker(_startGameLocker);
+            _clock.RemoveLocker(_failGameLocker);
+        });
+        Bus.Subscribe<CGameModeActivatedSignal>(OnGameModeActivated);
+        Bus.Subscribe<CGameModeDeactivatedSignal>(_ => Enabled = false);
+        Bus.Subscribe<CGameFailedSignal>(_ => _clock.AddLocker(_failGameLocker));
+        Bus.Subscribe<CUseReviveSignal>(_ => _clock.RemoveLocker(_failGameLocker));
+        Bus.Subscribe<CAddExtraTimeSignal>(s => _clock.AddTime(s.SecsToAdd));
+        Bus.Subscribe<CAddTimeLockerSignal>(s => _clock.AddLocker(s.Locker));
+        Bus.Subscribe<CRemoveTimeLockerSignal>(s => _clock.RemoveLocker(s.Locker));
+        Bus.Subscribe<CRemoveFirstClickLockSignal>(_ => _clock.RemoveLocker(_firstClickLocker));
     }
 
-    /// <summary>One frame of scaled time.</summary>
+    /// <summary>One frame of scaled time: the clock, then the warning (which runs also while held).</summary>
     protected override void Update()
     {
-        if (TimeLocked)
+        if (_clock.Tick(GameObject.World.Time.DeltaTime) && _clock.IsDueToExpire && !(_debugConfig ?? CDebugConfig.InstanceOrDefault).IgnoreGameTimer)
         {
-            return;
+            _clock.Expire();
+            Bus.Send(new CGameFailedTriggerSignal(_gameModeManager!.CurrentGameModeData, EGameFailReason.TimeRunOut, TotalPlayTime, 0));
         }
 
-        var deltaTime = GameObject.World.Time.DeltaTime;
-        RemainingTime.Value = Math.Max(0f, RemainingTime.Value - deltaTime);
-        TotalPlayTime += deltaTime;
+        _clock.UpdateLowTimeWarning(Bus);
     }
 
     private void OnGameModeActivated(CGameModeActivatedSignal signal)
     {
-        if (signal.GameMode is not CGoodsSortGameModeData data)
+        if (signal.GameMode.Id != EGameMode.GoodsSort)
         {
             return;
         }
 
-        RemainingTime.Value = data.SavedGameData is { } saved ? Math.Max(0f, saved.RemainingTimeInSecs) : Math.Max(0f, data.LevelDurationInMs / 1000f);
-        TotalPlayTime = 0f;
-        _lockers.Clear();
-        _lockers.Add(_startLocker);
-        _lockers.Add(_firstClickLocker);
+        var data = (CGoodsSortGameModeData)signal.GameMode;
+        _clock.Restart(data.SavedGameData is { } saved ? saved.RemainingTimeInSecs * 1000L : data.LevelDurationInMs, _startGameLocker, _firstClickLocker);
         Enabled = true;
     }
 }

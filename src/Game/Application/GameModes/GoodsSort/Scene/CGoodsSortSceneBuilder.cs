@@ -14,7 +14,8 @@ namespace Application.GameModes.GoodsSort;
 /// Builds the goods-sort level scene in code: its context with the level installer (a game-mode scene), the
 /// orthographic board camera looking along +z from the viewer's side with its fit and culling, the item
 /// factory with its item template, the shelf factory with its common-shelf template, the drag handler, and the level
-/// clock, particle pools, magnet and booster handlers and the level's saver. Bundles bring only the product models' meshes and materials.
+/// clock, particle pools, magnet, booster handlers, the level's saver and the rest of the level flow's scene objects. Bundles bring
+/// only the product models' meshes and materials.
 /// </summary>
 public static class CGoodsSortSceneBuilder
 {
@@ -49,7 +50,7 @@ public static class CGoodsSortSceneBuilder
         return installer;
     }
 
-    /// <summary>The clock, the particle pools, the magnet maker, the booster handlers and the saver.</summary>
+    /// <summary>The clock, the particle pools, the magnet maker, the booster handlers, the pre-level boosters' applier, the effect templates, the exit handler and the saver.</summary>
     public static void AddLevelFlow(Transform parent, CGoodsSortInstaller installer)
     {
         ArgumentNullException.ThrowIfNull(installer);
@@ -66,6 +67,11 @@ public static class CGoodsSortSceneBuilder
         installer._freezeTimeBoosterHandler = boosters.AddComponent<CFreezeTimeBoosterHandler>();
         installer._magnetBoosterHandler = boosters.AddComponent<CMagnetBoosterHandler>();
         installer._boosterHandler = boosters.AddComponent<CBoosterHandler>();
+        installer._entityBonusHandler = boosters.AddComponent<CEntityBonusHandler>();
+        installer._magicWandAnimationProvider = Child(parent, "GoodsSortMagicWandAnimationProvider").AddComponent<CMagicWandAnimationProvider>();
+        installer._shuffleAnimationProvider = Child(parent, "GoodsSortShuffleAnimationProvider").AddComponent<CShuffleAnimationProvider>();
+        installer._exitGameHandler = Child(parent, "GoodsSortExitGameHandler").AddComponent<CGoodsSortExitGameHandler>();
+        installer._goodsSortTutorialAnimationController = Child(parent, "GoodsSortTutorialAnimation").AddComponent<CGoodsSortTutorialAnimationController>();
         Child(parent, "GoodsSortGameSaver").AddComponent<CGameSaver>();
     }
 

@@ -1,0 +1,6 @@
+namespace Application.GameModes.GoodsSort;
+
+/// <summary>The animation of a flash item; not built yet, so it plays nothing.</summary>
+public sealed class CFlashItemAnimator
+{
+}
