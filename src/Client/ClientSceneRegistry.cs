@@ -35,6 +35,7 @@ public static class ClientSceneRegistry
         new("boosters", "a generated goods-sort level: the magnet holding three alike, then an event item flying with its trail to the collected-items row", () => new BoostersScene()),
         new("menus", "two sample menus opened one after the other through the menu queue, fading in over the moving dark underlay", () => new MenusScene()),
         new("list", "1,000 rows in a pooled scroll view, each with a running countdown, dragged upwards by a scripted pointer", () => new ListScene()),
+        new("signin", "the profile conflict dialog of a social sign-in: this device's profile and the server's side by side, a button for each and a close button", () => new SignInScene()),
         new("dialog", "an in-game dialog opened by a dialog request: its panel, header and text and a red and a green button over the dimmed scene", () => new DialogScene()),
         new("effects", "a burst of 20 coins flying from a point to the coin counter, held mid-way for a while, and a rising tooltip", () => new EffectsScene()),
         new("loading", "the loading screen with its status line and the download bar at 40 % reading 6/15MB", () => new LoadingScene()),

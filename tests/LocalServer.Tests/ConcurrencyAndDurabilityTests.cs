@@ -97,6 +97,7 @@ public class ConcurrencyAndDurabilityTests
         Assert.Equal("Kept", player.Connect.User!.UserInfo!.NickName);
         Assert.Equal(state.PublicId, player.Connect.User.Identification!.PublicId);
         Assert.NotEmpty((await player.SendAsync<CFindTeamsResponse>(new CFindTeamsRequest())).Teams!);
+        Assert.IsType<CLinkAccountResponse>(await player.SendAsync<CResponseHit>(new CAuthInfoRequest(ZelkorEngine.EAuthType.Meta, "token", player.SignInId, "1")));
     }
 
     [Fact]

@@ -109,10 +109,18 @@ internal sealed class RestoreScene : IClientScene
         CZelkorFrameworkInvoker.EnsureExistence(world);
     }
 
+    // The final and milestone offers: a crate of coins and magnets.
+    private static IClientOfferDto Crate(EStaticOfferId id)
+    {
+        var guid = new SStaticOfferId(id).OfferId;
+        return new CSimpleOfferDto(
+            guid, null, [new CConsumableValueEntityDto(EValueEntity.HardCurrency, 100), new CConsumableValueEntityDto(EValueEntity.Magnet, 2)], guid, "", null, null, false,
+            new CCrateOfferVisualDto(ECrateVisual.Metal1, null), [EOfferTag.StaticOffer], 0, 0);
+    }
+
     private static CUserDto Player()
     {
         var tasks = Done.Select(id => (ICompletedEpisodeTaskDto)new CCompletedEpisodeTaskDto(id)).ToArray();
-        var finalOffer = new SStaticOfferId(EStaticOfferId.EpisodeCompleteNormal).OfferId;
         return new CUserDto
         {
             Progress = new CProgressDto(30, 29, []),
@@ -128,9 +136,7 @@ internal sealed class RestoreScene : IClientScene
                 ],
                 EEpisodeId.Episode02,
                 EEpisodeId.Episode03),
-            Offers = new COffersDto(
-                [new CSimpleOfferDto(finalOffer, null, [new CConsumableValueEntityDto(EValueEntity.HardCurrency, 100), new CConsumableValueEntityDto(EValueEntity.Magnet, 2)], finalOffer, "", null, null, false, new CCrateOfferVisualDto(ECrateVisual.Metal1, null), [EOfferTag.StaticOffer], 0, 0)],
-                []),
+            Offers = new COffersDto([.. new[] { EStaticOfferId.EpisodeCompleteNormal, EStaticOfferId.EpisodeCompleteTiny, EStaticOfferId.EpisodeCompleteSmall }.Select(Crate)], []),
             GlobalVariables = new CGlobalVariablesDto([new CGlobalVariableDto(EGlobalVariable.RestoreEpisodeProgressBarValue, "0.1")]),
         };
     }

@@ -14,8 +14,9 @@ namespace Selk.Client.Startup;
 
 /// <summary>
 /// The start-up's dialog menus (error, in-game and in-game overlay) and the parts they are assembled from — the
-/// error text with its icon, the privacy consent, the plain text, the questionnaire's answer buttons, one button,
-/// yes and no, none, and the not-enough-coins dialog's two parts — built in code as world resource templates.
+/// error text with its icon, the privacy consent, the plain text, the questionnaire's answer buttons, the profile
+/// conflict, one button, yes and no, none, and the not-enough-coins dialog's two parts — built in code as world
+/// resource templates.
 /// </summary>
 internal static class StartupDialogs
 {
@@ -62,6 +63,7 @@ internal static class StartupDialogs
             Part<CDialogContentBase>(world, "Dialogs/GdprConsent", GdprConsent),
             Part<CDialogContentBase>(world, "Dialogs/PlainText", PlainText),
             Part<CDialogContentBase>(world, "Dialogs/Questionnaire", Questionnaire),
+            Part<CDialogContentBase>(world, "Dialogs/ProfileConflict", ProfileConflictDialogParts.Content),
             Built<CDialogContentBase>(world, CNotEnoughCoinsDialogTemplateBuilder.ContentPath, CNotEnoughCoinsDialogTemplateBuilder.BuildContent),
         ],
     };
@@ -74,6 +76,7 @@ internal static class StartupDialogs
             Part<CDialogButtonsBase>(world, "Dialogs/SingleButton", SingleButtonLayout),
             Part<CDialogButtonsBase>(world, "Dialogs/LoadGameFromSave", LoadGameFromSave),
             Part<CDialogButtonsBase>(world, "Dialogs/EmptyButtons", root => root.AddComponent<CDialogEmptyButtons>()),
+            Part<CDialogButtonsBase>(world, "Dialogs/ProfileConflictButtons", ProfileConflictDialogParts.ButtonsPart),
             Built<CDialogButtonsBase>(world, CNotEnoughCoinsDialogTemplateBuilder.ButtonsPath, CNotEnoughCoinsDialogTemplateBuilder.BuildButtons),
         ],
     };

@@ -72,6 +72,9 @@ internal sealed class PlayerState
 
     public List<EAuthType> LinkedServices { get; set; } = new();
 
+    /// <summary>The social account id of the player's social network link; null without one.</summary>
+    public string? FacebookUserId { get; set; }
+
     public List<EpisodeState> Episodes { get; set; } = new();
 
     public EEpisodeId ActiveEpisode { get; set; }

@@ -51,7 +51,7 @@ internal static class UserRecordBuilder
             DebugInfo = new CDebugInfoDto(),
             ValueEntities = new COwnedValueEntitiesDto(owned.ToArray()),
             Identification = new CIdentificationDto(
-                state.PublicId, state.PublicId[..Math.Min(8, state.PublicId.Length)], null, state.EncryptedUid),
+                state.PublicId, state.PublicId[..Math.Min(8, state.PublicId.Length)], state.FacebookUserId, state.EncryptedUid),
             WinStreak = new CWinStreakDto(state.WinStreakTier),
             CoreBattlePass = Pass.PassRules.Record(state, nowInMs),
             InfinityEvent = Pass.InfinityRules.Record(state, nowInMs),

@@ -15,31 +15,14 @@ namespace Selk.EndToEnd.Server;
 [Collection(nameof(CTranslation))]
 public sealed class ProjectRootTests : IDisposable
 {
-    private readonly string _folder = Path.Combine(Path.GetTempPath(), "selk-root", Guid.NewGuid().ToString("N"));
-    private readonly EmbeddedServer _server;
+    private readonly EmbeddedServerFolder _host = new("selk-root");
 
-    public ProjectRootTests()
-    {
-        _server = EmbeddedServer.TryStart(new PlatformLog(), _ => { }, out var error, Path.Combine(_folder, "server"), ClientProcess.ContentFolder)
-            ?? throw new InvalidOperationException(error);
-    }
-
-    public void Dispose()
-    {
-        _server.Dispose();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
-    }
+    public void Dispose() => _host.Dispose();
 
     [Fact]
     public void The_container_resolves_every_contract_it_binds_with_one_user_provider_and_one_bus()
     {
-        using var root = new ProjectRoot(_server.Settings, Path.Combine(_folder, "client"));
+        using var root = new ProjectRoot(_host.Server.Settings, Path.Combine(_host.Folder, "client"));
         foreach (var contract in root.Project.Contracts)
         {
             var resolved = root.Project.Resolve(contract);
@@ -60,7 +43,7 @@ public sealed class ProjectRootTests : IDisposable
     [InlineData(false, 15)]
     public void The_hit_time_out_switch_makes_the_time_out_9999_seconds_in_a_debug_build(bool debug, int seconds)
     {
-        using var root = new ProjectRoot(_server.Settings, Path.Combine(_folder, "client"), setup =>
+        using var root = new ProjectRoot(_host.Server.Settings, Path.Combine(_host.Folder, "client"), setup =>
         {
             setup.ServerConfig._ignoreHitTimeoutTime = true;
             setup.Flags = CPlatformFlags.Release with { IsDebug = debug };
@@ -73,12 +56,12 @@ public sealed class ProjectRootTests : IDisposable
     [Fact]
     public void The_root_connects_to_the_embedded_server_and_a_stored_sign_in_id_gets_the_same_player()
     {
-        using var root = new ProjectRoot(_server.Settings, Path.Combine(_folder, "client"));
+        using var root = new ProjectRoot(_host.Server.Settings, Path.Combine(_host.Folder, "client"));
 
         var first = root.RunServiceFlow();
         Assert.Null(first.Exception);
         var endPoint = root.Project.Resolve<CTcpEndPoint>();
-        Assert.Equal((EServerType.Develop, _server.EndPoint.Port), (endPoint.ServerType, endPoint.Port));
+        Assert.Equal((EServerType.Develop, _host.Server.EndPoint.Port), (endPoint.ServerType, endPoint.Port));
         var connect = Assert.IsType<CConnectResponse>(first.ServerResponse!.Response);
         var uid = connect.AuthData!.UserAuthUid;
         Assert.False(string.IsNullOrEmpty(uid));
@@ -93,7 +76,7 @@ public sealed class ProjectRootTests : IDisposable
     [Fact]
     public void Without_a_network_the_flow_ends_in_the_reachability_error_and_sends_no_hit()
     {
-        using var root = new ProjectRoot(_server.Settings, Path.Combine(_folder, "client"), setup =>
+        using var root = new ProjectRoot(_host.Server.Settings, Path.Combine(_host.Folder, "client"), setup =>
         {
             setup.Reachability = new CInternetReachabilitySettings { _connectivityCheckUrl = "http://127.0.0.1:9/none", _webPageUrl = "http://127.0.0.1:9/" };
             return setup;

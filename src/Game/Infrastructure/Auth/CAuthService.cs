@@ -177,7 +177,7 @@ public sealed class CAuthService : IAuthService
             () => useRemote ??= true,
             () =>
             {
-                if (useRemote is not null)
+                if (useRemote is not null || cancelled)
                     return;
 
                 SignOut(authType);

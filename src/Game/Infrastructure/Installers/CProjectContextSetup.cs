@@ -11,17 +11,23 @@ namespace Infrastructure.Installers;
 /// <summary>What the project context's installers are set up with: the build's flags, settings objects and folders.</summary>
 public sealed class CProjectContextSetup
 {
+    private CDesktopServiceSettings _serviceSettings;
+
     public CProjectContextSetup(ApplicationFolders folders, CDesktopServiceSettings serviceSettings)
     {
         Folders = folders ?? throw new ArgumentNullException(nameof(folders));
-        ServiceSettings = serviceSettings ?? throw new ArgumentNullException(nameof(serviceSettings));
+        _serviceSettings = serviceSettings ?? throw new ArgumentNullException(nameof(serviceSettings));
     }
 
     /// <summary>The application's folders.</summary>
     public ApplicationFolders Folders { get; }
 
     /// <summary>Where the desktop adapters of the platform services read and write.</summary>
-    public CDesktopServiceSettings ServiceSettings { get; }
+    public CDesktopServiceSettings ServiceSettings
+    {
+        get => _serviceSettings;
+        set => _serviceSettings = value ?? throw new ArgumentNullException(nameof(value));
+    }
 
     /// <summary>The build's flags.</summary>
     public CPlatformFlags Flags { get; set; } = CPlatformFlags.Current;

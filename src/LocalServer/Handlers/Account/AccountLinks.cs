@@ -96,6 +96,10 @@ internal static class AccountLinks
         if (link is not null && link.Owner.RowId != asker.RowId)
         {
             link.Owner.State.LinkedServices.Remove(service);
+            if (service == EAuthType.Meta)
+            {
+                link.Owner.State.FacebookUserId = null;
+            }
         }
 
         if (link is null || link.Owner.RowId != asker.RowId)
@@ -104,6 +108,11 @@ internal static class AccountLinks
         }
 
         var state = asker.State;
+        if (service == EAuthType.Meta)
+        {
+            state.FacebookUserId = serviceId;
+        }
+
         if (!state.LinkedServices.Contains(service))
         {
             state.LinkedServices.Add(service);
