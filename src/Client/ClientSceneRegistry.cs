@@ -29,6 +29,7 @@ public static class ClientSceneRegistry
         new("play", "a generated level played by a scripted mouse: five clicks on uncovered items, three alike merging away and two resting in the panel row", () => new PlayScene()),
         new("heap", "a generated level's items dropped in the mixer's order at the standard drop points, piled up inside the triple-match board's walls", () => new HeapScene()),
         new("shelf", "the goods-sort scene's item factory putting content goods on three front and three back points, the back three grey", () => new ShelfScene()),
+        new("renovation", "the renovation scene's pedestal and gate through its camera, dragged by a scripted mouse to another side and past the yaw limit, overshooting and springing back", () => new RenovationScene()),
         new("goods", "a generated goods-sort level on its shelves, goods dragged with a scripted mouse until a triple merges and the back row comes forward", () => new GoodsScene()),
         new("specials", "a generated goods-sort level with a locked shelf, a generator, a travelling conveyor and a stack; a triple merged on the open shelves takes the lock off", () => new SpecialShelvesScene()),
         new("goods-start", "the first goods-sort level loaded and started as the game starts it: its countdown standing at the level's 1:25 until the scripted mouse's first drag, then running", () => new GoodsScene(Selk.LocalServer.Levels.LevelGenerator.FirstGoodsSortLevel, scripted: true, throughStart: true)),

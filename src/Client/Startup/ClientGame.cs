@@ -1,4 +1,5 @@
 using Application.BaseConfigs;
+using Application.Renovation;
 using Application.GameModeData;
 using Infrastructure.Installers;
 using Selk.Platform.Maths;
@@ -8,7 +9,7 @@ using ZelkorEngine;
 namespace Selk.Client.Startup;
 
 /// <summary>
-/// The game as the client runs it: the connecting, base, (stand-in) renovation and puzzle scenes registered under their configs' names, the
+/// The game as the client runs it: the connecting, base, renovation and puzzle scenes registered under their configs' names, the
 /// project context over <paramref name="setup"/>, and the connecting scene loaded first (every restart loads it again).
 /// </summary>
 internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
@@ -41,9 +42,7 @@ internal sealed class ClientGame(CProjectContextSetup setup) : IClientScene
             world.Scenes.Register(connecting, _ => ConnectingSceneContent.Build());
         if (!world.Scenes.IsRegistered(baseScene))
             world.Scenes.Register(baseScene, _ => BaseSceneContent.Build(world));
-        var renovation = configs.Scenes.GetConfig(ESceneId.Renovation)!.SceneName;
-        if (!world.Scenes.IsRegistered(renovation))
-            world.Scenes.Register(renovation, _ => RenovationSceneContent.Build());
+        CTovarnSceneBuilder.Register(world, configs, () => CZelkorFrameworkInvoker.EnsureExistence(world).ProjectContainer.TryResolve<IBundleManager>());
 
         // The puzzle scenes are registered too: a bundle that lists one of them loads only in a client that has it.
         if (!world.Scenes.IsRegistered(configs.Scenes.GetConfig(ESceneId.TripleMatch)!.SceneName))

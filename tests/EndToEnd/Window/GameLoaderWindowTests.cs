@@ -62,7 +62,7 @@ public sealed class GameLoaderWindowTests : IDisposable
 
         var image = PngPixels.Load(Shot);
         // The home's sky, dimmed by the dialog's dark underlay.
-        var sky = RenovationSceneContent.SkyColor;
+        var sky = Application.Renovation.CTovarnSceneBuilder.SkyColor;
         LoadingSceneWindowTests.AssertColour(image, 60f, 860f, new Color(sky.R * 0.3f, sky.G * 0.3f, sky.B * 0.3f));
         Assert.Equal(0, ClientWindowTests.Count(image, 0, image.Width, 0, image.Height, p => IsNear(p, BaseSceneContent.LoadingColor)));
         var panel = ClientWindowTests.Count(image, image.Width / 3, image.Width * 2 / 3, image.Height / 3, image.Height * 2 / 3, p => IsNear(p, StartupDialogs.PanelColor));

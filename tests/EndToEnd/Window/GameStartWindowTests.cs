@@ -80,7 +80,7 @@ public sealed class GameStartWindowTests : IDisposable
 
         Assert.True(result.ExitCode == ExitCodes.Success, result.Errors);
         var image = PngPixels.Load(Shot);
-        var home = CountOf(image, RenovationSceneContent.SkyColor) + CountOf(image, RenovationSceneContent.LawnColor);
+        var home = CountOf(image, Application.Renovation.CTovarnSceneBuilder.SkyColor) + CountOf(image, Application.Renovation.CTovarnSceneBuilder.LawnColor);
         Assert.True(home >= image.Width * image.Height * 3 / 4, $"only {home} pixels of the home's backdrop");
         Assert.Equal(0, CountOf(image, BaseSceneContent.LoadingColor));
         Assert.Equal(0, CountOf(image, StartupDialogs.PanelColor));

@@ -41,20 +41,8 @@ internal sealed class GoodsSortBoardScene
         FrameLength = frame;
         Pump = new TestFramePump(frame);
 
-        // Calls made by the test resume on the loop's main thread, as calls made in a frame do.
-        SynchronizationContext.SetSynchronizationContext(Pump.Loop.Context);
         Configs.Construct();
-        World = new World(Pump.Loop);
-        World.Scenes.LoadScene(SceneManager.BlankSceneName);
-        World.Resources.RegisterTemplate(ProjectContext.ResourcePath, () =>
-        {
-            var root = new GameObject("project");
-            root.AddComponent<ProjectContext>();
-            return root;
-        });
-        var framework = CZelkorFrameworkInvoker.EnsureExistence(World);
-        Pump.Step();
-        var project = framework.ProjectContainer;
+        (World, var project) = Game.Tests.Support.FrameworkWorld.Start(Pump);
         var bus = new CRootEventBus();
         project.BindInstance(bus);
         project.BindInstance<IEventBus>(bus);

@@ -44,6 +44,9 @@ public sealed class CBaseSceneInstaller : CInstallerScene
     /// <summary>The dialog button parts. Set in the scene.</summary>
     public CDialogButtonsFactory? DialogButtonsFactory { get; set; }
 
+    /// <summary>The registry of camera orbits; one is made on this object when the scene sets none.</summary>
+    public Application.Cameras.CCameraOrbits? CameraOrbits { get; set; }
+
     /// <inheritdoc />
     public override void InstallBindings()
     {
@@ -51,6 +54,7 @@ public sealed class CBaseSceneInstaller : CInstallerScene
         InstallUi();
         InstallUser(Container);
         Container.InstallGameModes();
+        Container.InstallCameras(CameraOrbits ??= GameObject.AddComponent<Application.Cameras.CCameraOrbits>());
         InstallMappers(Container);
         InstallCoreComponents();
         Container.InstallGameLoader(GameObject.World.Loop);

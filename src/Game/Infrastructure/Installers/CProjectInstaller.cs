@@ -143,6 +143,8 @@ public sealed class CProjectInstaller : CBaseDiInstaller
         Container.Bind<CLoadingTechnicalFunnel>().ToSelf().AsSingle();
         Container.Bind<CServiceThreadTechnicalFlow>().ToSelf().AsSingle();
         Container.Bind<IFirstTimeUserExperienceFlow>().To<CFirstTimeUserExperienceFlow>().AsSingle();
+        Container.Bind<Application.Renovation.ISecondEpisodeUserExperienceFunnel>().To<Application.Renovation.CSecondEpisodeUserExperienceFunnel>().AsSingle();
+        Container.Bind<Application.Renovation.IDialogueQueue>().To<Application.Renovation.CDialogueQueue>().AsSingle();
         Container.Bind<CDebugUserDeletionHandler>().ToSelf().AsSingle();
         Container.Bind<CServerConfig>().FromInstance(setup.ServerConfig).AsSingle();
         Container.Bind<CDebugConfig>().FromMethod(_ => setup.DebugConfig ?? CDebugConfig.InstanceOrDefault).AsSingle();
