@@ -45,7 +45,7 @@ public sealed class BackendLoopBinding : IDisposable
         _screenshot = loop.Register(FramePhase.Render, RequestScreenshot, RenderPipeline.RenderOrder - 1);
         Pipeline = new RenderPipeline(world, backends.Render) { Background = scene.Background };
         ZelkorEngine.CGraphics.Init();
-        var context = new ClientSceneContext(world, RenderWorld.Of(world), backends.Render);
+        var context = new ClientSceneContext(world, RenderWorld.Of(world), backends.Render) { ScreenshotPath = screenshotPath };
         if (scene.LoadsOwnScenes)
         {
             scene.Build(context);

@@ -3,12 +3,8 @@ using Selk.Platform.Objects;
 
 namespace Selk.Client.Scenes;
 
-/// <summary>
-/// A generated triple-match level settled on its board under the triple-match HUD: its goals, a locked, a plus and a
-/// counted booster, "1:15" on the hard background and the low-space marker lit; then one goal is finished and
-/// leaves, and later the low-time tint comes up.
-/// </summary>
-internal sealed class LevelHudScene : IClientScene
+/// <summary>A generated triple-match level settled on its board under the triple-match HUD, running one show.</summary>
+internal sealed class LevelHudScene(Func<ILevelHudShow> show) : IClientScene
 {
     /// <inheritdoc />
     public Color Background => new(0.86f, 0.9f, 0.96f);
@@ -17,6 +13,6 @@ internal sealed class LevelHudScene : IClientScene
     public void Build(ClientSceneContext context)
     {
         LevelSceneHost.AddLevelLight(context);
-        new GameObject("LevelHud").AddComponent<LevelHudSceneDriver>().Begin(context);
+        new GameObject("LevelHud").AddComponent<LevelHudSceneDriver>().Begin(context, show());
     }
 }

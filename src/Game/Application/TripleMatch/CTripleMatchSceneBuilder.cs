@@ -40,8 +40,8 @@ public static class CTripleMatchSceneBuilder
     /// <summary>Where the magnet rig stands: over the middle of the board, towards the camera.</summary>
     public static readonly Vector3 MagnetPoint = new(0f, 9f, -2f);
 
-    /// <summary>Where the shuffle's fan plays: over the board's far half.</summary>
-    public static readonly Vector3 FanPoint = new(0f, 6f, 3f);
+    /// <summary>Where the shuffle's fan plays: over the board's near half, in front of the heap, just below the middle of the view.</summary>
+    public static readonly Vector3 FanPoint = new(0f, 6f, -5f);
 
     /// <summary>Where the clock pre-booster's clock hangs before it flies to the level clock.</summary>
     public static readonly Vector3 ClockPreBoosterPoint = new(0f, 5f, 1f);

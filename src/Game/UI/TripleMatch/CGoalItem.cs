@@ -67,6 +67,8 @@ public class CGoalItem : Behaviour, IPooledViewObject, IConstructable
             return;
         }
 
+        // The goals after it move up into its place at once; the leaving one draws over them until it is gone.
+        Transform.SetAsLastSibling();
         animator.AnimateRecycle();
         animator.OnAllAnimationsFinished(() =>
         {

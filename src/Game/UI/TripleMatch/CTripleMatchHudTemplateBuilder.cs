@@ -80,6 +80,9 @@ public static class CTripleMatchHudTemplateBuilder
     /// <summary>The marker's colour.</summary>
     public static readonly Color MarkerColor = new(0.95f, 0.15f, 0.10f);
 
+    /// <summary>How far in from the screen's edges the warning tint fades out, in reference units.</summary>
+    public const float VignetteBand = 300f;
+
     /// <summary>The bundle path the HUD template is registered under.</summary>
     public const string TemplatePath = "Huds/TripleMatch";
 
@@ -290,6 +293,7 @@ public static class CTripleMatchHudTemplateBuilder
     {
         var tint = CUiTemplateParts.Fill(CUiTemplateParts.Child(parent, "PainTint"));
         var image = Image(tint, new Color(1f, 1f, 1f, 0f));
+        image.Sprite = Vignette();
         image.RaycastTarget = false;
         var pain = tint.GameObject.AddComponent<CUiPainHud>();
         pain._image = tint.GameObject.AddComponent<CUiComponentImage>();
@@ -309,6 +313,29 @@ public static class CTripleMatchHudTemplateBuilder
         }
 
         visual._frost = images;
+    }
+
+    // The tint's sprite: white, opaque along the screen's edges and clear from a band of VignetteBand inwards, so
+    // the board stays visible under the warning colours.
+    private static Sprite Vignette()
+    {
+        const int Width = 64, Height = 32;
+        var texture = new Texture2D(Width, Height);
+        for (var y = 0; y < Height; y++)
+        {
+            for (var x = 0; x < Width; x++)
+            {
+                // Distance to the nearest edge in reference units of the 1890 x 900 screen.
+                var u = (x + 0.5f) / Width * 1890f;
+                var v = (y + 0.5f) / Height * 900f;
+                var edge = MathF.Min(MathF.Min(u, 1890f - u), MathF.Min(v, 900f - v));
+                var t = Math.Clamp(edge / VignetteBand, 0f, 1f);
+                texture.SetPixel(x, y, new Color(1f, 1f, 1f, 1f - (t * t * (3f - (2f * t)))));
+            }
+        }
+
+        texture.Apply();
+        return Sprite.Create(texture, new Rect(0, 0, Width, Height), new Vector2(0.5f, 0.5f));
     }
 
     private static Image Image(RectTransform rect, Color color) => CUiTemplateParts.Image(rect, color);

@@ -35,6 +35,8 @@ public sealed class GoalsBarTests
         Assert.Equal(1, Particles(oven));
         Assert.Same(oven.Transform, oven.GetComponentsInChildren<ParticleSystem>(true)[0].Transform.Parent);
         Assert.True(t.ItemOf(Chess).Transform.LocalPosition.Y > chessBefore.Y);
+        // The goal moving up into its place must not cover the leaving one.
+        Assert.True(oven.Transform.GetSiblingIndex() > t.ItemOf(Chess).Transform.GetSiblingIndex(), "the leaving goal draws under the one moving up");
 
         t.Seconds(1.0);
         Assert.False(oven.GameObject.ActiveSelf);

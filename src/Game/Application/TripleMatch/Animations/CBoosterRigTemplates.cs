@@ -41,10 +41,20 @@ public static class CBoosterRigTemplates
     /// <summary>How far below the magnet its item points hang.</summary>
     public const float ItemPointDrop = 1.8f;
 
+    /// <summary>The magnet rig's scale: about a fifth of the level camera's width, so it reads over the heap.</summary>
+    public const float MagnetScale = 1.5f;
+
+    /// <summary>The fan rig's scale.</summary>
+    public const float FanScale = 1.6f;
+
+    /// <summary>The hammer's scale: it stands out over the small items of the collecting panel.</summary>
+    public const float HammerScale = 1.3f;
+
     /// <summary>The magnet rig's template under <paramref name="parent"/>, switched off.</summary>
     public static CItemAnimation CreateMagnet(Transform parent)
     {
         var (root, player) = Root("MagnetRig", parent);
+        root.Transform.LocalScale = new Vector3(MagnetScale);
         var rig = root.AddComponent<CClipSetItemAnimation>();
         var body = Child(root.Transform, "Body", Vector3.Zero);
         var red = Material(new Color(0.86f, 0.16f, 0.16f, 1f));
@@ -73,6 +83,7 @@ public static class CBoosterRigTemplates
     public static CItemAnimation CreateFan(Transform parent)
     {
         var (root, player) = Root("FanRig", parent);
+        root.Transform.LocalScale = new Vector3(FanScale);
         var rig = root.AddComponent<CItemAnimation>();
         var grey = Material(new Color(0.55f, 0.6f, 0.68f, 1f));
         var blue = Material(new Color(0.35f, 0.7f, 0.95f, 1f));
@@ -100,7 +111,7 @@ public static class CBoosterRigTemplates
     public static GameObject CreateHammer(Transform parent)
     {
         var (root, player) = Root("UndoHammer", parent, pooled: false);
-        root.Transform.LocalScale = new Vector3(0.7f);
+        root.Transform.LocalScale = new Vector3(HammerScale);
         var wood = Material(new Color(0.62f, 0.42f, 0.22f, 1f));
         var steel = Material(new Color(0.45f, 0.47f, 0.52f, 1f));
         var swing = Child(root.Transform, "Swing", new Vector3(1.6f, 0.4f, 0f));
