@@ -45,6 +45,7 @@ public static class ClientSceneRegistry
         new("hud", "the renovation HUD (level, lives refilling, 12 345 coins, gems, a bottom row with one locked button) under a sample shop that lifts the coin counter above it, then charges a 100-coin price coin by coin", () => new HudScene()),
         new("shop", "buy buttons in four looks (an unaffordable coin price in red, free, the advert icon, a real-money offer with 2/5 available) and a padlocked feature reading its level", () => new ShopScene()),
         new("level-info", "the level-info menu of a hard level (a counted, a \"+\" and a locked pre-booster, a win streak of 2, an event banner), then the super-flashes menu at 7/10, then the not-enough-coins dialog", () => new LevelInfoScene()),
+        new("announcements", "the renovation HUD's announcements: three task cards stacking and flying one by one to the restore button, a finished episode's card rising and flying off, then the beat-levels tutorial screen after its clip", () => new AnnouncementsScene()),
         new("restore", "the restore-episode menu: task cards with icons, titles and prices, one free; the free card bought, then the bar gliding past a milestone that turns claimable, with its percentage and final crate, while the bought card slides out of the list", () => new RestoreScene()),
         new("periphery", "a marker badge of 3, shown and pulsing, beside a hidden one of 0, and one horizontally sliced image at three widths", () => new PeripheryScene()),
     ];

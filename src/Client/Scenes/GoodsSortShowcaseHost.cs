@@ -3,6 +3,7 @@ using Application.GameModeData;
 using Application.GameModes;
 using Application.GameModes.GoodsSort;
 using Application.User;
+using Infrastructure.Installers;
 using Infrastructure.ZelkorFramework;
 using Selk.Content.Building;
 using Selk.Platform.Bundles;
@@ -64,6 +65,8 @@ internal sealed class GoodsSortShowcaseHost
                 c.Bind<ServerData.Configs.Entities.CEntityConfigs>().FromInstance(ServerData.Configs.CDesignTableBindings.CreateEntityConfigs()).AsSingle();
                 c.Bind<CEventSystem>().FromInstance(events).AsSingle();
                 c.Bind<ZelkorEngine.Logger.ILogger>().FromInstance(logger).AsSingle();
+                c.InstallProjectTranslation(_world);
+                c.Bind<ServiceEngine.Analytics.IAnalytics>().FromInstance(new ServiceEngine.Analytics.CNullAnalytics()).AsSingle();
             };
             return root;
         });

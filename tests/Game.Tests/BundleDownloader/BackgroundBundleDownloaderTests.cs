@@ -55,6 +55,8 @@ public sealed class BackgroundBundleDownloaderTests : IGameModeManager, IDisposa
             _pump.Step();
         }
 
+        // The pass resumes on the pump, so blocking on an unfinished one would never end.
+        Assert.True(pass.IsCompleted, "the pass did not end");
         return pass.GetAwaiter().GetResult();
     }
 

@@ -43,6 +43,8 @@ public sealed class GeneratedLevelPlayTests
 
     private static void Play(int number, CGoodsSortGameModeData data)
     {
+        // The board deals its pool shelves from the shared random; a seed per level keeps the deal independent of the tests run before.
+        Selk.Platform.Maths.SharedRandom.SetSeed(number);
         var board = new GoodsSortBoardScene(data, frame: 1f / 30f);
 
         // Conveyor rows take their places in their conveyor's first frame.

@@ -49,6 +49,8 @@ internal sealed class GoodsSortBoardScene
         project.BindInstance<ICtsProvider>(Cts);
         project.BindInstance<IAdsManager>(Ads);
         project.BindInstance<ILogger>(Logger);
+        project.BindInstance<ITranslation>(new Menus.RestoreEpisode.FormatTranslation());
+        project.BindInstance<ServiceEngine.Analytics.IAnalytics>(Analytics);
         project.Bind<IFrameworkComponentProcessor>().To<CFrameworkComponentProcessor>().AsSingle();
         project.BindInstance<IBundleManager>(new CResourceTemplateBundles(World));
         project.BindInstance(Configs);
@@ -64,7 +66,8 @@ internal sealed class GoodsSortBoardScene
             new CTcpCrypter(new CTcpCipherSettings(Enumerable.Range(1, 16).Select(i => (byte)i).ToArray(), new byte[16])), bus, Logger,
             new Selk.Platform.Device.ApplicationFolders(SaveFolder, SaveFolder, SaveFolder, SaveFolder));
         project.BindInstance(SaveGameHandler);
-        foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual).Concat(level.ItemVisuals).Select(v => v.ToString()).Append("GoodsSortSpecialInfinityEventItem").Distinct())
+        foreach (var id in level.ManualItemVisuals.Select(v => v.ItemVisual).Concat(level.ItemVisuals).Select(v => v.ToString()).Append("GoodsSortSpecialInfinityEventItem")
+            .Concat(new[] { EGoodsSortItemId.Flash, EGoodsSortItemId.Clock, EGoodsSortItemId.PreBoosterClockClock }.Select(i => $"GoodsSortSpecial{i}")).Distinct())
         {
             var path = $"Items/{id}";
             World.Resources.RegisterTemplate(path, () => CGoodsSortItemTemplateBuilder.Build(path, Mesh.CreatePrimitive(PrimitiveShape.Cube), new Material(Shader.Find("Standard")) { Color = Color.White }));
@@ -113,6 +116,9 @@ internal sealed class GoodsSortBoardScene
     public ScriptedAdsManager Ads { get; } = new() { HonoursCancellation = true };
 
     public RecordingLogger Logger { get; } = new();
+
+    /// <summary>The analytics events sent, in order.</summary>
+    public User.RecordingAnalytics Analytics { get; } = new();
 
     public CGoodsSortGameModeData Level { get; }
 

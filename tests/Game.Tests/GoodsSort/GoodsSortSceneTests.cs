@@ -60,6 +60,8 @@ public sealed class GoodsSortSceneTests
         project.BindInstance(events);
         new LevelStartServices(new CUserProvider(), bus, events, cts).Bind(project);
         project.BindInstance<ZelkorEngine.Logger.ILogger>(new ZelkorEngine.Logger.CLogger());
+        project.BindInstance<ITranslation>(new Menus.RestoreEpisode.FormatTranslation());
+        project.BindInstance<ServiceEngine.Analytics.IAnalytics>(new User.RecordingAnalytics());
         var level = GameModeDataFixture.GoodsSort(itemShelves: [new CItemShelf([EGoodsSortItemId._4], EItemShelfType.Common)], manualItemVisuals: [new SManualItemVisual(EGoodsSortItemId._4, Look)]);
         project.BindInstance<IGameModeManager>(new FixedGoodsSortMode(level));
         foreach (var path in new[] { ItemAssetsPath(Look.ToString()), ItemAssetsPath("GoodsSortSpecialInfinityEventItem") })

@@ -57,8 +57,9 @@ public sealed class SavedBoardTests : IDisposable
         // The pass item is hidden in a back layer by hand here; its look is the special one, whatever the level pairs it with.
         var looks = Enum.GetValues<EGoodsSortItemVisualId>().Where(v => v != EGoodsSortItemVisualId.None).ToArray();
         var visuals = rows.SelectMany(r => r).Where(id => id != N).Distinct().Select((id, n) => new SManualItemVisual(id, looks[n])).ToList();
+        // The star multiplier changes nothing on the board, so the rows stay as laid out here.
         return new CGoodsSortGameModeData(
-            null, 1_718_000_000_123, 120_000, 1, "v", null, [new SActiveBooster(EValueEntity.FlashPreBooster, true, false)], true, [],
+            null, 1_718_000_000_123, 120_000, 1, "v", null, [new SActiveBooster(EValueEntity.StarMultiplierPreBooster, true, false)], true, [],
             shelves, itemShelves, [], [], 2, true, 3, 4, 5, visuals, 0f);
     }
 
@@ -98,7 +99,7 @@ public sealed class SavedBoardTests : IDisposable
 
         Assert.Equal((2, 75, 0, 5, 1_718_000_000_123L, true, 3, 4, 2, true), (saved.SaveVersion, saved.RemainingTimeInSecs, saved.UsedRevives, saved.Multiplier,
             saved.LevelStartTime, saved.HaveInfinityLives, saved.BattlePassSeason, saved.InfinityEventSeason, saved.TimeBonusMultiplier, saved.AdBonusClaimed));
-        Assert.Equal((EValueEntity.FlashPreBooster, true), (saved.UsedPreBoosters.Single().Id, saved.UsedPreBoosters.Single().IsInfinity));
+        Assert.Equal((EValueEntity.StarMultiplierPreBooster, true), (saved.UsedPreBoosters.Single().Id, saved.UsedPreBoosters.Single().IsInfinity));
         Assert.Equal(scene.Resolve<IFreeZeTimeBoosterHandler>().GetRemainingDurationInSeconds(), saved.RemainingFreezeTime);
         Assert.InRange(saved.RemainingFreezeTime, 9f, 10f);
 

@@ -116,6 +116,7 @@ public sealed class CBaseSceneInstaller : CInstallerScene
         container.Bind<COwnedEntityChangeHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<CRewardMultiplierHandler>().ToSelf().AsSingle().NonLazy();
         container.Bind<CGlobalVariablesHandler>().ToSelf().AsSingle();
+        container.Bind<CGlobalVariablesTutorialScreenHandler>().ToSelf().AsSingle();
     }
 
     private void InstallUi()

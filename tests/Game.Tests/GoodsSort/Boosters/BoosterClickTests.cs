@@ -12,14 +12,14 @@ public sealed class BoosterClickTests
 
     private static void Claim(BoosterScene scene, int offer) => scene.Bus.Send(new CClaimOfferSignal($"StaticOffer_{offer}", null!, default));
 
-    // The dispatch hears a valid freeze click before the journal does, so its use is written first.
+    // The dispatch hears a valid click before the journal does, so the use of a booster that can act is written first.
     [Theory]
     [InlineData(8, EValueEntity.FreezeTime, "tooltip GoodsSort.Tooltip.BoosterLocked 9")]
     [InlineData(2, EValueEntity.Magnet, "tooltip GoodsSort.Tooltip.BoosterLocked 3")]
     [InlineData(9, EValueEntity.FreezeTime, "use FreezeTime|valid FreezeTime|firstClick")]
     [InlineData(3, EValueEntity.Magnet, "valid Magnet|firstClick")]
     [InlineData(3, EValueEntity.MagicWand, "valid MagicWand|firstClick")]
-    [InlineData(7, EValueEntity.Shuffle, "valid Shuffle|firstClick")]
+    [InlineData(7, EValueEntity.Shuffle, "use Shuffle|valid Shuffle|firstClick")]
     public void A_tap_is_refused_below_the_unlock_level_and_handed_on_from_it(int playerLevel, EValueEntity booster, string expected)
     {
         var scene = Scene(playerLevel);
@@ -93,7 +93,7 @@ public sealed class BoosterClickTests
         scene.Owned(EValueEntity.Shuffle).Count.LocalValue = 1;
         scene.Click(EValueEntity.Shuffle);
 
-        Assert.Equal("valid Shuffle", scene.Journal[2]);
+        Assert.Equal(["use Shuffle", "valid Shuffle"], scene.Journal[2..4]);
         Assert.Equal([EValueEntity.Shuffle], clicks.WaitingForBuy);
     }
 

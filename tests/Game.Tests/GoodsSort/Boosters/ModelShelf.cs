@@ -17,6 +17,7 @@ internal sealed class ModelShelf : UnsupportedShelf
 
         VirtualShelf = shelf;
         IsLocked = locked;
+        ItemPointsCount = width;
     }
 
     /// <summary>A common shelf three wide.</summary>
@@ -31,6 +32,8 @@ internal sealed class ModelShelf : UnsupportedShelf
     public override IVirtualShelf VirtualShelf { get; }
 
     public override bool IsLocked { get; }
+
+    public override int ItemPointsCount { get; }
 
     /// <summary>The model items' guids on a layer, in slot order.</summary>
     public Guid[] Guids(int layer) => VirtualShelf.GetItemsOnLayer(layer, false).Select(i => i.Guid).ToArray();

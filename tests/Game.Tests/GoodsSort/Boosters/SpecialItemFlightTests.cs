@@ -145,12 +145,10 @@ public sealed class SpecialItemFlightTests
     }
 
     [Theory]
-    [InlineData(EGoodsSortItemId.Flash)]
-    [InlineData(EGoodsSortItemId.Clock)]
     [InlineData(EGoodsSortItemId.PreBoosterClockClock)]
     [InlineData(EGoodsSortItemId.InfinityEventFashionShow)]
     [InlineData(EGoodsSortItemId._7)]
-    public void Items_other_than_event_and_pass_items_get_no_flight(EGoodsSortItemId id)
+    public void Items_other_than_event_pass_flash_and_clock_items_get_no_animation(EGoodsSortItemId id)
     {
         var scene = new BoosterScene(GoodsSortBoardScene.LevelOf([EGoodsSortItemId._1, EGoodsSortItemId._2, EGoodsSortItemId._3]));
 

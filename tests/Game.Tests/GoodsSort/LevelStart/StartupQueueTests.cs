@@ -126,7 +126,7 @@ public sealed class StartupQueueTests
                 "0.00 activated locked=False", "0.02 menu GoodsSort",
                 "0.05 streak 2", "0.65 spawn WinStreak Flash 2", "0.65 spawn WinStreak Clock 2", "0.65 streakBonus 2",
                 "1.35 flash 3", "1.35 spawn PreBooster PreBoosterClockClock 1", "1.35 entities FlashPreBooster,ClockPreBooster",
-                "1.85 check", "2.35 check", "2.85 check", "2.87 start ad=False multiplier=False locked=False",
+                "1.85 check", "2.35 check", "2.42 time +30", "2.85 check", "2.87 start ad=False multiplier=False locked=False",
             ],
             f.Journal);
         Assert.Empty(f.Errors);

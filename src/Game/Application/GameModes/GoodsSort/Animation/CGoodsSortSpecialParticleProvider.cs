@@ -1,5 +1,6 @@
 using Application.GameModeData;
 using Application.Signals;
+using Selk.Platform.Async;
 using Selk.Platform.DependencyInjection;
 using Selk.Platform.Motion.Particles;
 using Selk.Platform.Objects;
@@ -18,6 +19,9 @@ public sealed class CGoodsSortSpecialParticleProvider : Behaviour, IInitializabl
 
     /// <summary>Scene setting: the merge particle template.</summary>
     public ParticleSystem? _mergeParticle;
+
+    /// <summary>Scene setting: the lightning of a flash strike.</summary>
+    public ParticleSystem? _lightningParticle;
 
     private readonly Stack<ParticleSystem> _mergeParticlePool = new();
     private readonly List<ParticleSystem> _activeMergeParticles = [];
@@ -50,6 +54,17 @@ public sealed class CGoodsSortSpecialParticleProvider : Behaviour, IInitializabl
             : _mergeParticlePool.Pop();
         particle.GameObject.SetActive(true);
         _activeMergeParticles.Add(particle);
+        return particle;
+    }
+
+    /// <summary>A new lightning shown at <paramref name="position"/>, destroyed once it has played; lightnings are not pooled.</summary>
+    public ParticleSystem PlayLightning(System.Numerics.Vector3 position)
+    {
+        var particle = _zelkorInstantiator.Instantiate(Require(_lightningParticle, nameof(_lightningParticle)), Transform);
+        particle.Transform.Position = position;
+        particle.GameObject.SetActive(true);
+        particle.Play();
+        FrameTaskExtensions.Forget(DestroyWhenStopped(particle));
         return particle;
     }
 
@@ -111,4 +126,13 @@ public sealed class CGoodsSortSpecialParticleProvider : Behaviour, IInitializabl
     private T Require<T>(T? template, string name)
         where T : class =>
         template ?? throw new InvalidOperationException($"'{Name}' has no {name} set");
+
+    private static async Task DestroyWhenStopped(ParticleSystem particle)
+    {
+        await particle.GameObject.World.Loop.Tasks.WaitUntil(() => !EngineObject.IsAlive(particle) || !particle.IsAlive());
+        if (EngineObject.IsAlive(particle))
+        {
+            EngineObject.Destroy(particle.GameObject);
+        }
+    }
 }

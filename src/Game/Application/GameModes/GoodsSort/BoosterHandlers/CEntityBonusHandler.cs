@@ -9,13 +9,15 @@ using Selk.Platform.Objects;
 using ServerData.Items;
 using ServerData.ValueEntities;
 using ZelkorEngine;
+using ZelkorEngine.Logger;
 
 namespace Application.GameModes.GoodsSort;
 
 /// <summary>
 /// Applies the chosen pre-level boosters one after another under the input lock "EntityBonusHandler": an entity the
-/// bonus factory makes a bonus of is applied; any other is asked for as items off the board. The lock is released
-/// however the run ends.
+/// bonus factory makes a bonus of (the flash) is applied; one that stands for an item (the clock) is asked for as
+/// pre-booster items; the star multiplier has no effect inside the level and is passed over with a warning; any
+/// other ends the run with "No implementation for {0}". The lock is released however the run ends.
 /// </summary>
 public sealed class CEntityBonusHandler : Behaviour, IInitializable
 {
@@ -27,15 +29,17 @@ public sealed class CEntityBonusHandler : Behaviour, IInitializable
     private CEventSystem _eventSystem = null!;
     private ICtsProvider _ctsProvider = null!;
     private IEventBus _eventBus = null!;
+    private ILogger? _logger;
 
-    /// <summary>Takes the bonus factory, the input locks, the level's cancellation and its bus.</summary>
+    /// <summary>Takes the bonus factory, the input locks, the level's cancellation, its bus and the logger.</summary>
     [Inject]
-    public void Inject(CGoodsSortBonusesFactory bonusesFactory, CEventSystem eventSystem, ICtsProvider ctsProvider, IEventBus eventBus)
+    public void Inject(CGoodsSortBonusesFactory bonusesFactory, CEventSystem eventSystem, ICtsProvider ctsProvider, IEventBus eventBus, [Inject(Optional = true)] ILogger? logger = null)
     {
         _bonusesFactory = bonusesFactory;
         _eventSystem = eventSystem;
         _ctsProvider = ctsProvider;
         _eventBus = eventBus;
+        _logger = logger;
     }
 
     /// <inheritdoc />
@@ -68,9 +72,15 @@ public sealed class CEntityBonusHandler : Behaviour, IInitializable
         }
 
         var itemId = CGoodsSortSpecialItemConfig.TryGetGoodsSortItemForEntity(entity.Id);
+        if (itemId == EGoodsSortItemId.None && entity.Id == EValueEntity.StarMultiplierPreBooster)
+        {
+            _logger?.LogWarning($"{entity.Id} has no effect inside a goods-sort level");
+            return Task.CompletedTask;
+        }
+
         if (itemId == EGoodsSortItemId.None)
         {
-            throw new InvalidOperationException($"No implementation for {entity.Id}");
+            throw new InvalidOperationException($"No implementation for {entity}");
         }
 
         var count = entity is CConsumableValueEntity consumable ? consumable.Count : 1;

@@ -1,8 +1,11 @@
-using Selk.Platform.Objects;
-
 namespace Application.GameModes.GoodsSort;
 
-/// <summary>The magic wand's effect template; not built yet, so it holds none.</summary>
-public sealed class CMagicWandAnimationProvider : Behaviour
+/// <summary>Makes the wand object of each use from the scene's wand template, under its own node.</summary>
+public sealed class CMagicWandAnimationProvider : CClipEffectProvider<CMagicWandAnimation>
 {
+    /// <summary>Scene setting: the wand template.</summary>
+    public CMagicWandAnimation? _magicWandTemplate;
+
+    /// <summary>A new, shown wand object.</summary>
+    public CMagicWandAnimation GetMagicWandAnimation() => Make(_magicWandTemplate, "wand template");
 }

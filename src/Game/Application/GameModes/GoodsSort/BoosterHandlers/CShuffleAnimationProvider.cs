@@ -1,8 +1,11 @@
-using Selk.Platform.Objects;
-
 namespace Application.GameModes.GoodsSort;
 
-/// <summary>The shuffle's effect template; not built yet, so it holds none.</summary>
-public sealed class CShuffleAnimationProvider : Behaviour
+/// <summary>Makes the shuffle object of each use from the scene's template, under its own node.</summary>
+public sealed class CShuffleAnimationProvider : CClipEffectProvider<CShuffleAnimation>
 {
+    /// <summary>Scene setting: the shuffle object's template.</summary>
+    public CShuffleAnimation? _shuffleTemplate;
+
+    /// <summary>A new, shown shuffle object.</summary>
+    public CShuffleAnimation GetShuffleAnimation() => Make(_shuffleTemplate, "shuffle template");
 }

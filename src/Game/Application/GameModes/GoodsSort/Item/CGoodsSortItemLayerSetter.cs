@@ -98,10 +98,11 @@ public sealed class CGoodsSortItemLayerSetter : Behaviour, IConstructable, IInit
     public void DisableGrayscaleAnimated()
     {
         _isGrayScaled = false;
-        _cts?.Cancel();
-        _cts?.Dispose();
+        var previous = _cts;
         _cts = _ctsProvider.GetNewLinkedCts();
-        _ = FadeToColour(_cts.Token);
+        var token = _cts.Token;
+        Stop(previous);
+        _ = FadeToColour(token);
     }
 
     /// <inheritdoc />
@@ -114,9 +115,28 @@ public sealed class CGoodsSortItemLayerSetter : Behaviour, IConstructable, IInit
             _goodSortItem.OnItemDisableGrayscaleRequested -= OnItemMagnetMerge;
         }
 
-        _cts?.Cancel();
-        _cts?.Dispose();
+        Stop(_cts);
         _cts = null;
+    }
+
+    /// <summary>Ends a running fade; one whose source was already disposed has ended.</summary>
+    private static void Stop(CancellationTokenSource? fade)
+    {
+        if (fade is null)
+        {
+            return;
+        }
+
+        try
+        {
+            fade.Cancel();
+        }
+        catch (ObjectDisposedException)
+        {
+            // Already disposed: nothing runs on it any more.
+        }
+
+        fade.Dispose();
     }
 
     private async Task FadeToColour(CancellationToken token)

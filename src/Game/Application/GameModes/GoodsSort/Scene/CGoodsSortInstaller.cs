@@ -60,6 +60,9 @@ public sealed class CGoodsSortInstaller : CInstallerScene
     /// <summary>Scene reference: the shuffle's effect template.</summary>
     public CShuffleAnimationProvider? _shuffleAnimationProvider;
 
+    /// <summary>Scene reference: the magic wand's flash and line pools.</summary>
+    public CMagicWandParticleProvider? _magicWandParticleProvider;
+
     /// <summary>Scene reference: the goods-sort tutorial's animation.</summary>
     public CGoodsSortTutorialAnimationController? _goodsSortTutorialAnimationController;
 
@@ -143,8 +146,11 @@ public sealed class CGoodsSortInstaller : CInstallerScene
         Container.Bind<IFreeZeTimeBoosterHandler>().FromInstance(Require(_freezeTimeBoosterHandler, nameof(_freezeTimeBoosterHandler))).AsSingle();
         Container.Bind<CMagnetBoosterHandler>().FromInstance(Require(_magnetBoosterHandler, nameof(_magnetBoosterHandler))).AsSingle().NonLazy();
 
-        // The wand, flash and shuffle routines join here as scene objects once their effects exist; bound empty, a
-        // shuffle would spend the player's booster for nothing.
+        Container.Bind<CMagicWandParticleProvider>().FromInstance(Require(_magicWandParticleProvider, nameof(_magicWandParticleProvider))).AsSingle();
+        Container.Bind<CMagicWandBoosterHandler>().AsSingle().NonLazy();
+        Container.Bind<CShuffleBoosterHandler>().AsSingle().NonLazy();
+        Container.Bind<CFlashBoosterHandler>().AsSingle().NonLazy();
+        Container.Bind<CSpawnBoosterItemHandler>().AsSingle().NonLazy();
         Container.Bind<CShelfItemsProvider>().AsSingle().NonLazy();
     }
 

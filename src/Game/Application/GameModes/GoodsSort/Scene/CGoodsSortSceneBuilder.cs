@@ -58,6 +58,7 @@ public static class CGoodsSortSceneBuilder
         var particles = Child(parent, "GoodsSortSpecialParticleProvider").AddComponent<CGoodsSortSpecialParticleProvider>();
         particles._trailTemplate = CGoodsSortParticleTemplates.Trail(particles.Transform);
         particles._mergeParticle = CGoodsSortParticleTemplates.MergeParticle(particles.Transform);
+        particles._lightningParticle = CGoodsSortParticleTemplates.Lightning(particles.Transform);
         installer._goodsSortSpecialParticleProvider = particles;
         var magnets = Child(parent, "GoodsSortMagnetAnimationProvider").AddComponent<CMagnetAnimationProvider>();
         magnets._magnetTemplate = CMagnetTemplate.Build(magnets.Transform);
@@ -68,8 +69,15 @@ public static class CGoodsSortSceneBuilder
         installer._magnetBoosterHandler = boosters.AddComponent<CMagnetBoosterHandler>();
         installer._boosterHandler = boosters.AddComponent<CBoosterHandler>();
         installer._entityBonusHandler = boosters.AddComponent<CEntityBonusHandler>();
-        installer._magicWandAnimationProvider = Child(parent, "GoodsSortMagicWandAnimationProvider").AddComponent<CMagicWandAnimationProvider>();
-        installer._shuffleAnimationProvider = Child(parent, "GoodsSortShuffleAnimationProvider").AddComponent<CShuffleAnimationProvider>();
+        var wands = Child(parent, "GoodsSortMagicWandAnimationProvider").AddComponent<CMagicWandAnimationProvider>();
+        wands._magicWandTemplate = CBoosterEffectTemplates.MagicWand(wands.Transform);
+        installer._magicWandAnimationProvider = wands;
+        var wandParticles = boosters.AddComponent<CMagicWandParticleProvider>();
+        CBoosterEffectTemplates.WandParticles(wandParticles);
+        installer._magicWandParticleProvider = wandParticles;
+        var shuffles = Child(parent, "GoodsSortShuffleAnimationProvider").AddComponent<CShuffleAnimationProvider>();
+        shuffles._shuffleTemplate = CBoosterEffectTemplates.Shuffle(shuffles.Transform);
+        installer._shuffleAnimationProvider = shuffles;
         installer._exitGameHandler = Child(parent, "GoodsSortExitGameHandler").AddComponent<CGoodsSortExitGameHandler>();
         installer._goodsSortTutorialAnimationController = Child(parent, "GoodsSortTutorialAnimation").AddComponent<CGoodsSortTutorialAnimationController>();
         Child(parent, "GoodsSortGameSaver").AddComponent<CGameSaver>();
