@@ -19,9 +19,15 @@ public static class ClientTemplateBuilders
     ];
 
     /// <summary>The game's builders.</summary>
-    public static TemplateBuilders Create() =>
-        UI.TripleMatch.CTripleMatchHudTemplateBuilder.Register(
+    public static TemplateBuilders Create()
+    {
+        var builders = UI.TripleMatch.CTripleMatchHudTemplateBuilder.Register(
             CGoodsSortItemTemplateBuilder.Register(Application.TripleMatch.Items.CTripleMatchItemTemplateBuilder.Register(new TemplateBuilders())));
+        UI.Menus.LevelInfo.CLevelInfoMenuTemplateBuilder.Register(builders);
+        UI.Menus.SuperFlashes.CSuperFlashesMenuTemplateBuilder.Register(builders);
+        UI.Dialogs.CNotEnoughCoinsDialogTemplateBuilder.Register(builders);
+        return builders;
+    }
 
     /// <summary>The game's builders with every pending id admitted by a builder that fails clearly when a template of it is asked for.</summary>
     public static TemplateBuilders CreateAdmittingPending()

@@ -15,7 +15,8 @@ namespace Selk.Client.Startup;
 /// <summary>
 /// The start-up's dialog menus (error, in-game and in-game overlay) and the parts they are assembled from — the
 /// error text with its icon, the privacy consent, the plain text, the questionnaire's answer buttons, the profile
-/// conflict, one button, yes and no, and none — built in code as world resource templates.
+/// conflict, one button, yes and no, none, and the not-enough-coins dialog's two parts — built in code as world
+/// resource templates.
 /// </summary>
 internal static class StartupDialogs
 {
@@ -63,6 +64,7 @@ internal static class StartupDialogs
             Part<CDialogContentBase>(world, "Dialogs/PlainText", PlainText),
             Part<CDialogContentBase>(world, "Dialogs/Questionnaire", Questionnaire),
             Part<CDialogContentBase>(world, "Dialogs/ProfileConflict", ProfileConflictDialogParts.Content),
+            Built<CDialogContentBase>(world, CNotEnoughCoinsDialogTemplateBuilder.ContentPath, CNotEnoughCoinsDialogTemplateBuilder.BuildContent),
         ],
     };
 
@@ -75,6 +77,7 @@ internal static class StartupDialogs
             Part<CDialogButtonsBase>(world, "Dialogs/LoadGameFromSave", LoadGameFromSave),
             Part<CDialogButtonsBase>(world, "Dialogs/EmptyButtons", root => root.AddComponent<CDialogEmptyButtons>()),
             Part<CDialogButtonsBase>(world, "Dialogs/ProfileConflictButtons", ProfileConflictDialogParts.ButtonsPart),
+            Built<CDialogButtonsBase>(world, CNotEnoughCoinsDialogTemplateBuilder.ButtonsPath, CNotEnoughCoinsDialogTemplateBuilder.BuildButtons),
         ],
     };
 
@@ -126,6 +129,15 @@ internal static class StartupDialogs
             build(root);
             return root;
         });
+        return world.Resources.LoadRequired<GameObject>(path).GetComponent<TPart>()!;
+    }
+
+    // A part whose whole template its builder makes.
+    private static TPart Built<TPart>(World world, string path, Func<GameObject> build)
+        where TPart : Component
+    {
+        if (!world.Resources.Exists(path))
+            world.Resources.RegisterTemplate(path, build);
         return world.Resources.LoadRequired<GameObject>(path).GetComponent<TPart>()!;
     }
 

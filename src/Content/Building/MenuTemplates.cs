@@ -12,6 +12,18 @@ public static class MenuTemplates
     /// <summary>The builder of the shared menu look.</summary>
     public const string MenuSkin = "MenuSkin";
 
+    /// <summary>The builder of the home level-info menu.</summary>
+    public const string LevelInfoMenu = "LevelInfoMenu";
+
+    /// <summary>The builder of the super-flashes menu.</summary>
+    public const string SuperFlashesMenu = "SuperFlashesMenu";
+
+    /// <summary>The builder of the not-enough-coins dialog's content.</summary>
+    public const string NotEnoughCoinsContent = "NotEnoughCoinsContent";
+
+    /// <summary>The builder of the not-enough-coins dialog's buttons.</summary>
+    public const string NotEnoughCoinsButtons = "NotEnoughCoinsButtons";
+
     /// <summary>The path of the menu sprite sheet in the shared bundle.</summary>
     public const string SheetPath = "Sprites/Menus";
 
@@ -19,6 +31,10 @@ public static class MenuTemplates
     public static readonly IReadOnlyList<MenuTemplate> All =
     [
         new(EBundleId.Core, "Menus/Skin", MenuSkin),
+        new(EBundleId.Core, "Menus/LevelInfoTovarn", LevelInfoMenu),
+        new(EBundleId.Core, "Menus/SuperFlashes", SuperFlashesMenu),
+        new(EBundleId.Core, "Dialogs/NotEnoughCoinsContent", NotEnoughCoinsContent),
+        new(EBundleId.Core, "Dialogs/NotEnoughCoinsButtons", NotEnoughCoinsButtons),
     ];
 
     /// <summary>Adds the templates of <paramref name="bundle"/> to <paramref name="writer"/>.</summary>

@@ -29,6 +29,23 @@ public sealed class ClipPlayerTests
     }
 
     [Fact]
+    public void A_copied_player_plays_its_default_clip()
+    {
+        var f = new TweenFixture();
+        var obj = new GameObject("template");
+        var template = obj.AddComponent<ClipPlayer>();
+        template.PlayAutomatically = false;
+        template.Clip = Slide("slide", 4f);
+        var copy = EngineObject.Instantiate(obj).GetComponent<ClipPlayer>()!;
+
+        Assert.True(copy.Play());
+        f.Pump.Step(2);
+
+        Assert.True(copy.IsPlaying("slide"));
+        Assert.Equal(0.8f, copy.Transform.LocalPosition.X, 3);
+    }
+
+    [Fact]
     public void Play_by_name_stops_the_other_clip_and_sample_applies_at_once_without_events()
     {
         var a = Slide("a", 4f).AddEvent(new ClipEvent(0.5f, "Mark", "a half"));

@@ -27,13 +27,29 @@ public abstract class CBinderCounterComponent<TBinder> : Behaviour, IIHaveChildF
     /// <summary>The infinity icon. Set on the template.</summary>
     public CUiComponentImage? _infinityIcon;
 
+    // Fresh in every object, copies included (a copy takes over the fields that are not read-only): a binder made
+    // for another object is the original's, drawing into the original's parts, and is never used by a copy.
+    private readonly object _identity = new();
     private TBinder? _binder;
+    private object? _binderMadeFor;
 
     /// <summary>The binder, made when the component is constructed.</summary>
-    public TBinder Binder => _binder ??= MakeBinder();
+    public TBinder Binder
+    {
+        get
+        {
+            if (_binder is null || !ReferenceEquals(_binderMadeFor, _identity))
+            {
+                _binder = MakeBinder();
+                _binderMadeFor = _identity;
+            }
+
+            return _binder;
+        }
+    }
 
     /// <summary>The binder once made, or null before the component is constructed.</summary>
-    protected TBinder? MadeBinder => _binder;
+    protected TBinder? MadeBinder => ReferenceEquals(_binderMadeFor, _identity) ? _binder : null;
 
     /// <inheritdoc />
     public IReadOnlyList<IZelkorFrameworkComponent> GetChildFrameworkComponents() => [Binder];

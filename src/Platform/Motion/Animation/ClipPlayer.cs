@@ -67,8 +67,8 @@ public sealed class ClipPlayer : Behaviour, IAnimated
         return state;
     }
 
-    /// <summary>Plays the default clip; false when there is none.</summary>
-    public bool Play() => Clip is not null && Play(StateOf(Clip)!.Name);
+    /// <summary>Plays the default clip, adding its state when a copy of the player holds none yet; false when there is no clip.</summary>
+    public bool Play() => Clip is { } clip && Play((StateOf(clip) ?? AddClip(clip, clip.Name)).Name);
 
     /// <summary>Plays the state <paramref name="name"/> at full weight and stops every other; false when there is no such state.</summary>
     public bool Play(string name)

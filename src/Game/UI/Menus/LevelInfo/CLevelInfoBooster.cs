@@ -119,6 +119,7 @@ public sealed class CLevelInfoBooster : Behaviour, IConstructable, IInitializabl
         GameObject.SetActive(true);
         if (_lockedByTutorial)
         {
+            _entity?.Unbind();
             _entity?.SetFree();
             SetSelected(true);
             _btnImage?.SetSprites(1);
@@ -241,6 +242,9 @@ public sealed class CLevelInfoBooster : Behaviour, IConstructable, IInitializabl
         if (signal.Id != BoosterId)
             return;
         _lockedByTutorial = true;
+
+        // "Free" stays while the tutorial gives the booster: the count the tutorial grants must not redraw over it.
+        _entity?.Unbind();
         _entity?.SetFree();
         _lock?.AnimateUnlock(UnlockLevel);
     }

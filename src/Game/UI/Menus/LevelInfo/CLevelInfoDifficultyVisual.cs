@@ -8,7 +8,7 @@ using ZelkorEngine;
 namespace UI.Menus.LevelInfo;
 
 /// <summary>The title background of the level-info menus, by the next level's difficulty; None leaves it as it is.</summary>
-public class CLevelInfoDifficultyVisual : Behaviour
+public class CLevelInfoDifficultyVisual : Behaviour, IZelkorFrameworkComponent
 {
     /// <summary>The title background. Set on the template.</summary>
     public CUiComponentImage? _titleBg;

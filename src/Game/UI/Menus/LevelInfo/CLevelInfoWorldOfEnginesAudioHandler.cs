@@ -5,7 +5,7 @@ using ZelkorEngine;
 namespace UI.Menus.LevelInfo;
 
 /// <summary>The win-streak panel's slider sound.</summary>
-public sealed class CLevelInfoWorldOfEnginesAudioHandler : Behaviour
+public sealed class CLevelInfoWorldOfEnginesAudioHandler : Behaviour, IZelkorFrameworkComponent
 {
     /// <summary>The slider sound. Set on the template.</summary>
     public IAudioClip? _sliderAudioClip;

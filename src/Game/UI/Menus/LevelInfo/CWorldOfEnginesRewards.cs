@@ -3,12 +3,13 @@ using Selk.Platform.DependencyInjection;
 using Selk.Platform.Motion.Tweens;
 using Selk.Platform.Objects;
 using Selk.Platform.UI;
+using ZelkorEngine;
 using ServerData.Configs.WinStreak;
 
 namespace UI.Menus.LevelInfo;
 
 /// <summary>The bonuses a win-streak tier gives at a level's start: hidden at streak 0, else those of tier min(s, tiers).</summary>
-public sealed class CWorldOfEnginesRewards : Behaviour
+public sealed class CWorldOfEnginesRewards : Behaviour, IZelkorFrameworkComponent
 {
     /// <summary>The punch of a pulse.</summary>
     public static readonly Vector3 PulsePunch = new(0.2f, 0.2f, 0f);
