@@ -32,7 +32,7 @@ public static class ClientSceneRegistry
         new("shelf", "the goods-sort scene's item factory putting content goods on three front and three back points, the back three grey", () => new ShelfScene()),
         new("renovation", "the renovation scene's pedestal and gate through its camera, dragged by a scripted mouse to another side and past the yaw limit, overshooting and springing back", () => new RenovationScene()),
         new("goods", "a generated goods-sort level on its shelves, goods dragged with a scripted mouse until a triple merges and the back row comes forward", () => new GoodsScene()),
-        new("specials", "a generated goods-sort level with a locked shelf, a generator, a travelling conveyor and a stack; a triple merged on the open shelves takes the lock off", () => new SpecialShelvesScene()),
+        new("specials", "a generated goods-sort level with a locked shelf, a generator, a travelling conveyor and a stack; a triple merged on the open shelves takes the lock off", () => new ShelfKindsScene()),
         new("goods-start", "the first goods-sort level loaded and started as the game starts it: its countdown standing at the level's 1:25 until the scripted mouse's first drag, then running", () => new GoodsScene(Selk.LocalServer.Levels.LevelGenerator.FirstGoodsSortLevel, scripted: true, throughStart: true)),
         new("boosters", "a generated goods-sort level: the magnet holding three alike, then an event item flying with its trail to the collected-items row", () => new BoostersScene()),
         new("menus", "two sample menus opened one after the other through the menu queue, fading in over the moving dark underlay", () => new MenusScene()),

@@ -7,7 +7,7 @@ using ServerData.GoodsSort.Shelves;
 
 namespace Selk.EndToEnd.Window;
 
-public sealed class SpecialShelvesSceneWindowTests : IDisposable
+public sealed class ShelfKindsSceneWindowTests : IDisposable
 {
     private readonly string _first = Path.Combine(Path.GetTempPath(), $"selk-specials-first-{Guid.NewGuid():N}.png");
     private readonly string _second = Path.Combine(Path.GetTempPath(), $"selk-specials-second-{Guid.NewGuid():N}.png");
@@ -23,15 +23,15 @@ public sealed class SpecialShelvesSceneWindowTests : IDisposable
     [WindowFact]
     public void Only_the_conveyor_moves_in_a_second_and_a_merge_then_takes_the_lock_off()
     {
-        var data = GoodsScene.LevelData(SpecialShelvesScene.Level);
+        var data = GoodsScene.LevelData(ShelfKindsScene.Level);
         var conveyor = data.Shelves.OfType<CMovingShelfData>().Single();
         var stack = data.Shelves.OfType<CDroppingShelfData>().Single();
         Assert.Single(data.Shelves.OfType<CGeneratorShelfData>());
         Assert.Single(data.Shelves.OfType<CCommonShelfData>(), s => s.LocksCount == 1);
 
-        var first = Shoot(SpecialShelvesScene.FirstMoveFrame - 80, _first);
-        var second = Shoot(SpecialShelvesScene.FirstMoveFrame - 20, _second);
-        var merged = Shoot(SpecialShelvesScene.FirstMoveFrame + 240, _merged);
+        var first = Shoot(ShelfKindsScene.FirstMoveFrame - 80, _first);
+        var second = Shoot(ShelfKindsScene.FirstMoveFrame - 20, _second);
+        var merged = Shoot(ShelfKindsScene.FirstMoveFrame + 240, _merged);
 
         // The conveyor's line: from its lowest board to above its goods, left of the stack's column.
         var top = ShelfScene.ScreenOf(new Vector3(0f, conveyor.Position.Y + 1.9f, 0f), first.Width, first.Height).Y;

@@ -10,10 +10,10 @@ namespace Selk.Client.Scenes;
 
 /// <summary>
 /// Loads the goods-sort scene with the special shelves' level, lays boards under the shelves once the conveyor has
-/// placed its rows, and from <see cref="SpecialShelvesScene.FirstMoveFrame"/> plays the goods plan's moves on the
-/// open common shelves, one every <see cref="SpecialShelvesScene.MovePeriod"/> frames, until its triple merges.
+/// placed its rows, and from <see cref="ShelfKindsScene.FirstMoveFrame"/> plays the goods plan's moves on the
+/// open common shelves, one every <see cref="ShelfKindsScene.MovePeriod"/> frames, until its triple merges.
 /// </summary>
-internal sealed class SpecialShelvesSceneDriver : Behaviour
+internal sealed class ShelfKindsSceneDriver : Behaviour
 {
     private CGoodsSortGameModeData _data = null!;
     private GoodsSortShowcaseHost? _host;
@@ -50,13 +50,13 @@ internal sealed class SpecialShelvesSceneDriver : Behaviour
             GoodsSceneDriver.LayBoards(_board!.SpawnedShelves);
         }
 
-        if (_frame == SpecialShelvesScene.FirstMoveFrame && _plan is null)
+        if (_frame == ShelfKindsScene.FirstMoveFrame && _plan is null)
         {
-            GameObject.World.Log.Error($"the special shelves' board was not ready to play by frame {SpecialShelvesScene.FirstMoveFrame}");
+            GameObject.World.Log.Error($"the special shelves' board was not ready to play by frame {ShelfKindsScene.FirstMoveFrame}");
         }
 
-        var move = (_frame - SpecialShelvesScene.FirstMoveFrame) / SpecialShelvesScene.MovePeriod;
-        if (_plan is not null && _frame >= SpecialShelvesScene.FirstMoveFrame && (_frame - SpecialShelvesScene.FirstMoveFrame) % SpecialShelvesScene.MovePeriod == 0 && move < _plan.Drags.Count)
+        var move = (_frame - ShelfKindsScene.FirstMoveFrame) / ShelfKindsScene.MovePeriod;
+        if (_plan is not null && _frame >= ShelfKindsScene.FirstMoveFrame && (_frame - ShelfKindsScene.FirstMoveFrame) % ShelfKindsScene.MovePeriod == 0 && move < _plan.Drags.Count)
         {
             var drag = _plan.Drags[move];
             var source = ((CCommonShelf)_open[drag.FromShelf]).FrontItemPoints[drag.FromSlot];
@@ -84,7 +84,7 @@ internal sealed class SpecialShelvesSceneDriver : Behaviour
         _plan = GoodsScenePlan.Make([.. _open.Select(s => s.VirtualShelf)]);
         if (_plan is null)
         {
-            GameObject.World.Log.Error($"level {SpecialShelvesScene.Level} has no open front row the scene can make a triple of");
+            GameObject.World.Log.Error($"level {ShelfKindsScene.Level} has no open front row the scene can make a triple of");
         }
     }
 }

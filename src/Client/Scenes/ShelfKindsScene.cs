@@ -9,7 +9,7 @@ namespace Selk.Client.Scenes;
 /// A generated goods-sort level with every special shelf: a locked shelf, a generator, a conveyor whose rows keep
 /// travelling and a stack, each row on a wooden board; a few moves later a triple merges and takes the lock off.
 /// </summary>
-internal sealed class SpecialShelvesScene : IClientScene
+internal sealed class ShelfKindsScene : IClientScene
 {
     /// <summary>The generated level shown: the first with all four special shelves.</summary>
     internal const int Level = LevelGenerator.FirstGoodsSortLevel + (5 * LevelGenerator.GoodsSortEvery);
@@ -24,13 +24,13 @@ internal sealed class SpecialShelvesScene : IClientScene
     public Color Background => GoodsScene.Backdrop;
 
     /// <summary>The scene's driver, once built.</summary>
-    internal SpecialShelvesSceneDriver? Driver { get; private set; }
+    internal ShelfKindsSceneDriver? Driver { get; private set; }
 
     /// <inheritdoc />
     public void Build(ClientSceneContext context)
     {
         GoodsScene.LightBoard(context);
-        Driver = new GameObject("SpecialShelves").AddComponent<SpecialShelvesSceneDriver>();
+        Driver = new GameObject("ShelfKinds").AddComponent<ShelfKindsSceneDriver>();
         Driver.Begin(context, GoodsScene.LevelData(Level));
     }
 }

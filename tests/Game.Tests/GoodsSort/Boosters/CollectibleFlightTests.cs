@@ -7,7 +7,7 @@ using ServerData.Items;
 
 namespace Game.Tests.GoodsSort.Boosters;
 
-public sealed class SpecialItemFlightTests
+public sealed class CollectibleFlightTests
 {
     private const float Frame = 1f / 64f;
 
